@@ -1,0 +1,34 @@
+using System.Collections.Concurrent;
+
+namespace Huddle.Engine;
+
+/// <summary>
+/// Prepares pictures and sounds on a spare thread as soon as they are declared, so that none is first made in the
+/// middle of play. Runs without a window leave it off and pay only for what they use.
+/// </summary>
+public static class Warmup
+{
+    private static readonly BlockingCollection<Action> Work = [];
+    private static bool _isOn;
+
+    public static void TurnOn()
+    {
+        if (_isOn)
+            return;
+        _isOn = true;
+        for (var i = 0; i < 2; i++)
+            new Thread(Drain) { IsBackground = true, Name = "warm-up" }.Start();
+    }
+
+    internal static void Queue(Action work)
+    {
+        if (_isOn)
+            Work.Add(work);
+    }
+
+    private static void Drain()
+    {
+        foreach (var work in Work.GetConsumingEnumerable())
+            work();
+    }
+}

@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace Huddle.Engine;
+
+/// <summary>Bakes pictures into images and keeps them, with the colour filters that tint them, until it is emptied.</summary>
+internal sealed class Bakery : IDisposable
+{
+    private const int LargestSide = 4096;
+
+    private readonly Dictionary<(Picture, Color, int Width), SKImage> _images = [];
+    private readonly Dictionary<SKColor, SKColorFilter> _filters = [];
+
+    public SKImage Bake(Picture picture, Color colour, float pixelWidth)
+    {
+        var size = picture.Bounds.Size;
+        var width = (int)Math.Clamp(MathF.Round(pixelWidth), 1, LargestSide * MathF.Min(1, size.X / size.Y));
+        if (_images.TryGetValue((picture, colour, width), out var image))
+            return image;
+
+        var height = Math.Max(1, (int)MathF.Round(width * size.Y / size.X));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var painter = new Painter(this);
+        var toPixels = Matrix3x2.CreateTranslation(-picture.Bounds.Min.X, -picture.Bounds.Max.Y)
+            * Matrix3x2.CreateScale(width / size.X, -height / size.Y);
+        painter.Begin(surface.Canvas, toPixels, width / size.X);
+        picture.Trace(painter, colour);
+        return _images[(picture, colour, width)] = surface.Snapshot();
+    }
+
+    public SKColorFilter? Filter(Color tint)
+    {
+        var key = tint.ToSkia().WithAlpha(255);
+        if (key == SKColors.White)
+            return null;
+        if (!_filters.TryGetValue(key, out var filter))
+            _filters[key] = filter = SKColorFilter.CreateBlendMode(key, SKBlendMode.Modulate);
+        return filter;
+    }
+
+    public void Empty()
+    {
+        foreach (var image in _images.Values)
+            image.Dispose();
+        foreach (var filter in _filters.Values)
+            filter.Dispose();
+        _images.Clear();
+        _filters.Clear();
+    }
+
+    public void Dispose() => Empty();
+}

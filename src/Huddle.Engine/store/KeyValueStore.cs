@@ -1,0 +1,59 @@
+namespace Huddle.Engine;
+
+/// <summary>
+/// Integers, floats and strings by key. A key that is absent, or holds another type, reads as the default.
+/// Without a file it lives in memory only.
+/// </summary>
+public sealed class KeyValueStore(SaveFile? file = null) : IDisposable
+{
+    private const int TicksBetweenSaves = Clock.TicksPerSecond / 2;
+
+    private readonly Dictionary<string, StoredValue> _values = file?.Load() ?? [];
+    private readonly Dictionary<string, StoredValue> _unsaved = [];
+    private int _ticksUnsaved;
+
+    public bool Has(string key) => _values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key).Int ?? fallback;
+
+    public float GetFloat(string key, float fallback = 0) => _values.GetValueOrDefault(key).Float ?? fallback;
+
+    public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key).String ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, new StoredValue(Int: value));
+
+    public void SetFloat(string key, float value) => Set(key, new StoredValue(Float: float.IsFinite(value) ? value : 0));
+
+    public void SetString(string key, string value) => Set(key, new StoredValue(String: value));
+
+    /// <summary>Adds to an integer, stopping at the ends of its range.</summary>
+    public void Increase(string key, int amount = 1) => SetInt(key, int.CreateSaturating((long)GetInt(key) + amount));
+
+    /// <summary>Saves what is left and waits until it is on the disk.</summary>
+    public void Dispose()
+    {
+        HandOver();
+        file?.Dispose();
+    }
+
+    // Changes leave only between ticks, so keys that were written together are saved together.
+    internal void EndTick()
+    {
+        if (_unsaved.Count > 0 && ++_ticksUnsaved >= TicksBetweenSaves)
+            HandOver();
+    }
+
+    private void HandOver()
+    {
+        if (_unsaved.Count > 0)
+            file?.Save(_unsaved);
+        _unsaved.Clear();
+        _ticksUnsaved = 0;
+    }
+
+    private void Set(string key, StoredValue value)
+    {
+        if (_values.GetValueOrDefault(key) != value)
+            _values[key] = _unsaved[key] = value;
+    }
+}

@@ -1,0 +1,128 @@
+namespace Huddle.Engine;
+
+/// <summary>
+/// Keeps the store on disk, writing on a thread of its own. Each save goes to a temporary file, is flushed, and is then
+/// renamed into place, so a kill at any moment leaves a whole old or a whole new save. The one before stays as a backup.
+/// </summary>
+/// <param name="complain">Told, from either thread, of a damaged save and of the first of a run of failed writes.</param>
+public sealed class SaveFile(string folder, Action<string> complain) : IDisposable
+{
+    private static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(1);
+
+    private readonly AutoResetEvent _wake = new(false);
+    private readonly Dictionary<string, StoredValue> _incoming = [];
+    private Dictionary<string, StoredValue> _values = [];
+    private Thread? _writer;
+    private volatile bool _isClosing;
+    private bool _isBehind;
+    private bool _hasComplained;
+
+    public string SavePath { get; } = Path.Combine(folder, "save.json");
+    public string BackupPath => SavePath + ".bak";
+
+    public void Dispose()
+    {
+        _isClosing = true;
+        _wake.Set();
+        _writer?.Join();
+    }
+
+    internal Dictionary<string, StoredValue> Load()
+    {
+        _values = Read(SavePath) ?? Read(BackupPath) ?? [];
+        _writer = new Thread(WriteUntilClosed) { IsBackground = true, Name = "save" };
+        _writer.Start();
+        return new Dictionary<string, StoredValue>(_values);
+    }
+
+    internal void Save(Dictionary<string, StoredValue> changes)
+    {
+        lock (_incoming)
+        {
+            foreach (var (key, value) in changes)
+                _incoming[key] = value;
+        }
+
+        _wake.Set();
+    }
+
+    private static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private Dictionary<string, StoredValue>? Read(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            if (SaveFormat.Read(File.ReadAllBytes(path)) is { } values)
+                return values;
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            complain($"Could not read {path}: {error.Message}");
+        }
+
+        MoveAside(path);
+        return null;
+    }
+
+    private void MoveAside(string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+        try
+        {
+            File.Move(path, aside);
+            complain($"{path} is damaged; it is kept as {aside}.");
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            // What cannot be moved out of the way must not be written over either.
+            _isClosing = true;
+            complain($"{path} is damaged and cannot be moved, so nothing will be saved: {error.Message}");
+        }
+    }
+
+    private void WriteUntilClosed()
+    {
+        for (var isLast = _isClosing; !isLast;)
+        {
+            _wake.WaitOne(_isBehind ? RetryAfter : Timeout.InfiniteTimeSpan);
+            isLast = _isClosing;
+            lock (_incoming)
+            {
+                foreach (var (key, value) in _incoming)
+                    _values[key] = value;
+                _isBehind |= _incoming.Count > 0;
+                _incoming.Clear();
+            }
+
+            if (_isBehind)
+                Write();
+        }
+    }
+
+    private void Write()
+    {
+        var temporary = SavePath + ".tmp";
+        try
+        {
+            using (var stream = File.Create(temporary))
+            {
+                SaveFormat.Write(stream, _values);
+                stream.Flush(flushToDisk: true);
+            }
+
+            if (File.Exists(SavePath))
+                File.Replace(temporary, SavePath, BackupPath);
+            else
+                File.Move(temporary, SavePath);
+            _isBehind = _hasComplained = false;
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            if (!_hasComplained)
+                complain($"Could not save to {SavePath}, and will keep trying: {error.Message}");
+            _hasComplained = true;
+        }
+    }
+}

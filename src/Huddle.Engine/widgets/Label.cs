@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace Huddle.Engine;
+
+public enum Align { Left = -1, Centre = 0, Right = 1 }
+
+/// <summary>Shows its text literally, and shrinks it until it fits its node's size. A side of zero sets no limit.</summary>
+public sealed class Label(string text, float fontSize) : Visual
+{
+    private const float LineHeight = 1.2f;
+    private const float ShrinkStep = 0.94f;
+
+    private readonly List<(SKTextBlob? Blob, float Width)> _lines = [];
+    private (string? Text, float FontSize, Vector2 Box) _shapedFor;
+    private float _drawnSize;
+
+    public string Text { get; set; } = text;
+    public float FontSize { get; set; } = fontSize;
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>The outline, by its width outside the letters at the full font size.</summary>
+    public Stroke Outline { get; set; }
+
+    /// <summary>How far the outline is repeated below the text, which makes a title stand on a lip.</summary>
+    public float Lip { get; set; }
+
+    public Align Align { get; set; }
+    public bool Underline { get; set; }
+
+    /// <summary>Whether lines break between words before the text shrinks.</summary>
+    public bool Wraps { get; set; }
+
+    /// <summary>The width of the last line as it was last drawn.</summary>
+    internal float DrawnWidth => _lines.Count == 0 ? 0 : _lines[^1].Width * _drawnSize;
+
+    protected override void OnDestroy() => ClearLines();
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (_shapedFor != (Text, FontSize, Node.Size))
+            Shape();
+        var shrunk = _drawnSize / FontSize;
+        var outline = Outline with { Width = Outline.Width * shrunk };
+        var y = ((_lines.Count - 1) * LineHeight - Typeface.CapHeight) * _drawnSize / 2;
+        foreach (var (blob, unitWidth) in _lines)
+        {
+            var width = unitWidth * _drawnSize;
+            var start = new Vector2(((int)Align * (Node.Size.X - width) - width) / 2, y);
+            y -= LineHeight * _drawnSize;
+            if (blob == null)
+                continue;
+            if (Lip > 0)
+                painter.Text(blob, start - new Vector2(0, Lip * shrunk), _drawnSize, default, outline);
+            painter.Text(blob, start, _drawnSize, Color, outline);
+            if (Underline)
+                painter.Box(start + new Vector2(width / 2, -0.2f * _drawnSize), new Vector2(width, 0.1f * _drawnSize), Color, _drawnSize);
+        }
+    }
+
+    private static float UnitWidth(string line) => Typeface.Font.MeasureText(line) / Typeface.Size;
+
+    private void Shape()
+    {
+        _shapedFor = (Text, FontSize, Node.Size);
+        var box = new Vector2(Node.Size.X > 0 ? Node.Size.X : float.MaxValue, Node.Size.Y > 0 ? Node.Size.Y : float.MaxValue);
+        var lines = Break(box.X / (_drawnSize = FontSize));
+        while (lines.Max(UnitWidth) * _drawnSize > box.X || ((lines.Count - 1) * LineHeight + 1) * _drawnSize > box.Y)
+            lines = Break(box.X / (_drawnSize *= ShrinkStep));
+        ClearLines();
+        _lines.AddRange(lines.Select(line => (SKTextBlob.Create(line, Typeface.Font), UnitWidth(line))));
+    }
+
+    private List<string> Break(float unitWidth)
+    {
+        var lines = new List<string>();
+        foreach (var paragraph in Text.Split('\n'))
+        {
+            var words = Wraps ? paragraph.Split(' ') : [paragraph];
+            lines.Add(words[0]);
+            foreach (var word in words.Skip(1))
+            {
+                if (UnitWidth($"{lines[^1]} {word}") <= unitWidth)
+                    lines[^1] += " " + word;
+                else
+                    lines.Add(word);
+            }
+        }
+
+        return lines;
+    }
+
+    private void ClearLines()
+    {
+        _lines.ForEach(line => line.Blob?.Dispose());
+        _lines.Clear();
+    }
+}
