@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using Huddle.Game;
+
+namespace Huddle.Desktop;
+
+/// <summary>The window, and the loop that ticks a stage at its fixed rate and draws it as often as the display shows.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    /// <summary>After a stall the game catches up by no more than this, and drops the rest.</summary>
+    private const double MostCatchUp = 5.0 / Clock.TicksPerSecond;
+
+    private const int IconSize = 128;
+
+    private readonly IWindowSurface _surface;
+    private readonly Renderer _renderer = new();
+
+    public GameWindow()
+    {
+        // Otherwise SDL settles for a driver that shows nothing, and the game would run unseen.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland,kmsdrm");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"Huddle needs a display and found none: {SDL_GetError()}");
+        _surface = GlSurface.TryOpen() ?? (IWindowSurface)new SoftwareSurface();
+        SDL_SetWindowMinimumSize(_surface.Window, 480, 270);
+        SetIcon();
+    }
+
+    /// <summary>Runs until the window is closed or <paramref name="isDone"/> says so.</summary>
+    public void Run(Stage stage, Action tick, Func<bool> isDone)
+    {
+        using var speaker = Speaker.TryOpen(stage.Audio);
+        var events = new EventPump(_surface.Window, stage.Input);
+        var clock = Stopwatch.StartNew();
+        double lastFrame = 0, nextFrame = 0, unplayed = Clock.Step;
+        while (events.Pump() && !isDone())
+        {
+            var now = clock.Elapsed.TotalSeconds;
+            unplayed = Math.Min(unplayed + now - lastFrame, MostCatchUp);
+            lastFrame = now;
+            for (; unplayed >= Clock.Step; unplayed -= Clock.Step)
+                tick();
+            Draw((float)(unplayed / Clock.Step));
+
+            // Where vsync is granted the swap has already waited; where it is refused, this keeps the loop from spinning.
+            nextFrame = Math.Max(nextFrame + FrameSeconds(), now);
+            if (nextFrame - clock.Elapsed.TotalSeconds is > 0 and var spare)
+                SDL_DelayNS((ulong)(spare * 1e9));
+        }
+    }
+
+    /// <summary>Draws the running stage once and returns how long that took, to the last pixel but without the wait for the display.</summary>
+    public TimeSpan TimeOneFrame()
+    {
+        SDL_PumpEvents();
+        var start = Stopwatch.GetTimestamp();
+        _renderer.Draw(_surface.BeginFrame(out var size), size, 1);
+        _surface.Finish();
+        var taken = Stopwatch.GetElapsedTime(start);
+        _surface.Present();
+        return taken;
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _surface.Dispose();
+        SDL_Quit();
+    }
+
+    internal static SDL_Window* Create(SDL_WindowFlags flags) => SDL_CreateWindow("Huddle", (int)Screen.Width, (int)Screen.Height,
+        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+
+    private void Draw(float blend)
+    {
+        if (SDL_GetWindowFlags(_surface.Window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+            return;
+        _renderer.Draw(_surface.BeginFrame(out var size), size, blend);
+        _surface.Present();
+    }
+
+    private double FrameSeconds()
+    {
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_surface.Window));
+        var hertz = mode != null && mode->refresh_rate >= 30 ? mode->refresh_rate : Clock.TicksPerSecond;
+
+        // A shade fast, so that with vsync it is always the display that sets the pace.
+        return 0.99 / hertz;
+    }
+
+    private void SetIcon()
+    {
+        using var bitmap = Renderer.Rasterise(Icons.Logo, IconSize);
+        var pixels = bitmap.Pixels;
+        fixed (void* first = pixels)
+        {
+            var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, (nint)first, IconSize * 4);
+            SDL_SetWindowIcon(_surface.Window, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
+}

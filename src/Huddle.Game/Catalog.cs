@@ -1,0 +1,29 @@
+namespace Huddle.Game;
+
+/// <summary>The one list of games and scenes. The menu, the playtest tool and the tests all read it.</summary>
+public static class Catalog
+{
+    public const int MenuScene = 0;
+
+    /// <summary>Every cell of the game grid, in the order of the grid.</summary>
+    public static IReadOnlyList<GameEntry> Games { get; } =
+    [
+        .. Tanks.TankGames.All,
+    ];
+
+    public static void BuildScene(int index)
+    {
+        if (index == MenuScene)
+        {
+            Game.MenuScene.Build();
+            return;
+        }
+
+        // Where two cells share a scene, the stored mode tells which of them was opened.
+        var owners = Games.Where(game => game.Scenes.Contains(index)).ToList();
+        var owner = owners.Find(game => game.Mode is { } mode && Store.GetInt(mode.Key) == mode.Value)
+            ?? owners.FirstOrDefault()
+            ?? throw new ArgumentException($"There is no scene {index}.");
+        owner.Build(owner, index);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Huddle.Game;
+
+public static class ControlArt
+{
+    private static readonly GameArt Folder = new("core/controls/art");
+    private static readonly Picture Button = Folder["button"];
+    private static readonly Picture[] Buttons = [.. Enum.GetValues<PlayerColor>().Select(color => Button.In(Palette.Of(color)))];
+
+    public static readonly Picture StickBase = Folder["stick-base"];
+    public static readonly Picture PadKey = Folder["pad-key"];
+    public static readonly Picture PadKeyFace = Folder["pad-key-face"];
+    public static readonly Picture Wheel = Folder["wheel"];
+
+    public static Picture ButtonIn(PlayerColor color) => Buttons[(int)color];
+}

@@ -1,0 +1,142 @@
+namespace Huddle.Game;
+
+// A round ends when one player is left or a game names its winner. After the last, the most round wins take the game.
+public sealed partial class GameManager
+{
+    private const int RoundsPerGame = 3;
+    private const float LateCountSeconds = 0.1f;
+    private const float SecondsBeforeReset = 2;
+    private const float SecondsBeforeRound = 1.7f;
+    private const float SecondsBeforeVictory = 1;
+
+    /// <summary>Counts each elimination a moment late, so that those of one instant are all in before the round is decided.</summary>
+    public bool roundEndWaitFrame;
+
+    private readonly List<Player?> _roundWinners = [];
+    private bool _isRoundEnd;
+
+    /// <summary>A round is decided; carries its winner, or none if nobody survived.</summary>
+    public Signal<Player?> RoundEnd { get; } = new();
+
+    /// <summary>The players are about to be put back; carries the number of the coming round.</summary>
+    public Signal<int> RoundRestarting { get; } = new();
+
+    /// <summary>Play resumes in the second or third round.</summary>
+    public Signal RoundStart { get; } = new();
+
+    /// <summary>Three with several players, none with one.</summary>
+    public int RoundCount { get; private set; }
+
+    public int CurrentRoundCount { get; private set; }
+    public int ActivePlayerCount { get; private set; }
+    public Player? RoundWinner { get; set; }
+
+    /// <summary>The game itself decides what follows the first round.</summary>
+    public bool OnlyOneRound { get; set; }
+
+    /// <summary>Ends the round with a winner. Ignored while the round is already decided.</summary>
+    public void SetRoundWinner(Player player)
+    {
+        if (_isRoundEnd || IsDecided)
+            return;
+        _isRoundEnd = true;
+        player.WinCount++;
+        RoundWinner = player;
+        RoundEnd.Raise(player);
+        EndRound();
+    }
+
+    private void OnElimination()
+    {
+        if (_isRoundEnd || IsDecided)
+            return;
+        if (roundEndWaitFrame)
+            After(LateCountSeconds, CheckGameState);
+        else
+            CheckGameState();
+    }
+
+    private void CheckGameState()
+    {
+        ActivePlayerCount--;
+        if (_isRoundEnd || IsDecided)
+            return;
+        if (PlayerCount == 1)
+            GameOver();
+        else if (ActivePlayerCount == 1)
+            EndRound();
+    }
+
+    private void EndRound()
+    {
+        _isRoundEnd = true;
+        if (RoundWinner == null)
+            InitRoundWinner();
+        _roundWinners.Add(RoundWinner);
+        if (CurrentRoundCount == RoundCount)
+            SetGameWinner();
+        else if (!OnlyOneRound)
+            Run(StartNextRound());
+    }
+
+    private void InitRoundWinner()
+    {
+        var survivors = _players.FindAll(player => !player.IsDead);
+        if (survivors.Count == 0)
+            RoundEnd.Raise(null);
+        foreach (var survivor in survivors)
+        {
+            survivor.WinCount++;
+            survivor.companion?.WinCount += 1;
+            RoundWinner = survivor;
+            RoundEnd.Raise(survivor);
+        }
+    }
+
+    private IEnumerator<Wait> StartNextRound()
+    {
+        RoundWinner = null;
+        CurrentRoundCount++;
+        yield return Wait.Seconds(SecondsBeforeReset);
+        if (IsDecided)
+            yield break;
+        RestartRound();
+        yield return Wait.Seconds(SecondsBeforeRound);
+        StartNewRound();
+    }
+
+    private void RestartRound()
+    {
+        RoundRestarting.Raise(CurrentRoundCount);
+        foreach (var (slot, player) in _players.Index())
+        {
+            player.Node.Teleport(spawnPos[slot].Position);
+            player.Node.Active = true;
+            player.StartGame = false;
+            player.ReSpawn();
+        }
+
+        ActivePlayerCount = PlayerCount;
+    }
+
+    private void StartNewRound()
+    {
+        RoundStart.Raise();
+        _isRoundEnd = false;
+        foreach (var player in _players)
+            player.StartGame = true;
+    }
+
+    private void SetGameWinner()
+    {
+        var top = _players.OrderByDescending(WinsOfSide).ThenByDescending(player => player.WinCount).First();
+        if (_players.Exists(rival => rival != top && rival != top.companion && WinsOfSide(rival) == WinsOfSide(top)))
+            SetDraw();
+        else
+            SetWinnerAfter(SecondsBeforeVictory, top);
+    }
+
+    // Win counts alone would call it a draw when a team takes its two rounds through different members.
+    private int WinsOfSide(Player player) =>
+        player.companion == null ? player.WinCount : _roundWinners.Count(winner => winner == player || winner == player.companion);
+}

@@ -1,0 +1,218 @@
+using Tools.Extensions.List;
+
+namespace Huddle.Game;
+
+/// <summary>
+/// Runs the match of a game scene: spawns the players, starts play and names the result. Rounds are in
+/// GameManager.Rounds.cs. It is created before and starts after everything else in the scene, so a game's manager
+/// subscribes in its own start step and finds <see cref="Players"/> from <see cref="SpawningPlayers"/> on.
+/// The first result stands: once <see cref="IsDecided"/>, end calls and eliminations are ignored.
+/// </summary>
+public sealed partial class GameManager : Component
+{
+    public bool setRandomPos;
+    public bool setRandomCharacter;
+    public required Node championshipPanel;
+    public required PlayerSetting[] playerSetting;
+    public required Clip victorySfx, loseSfx, startSfx;
+    public int startDelay;
+    public required MobileButton[] inputs;
+    public required Spot[] spawnPos;
+
+    /// <summary>Without <see cref="setRandomCharacter"/> the first serves every slot. Empty in games without figures.</summary>
+    public required PlayerTemplate[] prefabs;
+
+    public readonly Signal gameStart = new();
+
+    private readonly List<Player> _players = [];
+    private AudioSource _source = null!;
+
+    public static GameManager instance => Sole<GameManager>.Instance;
+
+    public Signal SpawningPlayers { get; } = new();
+
+    /// <summary>The start delay has passed; carries the number of players.</summary>
+    public Signal<int> GameStarted { get; } = new();
+
+    public Signal GameWin { get; } = new();
+    public Signal GameLose { get; } = new();
+    public Signal IsDraw { get; } = new();
+
+    /// <summary>Follows <see cref="GameWin"/> when the winner is a player object, and <see cref="IsDraw"/> with none.</summary>
+    public Signal<Player?> GameEnd { get; } = new();
+
+    /// <summary>In slot order.</summary>
+    public IReadOnlyList<Player> Players => _players;
+
+    public int PlayerCount { get; set; }
+    public PlayerSetting? WinnerPlayerSetting { get; set; }
+    public Player? WinnerPlayer { get; set; }
+
+    /// <summary>The result is settled, though it may not have been announced yet.</summary>
+    public bool IsDecided { get; private set; }
+
+    protected override int CreateOrder => int.MinValue;
+    protected override int StartOrder => int.MaxValue;
+
+    /// <summary>Ends the game with a winner. With none it is a loss.</summary>
+    public void SetWinner(Player? player)
+    {
+        if (TryDecide())
+            Victory(player, null);
+    }
+
+    public void SetWinner(PlayerSetting? playerSetting)
+    {
+        if (TryDecide())
+            Victory(null, playerSetting);
+    }
+
+    /// <summary>Settles the winner now and announces it later. Nothing that happens in between changes the result.</summary>
+    public void SetWinnerAfter(float seconds, Player player)
+    {
+        if (TryDecide())
+            After(seconds, () => Victory(player, null));
+    }
+
+    /// <summary>The lone player has won a level: stores its key and names them, unless the game was already lost.</summary>
+    public void WinLevel(string keyWord, int level, float announceAfter = 0)
+    {
+        if (IsDecided)
+            return;
+        LevelKeys.MarkWon(keyWord, level);
+        if (announceAfter > 0)
+            SetWinnerAfter(announceAfter, Players[0]);
+        else
+            SetWinner(Players[0]);
+    }
+
+    /// <summary>Ends the game on points: a sole best score takes one more win and the game, and a shared one is a draw.</summary>
+    public void SetWinnerByScore(Func<Player, int> score)
+    {
+        var best = _players.Max(score);
+        if (!IsDecided && _players.FindAll(player => score(player) == best) is [var winner])
+        {
+            winner.WinCount++;
+            SetWinner(winner);
+        }
+        else
+        {
+            SetDraw();
+        }
+    }
+
+    public void SetDraw()
+    {
+        if (!TryDecide())
+            return;
+        IsDraw.Raise();
+        GameEnd.Raise(null);
+    }
+
+    public void GameOver()
+    {
+        if (TryDecide())
+            Loss();
+    }
+
+    public void SetStatistic(bool championship, Player winner) => SaveStatistic(championship, winner.myName, winner.avatarId);
+
+    public int SlotOf(Player player) => _players.IndexOf(player);
+
+    protected override void OnCreate()
+    {
+        Time.Scale = 1;
+        Sole<GameManager>.Claim(this);
+        PlayerCount = PlayerSlots.InPlay;
+        _source = Node.Require<AudioSource>();
+    }
+
+    protected override void OnStart()
+    {
+        GameEnd.Add(this, _ => GamesPlayed.CountEnded());
+        GameLose.Add(this, GamesPlayed.CountLost);
+        ActivePlayerCount = PlayerCount;
+        if (PlayerCount > 1)
+            (RoundCount, CurrentRoundCount) = (RoundsPerGame, 1);
+        _source.PlayOneShot(startSfx);
+        if (prefabs.Length == 0)
+            return;
+        InitPlayers();
+        After(startDelay, BeginPlay);
+    }
+
+    private static void SaveStatistic(bool championship, string playerName, int avatarId)
+    {
+        if (championship || !Championship.IsOn)
+            GameHistory.Add(championship ? GameHistory.ChampionshipName : Store.GetString(StoreKeys.GameName), playerName, avatarId);
+    }
+
+    private void InitPlayers()
+    {
+        var characters = prefabs.ToList();
+        var spots = spawnPos.Skip(PlayerSlots.Count - PlayerCount).ToList();
+        for (var slot = 0; slot < PlayerCount; slot++)
+        {
+            var template = setRandomCharacter ? characters.RandomItemRemove() : prefabs[0];
+            var spot = setRandomPos && !setRandomCharacter ? spots.RandomItemRemove() : spawnPos[slot];
+            _players.Add(SpawnPlayer(template, spot, slot));
+        }
+
+        SpawningPlayers.Raise();
+    }
+
+    private Player SpawnPlayer(PlayerTemplate template, Spot spot, int slot)
+    {
+        var setting = playerSetting[slot];
+        var player = template(setting.playerColor);
+        player.color = setting.playerColor;
+        player.InitId();
+        (player.startSprite, player.avatarId, player.myName) = (setting.playerAvatar, setting.avatarId, setting.playerName);
+        player.Button = inputs[slot];
+        inputs[slot].Node.Active = true;
+        Scenes.Place(player.Node, spot.Position, spot.Rotation);
+        return player;
+    }
+
+    private void BeginPlay()
+    {
+        GameStarted.Raise(ActivePlayerCount);
+        gameStart.Raise();
+        foreach (var player in _players)
+        {
+            player.Dead.Add(this, OnElimination);
+            player.StartGame = true;
+        }
+    }
+
+    private bool TryDecide()
+    {
+        if (IsDecided)
+            return false;
+        return IsDecided = true;
+    }
+
+    private void Victory(Player? player, PlayerSetting? setting)
+    {
+        (WinnerPlayer, WinnerPlayerSetting) = (player, setting);
+        _source.PlayOneShot(victorySfx);
+        if (player == null && setting == null)
+        {
+            Loss();
+            return;
+        }
+
+        SaveStatistic(false, player?.myName ?? setting!.playerName, player?.avatarId ?? setting!.avatarId);
+        GameWin.Raise();
+        if (player != null)
+            GameEnd.Raise(player);
+        GameEnd.Clear();
+    }
+
+    private void Loss()
+    {
+        _source.PlayOneShot(loseSfx);
+        GameLose.Raise();
+        Time.Scale = 0;
+    }
+}

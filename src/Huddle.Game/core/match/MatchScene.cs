@@ -1,0 +1,119 @@
+using HuddleGame.GUI;
+
+namespace Huddle.Game;
+
+/// <summary>
+/// Builds what every game scene has: the camera, the four controls, the <see cref="GameManager"/>, the heads-up display
+/// and the championship board. A game then adds its own world, and takes its clock and counters from here.
+/// </summary>
+public sealed class MatchScene
+{
+    private const float BarY = 322;
+    private const float BarHeight = 56;
+
+    private readonly Node _topBar;
+
+    public MatchScene(MatchPlan plan)
+    {
+        Camera = Scenes.World.Child("Camera").Add(new Camera(plan.ViewSize));
+        Hud = Scenes.Canvas.Child("Hud");
+        var controls = Enumerable.Range(0, PlayerSlots.Count).Select(slot => plan.Control(Hud, slot)).ToArray();
+        _topBar = Hud.Child("Top bar", new Vector2(0, BarY));
+        var ui = HudPanels.Build(plan, _topBar);
+
+        var node = Scenes.World.Child("GameManager");
+        node.Add(new AudioSource());
+        Manager = node.Add(new GameManager
+        {
+            championshipPanel = ui.championshipPanel,
+            playerSetting = PlayerSlots.Settings,
+            victorySfx = MatchSounds.Victory,
+            loseSfx = MatchSounds.Loss,
+            startSfx = MatchSounds.Start,
+            startDelay = plan.StartDelay,
+            inputs = controls,
+            spawnPos = plan.Spawns,
+            prefabs = plan.Players,
+            setRandomPos = plan.RandomSpawns,
+            setRandomCharacter = plan.RandomCharacters,
+        });
+    }
+
+    /// <summary>For what a scene lays out differently for one player, before there is a manager to ask.</summary>
+    public static bool IsAlone => PlayerSlots.InPlay == 1;
+
+    public Camera Camera { get; }
+    public GameManager Manager { get; }
+
+    /// <summary>Where a game's own widgets go: above the world and below every panel.</summary>
+    public Node Hud { get; }
+
+    /// <summary>Hangs a picture behind everything, filling the view wherever the camera goes.</summary>
+    public void AddBackdrop(Picture picture)
+    {
+        var node = Camera.Node.Child("Backdrop");
+        node.Order = Orders.Backdrop;
+        node.Add(new Sprite(picture, Camera.ViewSize.X));
+    }
+
+    /// <summary>A countdown in the top bar. It runs from the moment its node is active.</summary>
+    public Timer AddTimer()
+    {
+        var label = AddCounter(null, 164);
+        return label.Node.Parent!.Add(new Timer { timeText = label });
+    }
+
+    /// <summary>A label on a dark plate in the top bar, for a count or a goal. Its plate shows while it has a text.</summary>
+    public Label AddCounter(Picture? icon, float width = 170)
+    {
+        var plate = _topBar.Plate("Counter", default, new Vector2(width, BarHeight), Palette.Night, radius: 26);
+        var inset = icon == null ? 0 : 44;
+        if (icon != null)
+            plate.Image(icon, new Vector2(34 - width / 2, 0), 44);
+        var label = plate.Title("", new Vector2(inset / 2f, 0), 36, width - 28 - inset);
+        plate.Add(new ShowsWithText(label));
+        plate.SetSiblingIndex(0);
+        ArrangeTopBar();
+        return label;
+    }
+
+    /// <summary>A place in the margin beside a slot's control; each further row lies nearer the middle of that side.</summary>
+    public Node AddBesideControl(int slot, string name, Vector2 size, float row = 0)
+    {
+        var control = Manager.inputs[slot].Node;
+        var inwards = -PlayerSlots.Corner(slot).Y;
+        return Hud.Child(name, control.Position + new Vector2(0, inwards * (control.Size.Y / 2 + 10 + size.Y / 2 + row * 44)), size);
+    }
+
+    /// <summary>A label in the slot's colour on a light plate beside its control. Its plate shows while it has a text.</summary>
+    public Label AddScore(int slot, Picture? icon = null, float row = 0)
+    {
+        var plate = AddBesideControl(slot, "Score", new Vector2(116, 46), row);
+        plate.Add(new Slab(Palette.Cream, 18) { Outline = Ui.Outline, Lip = 4 });
+        if (icon != null)
+            plate.Image(icon, new Vector2(-35, 0), 30);
+        var label = plate.Title("", new Vector2(icon == null ? 0 : 17, 0), 32, icon == null ? 96 : 66);
+        ColorHelper.SetTextColor(label, PlayerSlots.Settings[slot].playerColor);
+        plate.Add(new ShowsWithText(label));
+        return label;
+    }
+
+    private void ArrangeTopBar()
+    {
+        const float Gap = 14;
+        var x = -(_topBar.Children.Sum(item => item.Size.X + Gap) - Gap) / 2;
+        foreach (var item in _topBar.Children)
+        {
+            item.LocalPosition = new Vector2(x + item.Size.X / 2, 0);
+            x += item.Size.X + Gap;
+        }
+    }
+
+    /// <summary>Lets rules show a counter by giving its label a text, without knowing of the plate behind it.</summary>
+    private sealed class ShowsWithText(Label label) : Component
+    {
+        protected override void OnStart() => OnFrame();
+
+        protected override void OnFrame() => Node.Alpha = label.IsLive && label.Text != "" ? 1 : 0;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Huddle.Game;
+
+/// <summary>Holds the four slot records for the whole run.</summary>
+public sealed class PlayerSlots : Component
+{
+    public const int Count = 4;
+
+    private static readonly Phrase DefaultName = new("Player {0}", "Игрок {0}");
+
+    private readonly PlayerSetting[] _settings =
+    [
+        .. Enumerable.Range(0, Count).Select(slot => new PlayerSetting
+        {
+            playerColor = (PlayerColor)slot,
+            buttonSprite = ControlArt.ButtonIn((PlayerColor)slot),
+            playerAvatar = AvatarArt.ById[slot],
+            avatarId = slot,
+            playerName = DefaultName.Format(slot + 1),
+        }),
+    ];
+
+    public static PlayerSetting[] Settings => Sole<PlayerSlots>.Instance._settings;
+
+    /// <summary>How many slots are in play.</summary>
+    public static int InPlay => Math.Clamp(Store.GetInt(StoreKeys.PlayerCount, 1), 1, Count);
+
+    /// <summary>The signs of a slot's corner of the screen: anticlockwise from the bottom left.</summary>
+    public static Vector2 Corner(int slot) => new(slot is 1 or 2 ? 1 : -1, slot >= 2 ? 1 : -1);
+
+    protected override void OnCreate() => Sole<PlayerSlots>.Claim(this);
+}

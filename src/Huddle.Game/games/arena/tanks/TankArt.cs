@@ -1,0 +1,44 @@
+namespace Tanks;
+
+internal static class TankArt
+{
+    private static readonly GameArt Folder = new("games/arena/tanks/art");
+
+    /// <summary>Two frames, between which the tracks move on.</summary>
+    public static readonly Picture[] Hull = [Folder["hull-a"], Folder["hull-b"]];
+
+    public static readonly Picture Turret = Folder["turret"];
+    public static readonly Picture RocketTurret = Folder["turret-rockets"];
+    public static readonly Picture RobotTurret = Folder["turret-robot"];
+    public static readonly Picture Wreck = Folder["wreck"];
+    public static readonly Picture Shell = Folder["shell"];
+    public static readonly Picture Rocket = Folder["rocket"];
+    public static readonly Picture Tread = Folder["tread"];
+    public static readonly Picture Ice = Folder["ice"];
+    public static readonly Picture Flag = Folder["flag"];
+    public static readonly Picture Base = Folder["base"];
+
+    /// <summary>By <see cref="TankPower"/>.</summary>
+    public static readonly Picture[] Badges = [Folder["badge-shield"], Folder["badge-shrink"], Folder["badge-rocket"], Folder["badge-frozen"]];
+
+    public static readonly Color RobotColour = Color.Hex(0x8fa37a);
+
+    public static void PaintTank(Painter painter, Vector2 at, float width, float rotation, Color colour)
+    {
+        painter.Picture(Hull[0], at, width, rotation, colour);
+        painter.Picture(Turret, at, width, rotation, colour);
+    }
+
+    /// <summary>A tank, with the sign of a mode at its side.</summary>
+    public static Picture Emblem(PlayerColor color, Picture? sign = null) => Picture.Painted(new Vector2(120), painter =>
+    {
+        if (sign == null)
+        {
+            PaintTank(painter, Vector2.Zero, 120, -30, Palette.Of(color));
+            return;
+        }
+
+        PaintTank(painter, new Vector2(-10, 4), 104, 20, Palette.Of(color));
+        painter.Picture(sign, new Vector2(31, -24) - sign.Bounds.Centre * 56 / sign.Bounds.Size.X, 56);
+    });
+}

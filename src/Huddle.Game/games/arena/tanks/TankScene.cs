@@ -1,0 +1,96 @@
+namespace Tanks;
+
+/// <summary>Lays out a tank scene from its mode and its level.</summary>
+internal static class TankScene
+{
+    public static void Build(GameEntry game, TankMode mode, TankLevel level, int number)
+    {
+        var map = level.Map;
+        var scene = new MatchScene(new MatchPlan(game, TankTexts.Goal(mode, level), TankTexts.HowToPlay)
+        {
+            Players = [TankTemplates.Tank],
+            Spawns = Spawns(map),
+        });
+        TankTemplates.SetUpLayers();
+        scene.AddBackdrop(Picture.Painted(MatchPlan.UsualView, painter => PaintGround(painter, level)));
+        ArenaProps.Walls(map.Area);
+        foreach (var at in map.Find('x'))
+            ArenaProps.Crate(at, map.CellSize);
+        foreach (var at in map.Find('#'))
+            ArenaProps.Stone(at, map.CellSize);
+        if (mode == TankMode.PowerUps)
+            AddBoxes(map.Find('?'));
+
+        var slots = Enumerable.Range(0, PlayerSlots.Count);
+        var scoreIcon = mode == TankMode.Blocks ? ArenaArt.Crate : Effects.Star.In(Palette.Gold);
+        var manager = Scenes.World.Child("TankManager").Add(new TankManager
+        {
+            isTimeMode = mode == TankMode.Time,
+            isBlockMode = mode == TankMode.Blocks,
+            isFlagGame = mode == TankMode.Flags,
+            levelKey = game.LevelKey ?? "",
+            currentLevel = number,
+            destroyBlockCount = level.BlockGoal,
+            timer = mode is TankMode.Time or TankMode.Blocks ? scene.AddTimer() : null,
+            time = level.Seconds,
+            timeForOne = level.SecondsAlone,
+            aiTank = [.. Enumerable.Range(0, level.Robots).Select(index => Robot(level, index))],
+            flags = [.. map.Find('F').Zip(FlagProps.TeamColours, FlagProps.Flag)],
+            flagDrags = [.. map.Find('F').Zip(FlagProps.TeamColours, FlagProps.Base)],
+            bulletGui = [.. slots.Select(slot => Magazine(scene, slot))],
+            killCount = [.. slots.Select(slot => scene.AddScore(slot, scoreIcon, row: 0.85f))],
+        });
+        if (mode == TankMode.Time && MatchScene.IsAlone)
+            scene.AddCounter(TankArt.RobotTurret, 130).Follow(() => manager.BestAiScore);
+        if (mode == TankMode.Flags)
+            scene.Manager.SpawningPlayers.Add(manager, () => FlagProps.MarkTeams(scene.Manager));
+    }
+
+    public static Picture Preview(TankLevel level) => Picture.Painted(MatchPlan.UsualView, painter =>
+    {
+        var map = level.Map;
+        PaintGround(painter, level);
+        foreach (var (symbol, picture) in new[] { ('x', ArenaArt.Crate), ('#', ArenaArt.Stone), ('?', ArenaArt.MysteryBox) })
+            Array.ForEach(map.Find(symbol), at => painter.Picture(picture, at, map.CellSize));
+        foreach (var (at, team) in map.Find('F').Zip(FlagProps.TeamColours))
+            painter.Picture(TankArt.Flag, at, 2.2f, colour: team);
+        foreach (var (slot, spot) in Spawns(map).Take(PlayerSlots.Count).Index())
+            TankArt.PaintTank(painter, spot.Position, 2.4f, spot.Rotation, Palette.Of((PlayerColor)slot));
+    });
+
+    private static void PaintGround(Painter painter, TankLevel level) =>
+        level.Theme.Paint(painter, level.Map.Area, seed: level.Quarter.IndexOf('#'));
+
+    /// <summary>The four corners, facing the middle, then the computer's further points, the farthest from slot 0 first.</summary>
+    private static Spot[] Spawns(TextGrid map)
+    {
+        var corners = map.FindBySlot('S');
+        var points = corners.Concat(map.Find('r').OrderByDescending(at => at.DistanceTo(corners[0])));
+        return [.. points.Select(at => new Spot(at, (map.Area.Centre - at).Angle() - 90))];
+    }
+
+    // They spin through the countdown; different rates keep their first shots from all going the same way.
+    private static Template<AiTank> Robot(TankLevel level, int index) =>
+        () => TankTemplates.Robot(level.RobotSpeed, Rng.Float(90, 210) * (index % 2 == 0 ? 1 : -1));
+
+    // Two boxes that share the places between them, so that they never appear on one spot.
+    private static void AddBoxes(Vector2[] places)
+    {
+        foreach (var half in places.Chunk((places.Length + 1) / 2))
+            ArenaProps.PickUp(Tags.Box, ArenaArt.MysteryBox, 1.1f, wait: (3, 7), half, solid: true).Node.SetParent(Scenes.World);
+    }
+
+    private static BulletCounterGui Magazine(MatchScene scene, int slot)
+    {
+        var row = scene.AddBesideControl(slot, "Magazine", new Vector2(110, 24));
+        row.Active = false;
+        var pips = Enumerable.Range(0, TankController.StartBulletCount).Select(index =>
+        {
+            var pip = row.Child("Pip", new Vector2((index - 2) * 21, 0), new Vector2(16, 24));
+            var outline = Ui.Outline with { Width = 3 };
+            pip.Add(new Slab(Palette.Ink.Faded(0.3f), 7) { Outline = outline });
+            return pip.Add(new Slab(Palette.Gold, 7) { Outline = outline });
+        });
+        return row.Add(new BulletCounterGui { bullets = [.. pips] });
+    }
+}

@@ -1,0 +1,155 @@
+using Space_war;
+
+namespace Tanks;
+
+internal static class TankTemplates
+{
+    /// <summary>The computer's shots, which no shield stops.</summary>
+    private const int RobotShots = Layers.FirstFree;
+
+    /// <summary>A tank inside its shield. Without this a shot fired point-blank would appear already past the shield.</summary>
+    private const int Shielded = Layers.FirstFree + 1;
+
+    private static readonly ParticleStyle Hit = Effects.Puff with { Count = 4, Width = 0.4f };
+    private static readonly ParticleStyle Exhaust = Effects.Puff with { Width = 0.4f, Speed = (0, 0.6f) };
+    private static readonly ParticleStyle Frost = Effects.Sparkle with { Colours = [Color.White, Color.Hex(0xaee6ff)] };
+
+    private static readonly ParticleStyle Smoulder = Effects.Puff with
+    {
+        Speed = (0.1f, 0.4f),
+        Gravity = new Vector2(0.3f, 1.4f),
+        Drag = 1,
+        Life = (0.9f, 1.3f),
+        Opacity = 0.7f,
+        Colours = [Color.Hex(0x8b87a0)],
+    };
+
+    public static void SetUpLayers()
+    {
+        Physics.LayerMeetsOnly(Layers.Shields, LayerMask.Of(Layers.Shots));
+        Physics.LayerMeetsOnly(Layers.PickUps, LayerMask.Of(Layers.Players, Shielded));
+        Physics.SetLayersMeet(Shielded, Layers.Shots, false);
+    }
+
+    public static Player Tank(PlayerColor color)
+    {
+        var colour = Palette.Of(color);
+        var figure = new TankFigure("Tank", colour, TankArt.Turret);
+        var tank = figure.Node.Add(new TankController
+        {
+            speed = 290,
+            rotSpeed = 170,
+            bulletPrefab = () => Shell(colour, Layers.Shots),
+            racketPrefab = () => Rocket(colour),
+            deadPrefab = () => Wreck(colour),
+            shootPos = figure.Muzzle,
+            smokeAnimator = figure.Smoke,
+            shieldAnimator = Shield(figure.Node),
+            tankMoveLoop = figure.Node.Child("Motor").Add(new AudioSource { Loop = true }),
+            destroySfx = ArenaSounds.Explosion,
+            shieldSfx = ArenaSounds.Shield,
+            noBulletSfx = TankSounds.Empty,
+            trollBoxSfx = TankSounds.Frozen,
+            tankMoveSfx = TankSounds.Driving,
+            tankIdle = TankSounds.Idle,
+            racketBonusSfx = TankSounds.Armed,
+            shootSfx = TankSounds.Shots,
+            racketSfx = TankSounds.Rockets,
+        });
+        figure.Node.Add(new TankPowerLook(tank, figure.Turret));
+
+        // The time mode leaves a wreck that stays; in the others the tank is its own wreck until it comes back.
+        var wreck = Wreck(colour).Node;
+        wreck.Active = false;
+        wreck.SetParent(figure.Node);
+        var ice = figure.Node.Child("Ice");
+        ice.Alpha = 0;
+        ice.Add(new Sprite(TankArt.Ice, 1.65f));
+        figure.Animator
+            .When("Destroy", Motion.Do(() => wreck.Active = !tank.IsTimeMode), Motion.Do(() => wreck.Active = false))
+            .When("Disable",
+                Motion.Once(0.25f).Fade(ice, 0, 1).Eased(Ease.Pop).Scale(ice, 0.5f, 1),
+                Motion.Once(0.15f).Fade(ice, 1, 0).At(0, () => Frost.Play(ice.Position)));
+        return tank;
+    }
+
+    public static AiTank Robot(float speed, float rotSpeed)
+    {
+        var figure = new TankFigure("Computer tank", TankArt.RobotColour, TankArt.RobotTurret);
+        figure.Animator.On("Shoot", Motion.Do(() => Audio.Play(TankSounds.Shots[0], volume: 0.6f, pitch: 0.8f)));
+        var motor = new AudioSource { Clip = TankSounds.Driving, Loop = true, PlayOnEnable = true, Volume = 0.4f, Enabled = false };
+        return figure.Node.Add(new AiTank
+        {
+            speed = speed,
+            rotSpeed = rotSpeed,
+            shootPos = figure.Muzzle,
+            smokeAnimator = figure.Smoke,
+            bulletPrefab = () => Shell(Color.White, RobotShots),
+            deadPrefab = () => Wreck(TankArt.RobotColour),
+            explosionSfx = ArenaSounds.Explosion,
+            tankMoveLoop = figure.Node.Add(motor),
+        });
+    }
+
+    private static Animator Shield(Node tank)
+    {
+        // A body of its own, so that a shot's collision names the shield and not the tank.
+        var node = tank.Child("Shield");
+        (node.Tag, node.Layer) = (Tags.Shield, Layers.Shields);
+        node.Add(new Body { Type = BodyType.Kinematic });
+        var collider = node.Add(new CircleCollider(0.86f) { Pushes = false, Enabled = false });
+        var bubble = node.Child("Bubble");
+        bubble.Alpha = 0;
+        bubble.Add(new Upright());
+        bubble.Add(new Sprite(Effects.Bubble, 2.05f));
+        return node.Add(new Animator()
+            .While("Enable", Motion.Loop(0.9f).Scale(bubble, 1, 1.05f, 1))
+            .When("Enable",
+                Motion.Once(0.15f).Fade(bubble, 0, 1).At(0, () => Raise(true)),
+                Motion.Once(0.2f).Fade(bubble, 1, 0).Scale(bubble, 1, 1.3f).At(0, () => Raise(false))));
+
+        void Raise(bool isUp) => (collider.Enabled, tank.Layer) = (isUp, isUp ? Shielded : Layers.Players);
+    }
+
+    private static Bullet Shell(Color colour, int layer)
+    {
+        var shell = Shot(new Sprite(TankArt.Shell, 0.48f) { Colour = colour }, 0.15f, layer);
+        shell.Spent.Add(shell, () => Hit.Play(shell.Node.Position));
+        return shell;
+    }
+
+    private static Bullet Rocket(Color colour)
+    {
+        var rocket = Shot(new Sprite(TankArt.Rocket, 0.7f) { Colour = colour }, 0.24f, Layers.Shots);
+        rocket.canDestroy = true;
+        var exhaust = rocket.Node.Child("Exhaust", new Vector2(0, -0.7f)).Add(new Particles(Exhaust) { Rate = 50, IsEmitting = true });
+        rocket.Spent.Add(rocket, () =>
+        {
+            exhaust.IsEmitting = false;
+            Effects.Explode(rocket.Node.Position, 0.6f);
+        });
+        return rocket;
+    }
+
+    private static Bullet Shot(Sprite sprite, float radius, int layer)
+    {
+        var node = new Node("Shot") { Layer = layer, Order = Orders.Shots };
+        node.Add(new Body());
+        node.Add(new CircleCollider(radius) { Pushes = false });
+        return node.Add(new Bullet { myRenderer = node.Add(sprite), damage = 1, destroyTime = 2, hitSfx = ArenaSounds.Thud });
+    }
+
+    private static Sprite Wreck(Color colour)
+    {
+        var node = new Node("Wreck") { Order = Orders.Marks + 10 };
+        var sprite = node.Add(new Sprite(TankArt.Wreck, TankFigure.Width) { Colour = colour });
+        var smoke = node.Child("Smoke").Add(new Particles(Smoulder) { Rate = 6 });
+        smoke.Node.Order = Orders.Effects;
+
+        // Wrecks pile up in the time mode, so each cools down and sinks into the ground.
+        node.Add(new Animator().OnShow(Motion.Once(5).Fade(node, 1, 1, 1, 0.3f)
+            .At(0, () => smoke.IsEmitting = true)
+            .At(0.6f, () => smoke.IsEmitting = false)));
+        return sprite;
+    }
+}

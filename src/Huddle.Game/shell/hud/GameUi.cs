@@ -1,0 +1,138 @@
+using Ads;
+using HuddleGame.GUI;
+
+namespace Huddle.Game;
+
+/// <summary>
+/// The display over a match. It announces what the <see cref="GameManager"/> decides, pays the prize, and carries the
+/// ways out of the scene. It never changes the course of a game.
+/// </summary>
+public sealed class GameUi : Component
+{
+    private const string StartAnimation = "StartAnimation";
+    private const string Play = "Play";
+    private const int BonusFactor = 10;
+    private const float RoundWinnerSeconds = 1.5f;
+    private const float SecondsBeforeDrawPanel = 2;
+
+    public required Picture drawIcon, redTeam, blueTeam;
+    public required int coinCount;
+    public required Clip addCoinSfx;
+    public required Phrase roundWinLocal;
+
+    public Node championshipPanel = null!, pausePanel = null!, drawPanel = null!, losePanel = null!;
+    public Node roundPanel = null!, finalRound = null!, roundWinnerPanel = null!;
+    public Label roundTxtPanel = null!, roundWinText = null!, roundWinnerName = null!, roundCount = null!;
+    public Sprite roundWinnerSprite = null!;
+
+    public Node winPanel = null!;
+    public Animator winPanelAnim = null!, coinAnim = null!;
+    public Label winnerName = null!, earnCountText = null!, coinTxt = null!, addCoinText = null!;
+    public Sprite winnerSprite = null!;
+    public Button coin2x = null!;
+
+    private GameManager _match = null!;
+
+    public void PauseGame(bool pause)
+    {
+        if (winPanel.Active || losePanel.Active || drawPanel.Active || championshipPanel.Active)
+            return;
+        Time.Scale = pause ? 0 : 1;
+        pausePanel.Active = pause;
+    }
+
+    public void RestartGame() => Scenes.Load(Scenes.Index);
+
+    public void NextLevel() => Scenes.Load(Scenes.Index + 1);
+
+    public void GoToGames()
+    {
+        Store.SetInt(StoreKeys.GameMenu, 1);
+        ReturnHome();
+    }
+
+    public void ReturnHome() => Scenes.Load(Catalog.MenuScene);
+
+    /// <param name="doubleCount">Pays the bonus instead of the prize, and takes its button away.</param>
+    public void AddCoin(bool doubleCount)
+    {
+        var amount = doubleCount ? coinCount * BonusFactor : coinCount;
+        if (doubleCount)
+            coin2x.Node.Active = false;
+        addCoinText.Text = $"+{amount}";
+        Store.Increase(StoreKeys.Coins, amount);
+        coinAnim.Trigger(Play);
+        After(1, () =>
+        {
+            Audio.Play(addCoinSfx);
+            SetCoinText();
+        });
+    }
+
+    protected override void OnStart()
+    {
+        _match = GameManager.instance;
+        earnCountText.Text = $"+{coinCount * BonusFactor}";
+        championshipPanel.BringToFront();
+        coin2x.Clicked.Add(this, AdManager.adManager.ShowRewardedInterstitial);
+        AdManager.adManager.InterstitialShowed.Add(this, () => AddCoin(true));
+
+        _match.GameWin.Add(this, SetWinPanelActive);
+        _match.GameLose.Add(this, () => losePanel.Active = true);
+        _match.IsDraw.Add(this, () => After(SecondsBeforeDrawPanel, () => drawPanel.Active = true));
+        _match.RoundRestarting.Add(this, AnnounceRound);
+        _match.RoundStart.Add(this, () => finalRound.Active = roundPanel.Active = false);
+        _match.RoundEnd.Add(this, AnnounceRoundWinner);
+        Node.Require<Animator>().Trigger(StartAnimation);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Input.TakeBack())
+            PauseGame(!pausePanel.Active);
+    }
+
+    private static void Show((string Name, PlayerColor Color, Picture? Picture) winner, Label name, Sprite portrait)
+    {
+        (name.Text, portrait.Picture) = (winner.Name, winner.Picture);
+        ColorHelper.SetTextColor(name, winner.Color);
+    }
+
+    private void SetCoinText() => coinTxt.Text = Store.GetInt(StoreKeys.Coins).ToString();
+
+    private void SetWinPanelActive()
+    {
+        SetCoinText();
+        roundWinnerPanel.Active = finalRound.Active = false;
+        winPanel.Active = true;
+        After(1, () => winPanelAnim.Trigger(Play));
+        AddCoin(false);
+        if (_match.WinnerPlayer is { } player)
+            Show(Describe(player), winnerName, winnerSprite);
+        else if (_match.WinnerPlayerSetting is { } slot)
+            Show((slot.playerName, slot.playerColor, slot.playerAvatar), winnerName, winnerSprite);
+    }
+
+    private void AnnounceRound(int round)
+    {
+        (_match.RoundCount == _match.CurrentRoundCount ? finalRound : roundPanel).Active = true;
+        roundTxtPanel.Text = $"{HudTexts.Round} {round}/{_match.RoundCount}";
+    }
+
+    private void AnnounceRoundWinner(Player? winner)
+    {
+        if (winner == null)
+            (roundWinnerName.Text, roundWinnerSprite.Picture) = (HudTexts.Draw, drawIcon);
+        else
+            Show(Describe(winner), roundWinnerName, roundWinnerSprite);
+        roundCount.Text = _match.CurrentRoundCount.ToString();
+        roundWinText.Text = roundWinLocal.Format(_match.CurrentRoundCount);
+        roundWinnerPanel.Active = true;
+        After(RoundWinnerSeconds, () => roundWinnerPanel.Active = false);
+    }
+
+    private (string, PlayerColor, Picture?) Describe(Player winner) =>
+        winner.companion == null ? (winner.myName, winner.color, winner.startSprite)
+        : _match.SlotOf(winner) is 0 or 3 ? (HudTexts.RedTeam, PlayerColor.Red, redTeam)
+        : (HudTexts.BlueTeam, PlayerColor.Blue, blueTeam);
+}

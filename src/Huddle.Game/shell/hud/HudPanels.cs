@@ -1,0 +1,107 @@
+namespace Huddle.Game;
+
+/// <summary>Lays out the heads-up display: its panels here, its banners in <see cref="HudBanners"/>.</summary>
+internal static class HudPanels
+{
+    public static GameUi Build(MatchPlan plan, Node topBar)
+    {
+        var root = Scenes.Canvas.Child("GameUi");
+        var ui = root.Add(new GameUi
+        {
+            drawIcon = Icons.Draw,
+            redTeam = Icons.Team.In(Palette.Of(PlayerColor.Red)),
+            blueTeam = Icons.Team.In(Palette.Of(PlayerColor.Blue)),
+            coinCount = plan.CoinPrize,
+            addCoinSfx = UiSounds.Coins,
+            roundWinLocal = HudTexts.RoundResult,
+        });
+        topBar.IconButton("Pause", Icons.Pause, Vector2.Zero, 56, () => ui.PauseGame(true), Palette.Cream);
+
+        var level = MatchScene.IsAlone && plan.Game.LevelKey != null ? Array.IndexOf(plan.Game.Levels, Scenes.Index) + 1 : 0;
+        HudBanners.AddStart(root, plan, level);
+        HudBanners.AddRounds(ui);
+        AddWinPanel(ui, hasNextLevel: level is 1 or 2);
+        ui.losePanel = Ending(ui, "Lose panel", HudTexts.Loss, Palette.Of(PlayerColor.Red), Icons.Sad, HudTexts.LossLine);
+        ui.drawPanel = Ending(ui, "Draw panel", HudTexts.Draw, Palette.Violet, Icons.Draw, HudTexts.DrawLine);
+        ui.drawPanel.Require<Animator>().OnShow(Motion.Do(() => Audio.Play(MatchSounds.Draw)));
+        AddPausePanel(ui, plan);
+
+        ui.championshipPanel = root.Child("Championship board", size: Screen.Size);
+        ui.championshipPanel.Active = false;
+        return ui;
+    }
+
+    private static void AddWinPanel(GameUi ui, bool hasNextLevel)
+    {
+        ui.winPanel = ui.Node.Modal("Win panel", new Vector2(680, 520), out var card);
+        card.LocalPosition = new Vector2(0, -16);
+        var rays = card.Image(Icons.Rays, new Vector2(-150, 92), 290).Node;
+        card.Heading(HudTexts.Victory, Palette.Green);
+        ui.winnerSprite = card.Image(null, new Vector2(-150, 96), 180);
+        ui.winnerName = card.Title("", new Vector2(-150, -32), 42, 310);
+        AddPrize(ui, card.Child("Prize", new Vector2(165, 70)));
+        var exits = Exits(ui, card, restartIsMain: !hasNextLevel);
+        if (hasNextLevel)
+            Exit(exits, "Next level", Icons.Next, HudTexts.Next, ui.NextLevel, isMain: true);
+
+        var confetti = card.Child("Confetti", new Vector2(0, 200)).Add(new Particles(Effects.Confetti));
+        var portrait = ui.winnerSprite.Node;
+        ui.winPanelAnim = rays.Add(new Animator()
+            .OnShow(Motion.Loop(14).Eased(Ease.Linear).Turn(rays, 0, -360))
+            .On("Play", Motion.Loop(1.3f).Turn(portrait, 0, 7, 0, -7, 0).Scale(portrait, 1, 1.1f, 1, 1.1f, 1))
+            .On("Play", Motion.Do(confetti.Burst)));
+    }
+
+    private static void AddPrize(GameUi ui, Node prize)
+    {
+        var (coinAt, purseAt) = (new Vector2(-66, 6), new Vector2(-59, 88));
+        ui.coinTxt = prize.CoinPill(new Vector2(0, purseAt.Y));
+        ui.addCoinText = prize.Title("", new Vector2(38, 8), 56, 130);
+        ui.addCoinText.Color = Palette.Gold;
+        var flying = prize.Image(Icons.Coin, coinAt, 50).Node;
+        prize.Image(Icons.Coin, coinAt, 68);
+        ui.coinAnim = prize.Add(new Animator().On("Play", Motion.Once(1.25f)
+            .Move(flying, coinAt, coinAt, coinAt, new Vector2(-104, 50), purseAt, purseAt)
+            .Scale(ui.addCoinText.Node, 0.4f, 1.3f, 1, 1, 1, 1)
+            .Scale(ui.coinTxt.Node.Parent!, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1.16f, 1)));
+
+        ui.coin2x = prize.SlabButton("Bonus", new Vector2(0, -88), new Vector2(230, 72), Palette.Green, null, out var face);
+        face.Image(Icons.Ad, new Vector2(-74, 0), 54);
+        ui.earnCountText = face.Title("", new Vector2(5, 0), 36, 92);
+        face.Image(Icons.Coin, new Vector2(80, 0), 42);
+    }
+
+    private static Node Ending(GameUi ui, string name, Phrase title, Color fill, Picture picture, Phrase line)
+    {
+        var panel = ui.Node.Modal(name, new Vector2(580, 480), out var card);
+        card.Heading(title, fill);
+        var figure = card.Image(picture, new Vector2(0, 92), 180).Node;
+        figure.Add(new Animator().OnShow(Motion.Loop(2.4f).Turn(figure, -4, 4, -4)));
+        card.Text(line, new Vector2(0, -30), 32, 500);
+        Exits(ui, card, restartIsMain: true);
+        return panel;
+    }
+
+    private static void AddPausePanel(GameUi ui, MatchPlan plan)
+    {
+        ui.pausePanel = ui.Node.Modal("Pause panel", new Vector2(720, 440), out var card);
+        card.Heading(HudTexts.Paused, Palette.Violet);
+        HudBanners.AddBriefing(card.Child("Briefing", new Vector2(0, 62), new Vector2(680, 170)), plan, plan.Game.Title);
+        Exit(Exits(ui, card, restartIsMain: false), "Resume", Icons.Play, HudTexts.Resume, () => ui.PauseGame(false), isMain: true);
+    }
+
+    /// <summary>The row of ways out at the foot of a card.</summary>
+    private static Node Exits(GameUi ui, Node card, bool restartIsMain)
+    {
+        var row = card.Child("Exits", new Vector2(0, 112 - card.Size.Y / 2));
+        row.Add(new GridLayout(new Vector2(96), new Vector2(40, 0)));
+        Exit(row, "Home", Icons.Home, HudTexts.Home, ui.ReturnHome, isMain: false);
+        Exit(row, "Games", Icons.Grid, HudTexts.Games, ui.GoToGames, isMain: false);
+        Exit(row, "Restart", Icons.Restart, HudTexts.Restart, ui.RestartGame, restartIsMain);
+        return row;
+    }
+
+    private static void Exit(Node row, string name, Picture icon, Phrase caption, Action leave, bool isMain) =>
+        row.IconButton(name, icon, Vector2.Zero, 96, leave, isMain ? Palette.Orange : Palette.Violet)
+            .Node.Text(caption, new Vector2(0, -78), 22, 126);
+}

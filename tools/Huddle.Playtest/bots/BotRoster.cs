@@ -1,0 +1,22 @@
+namespace Huddle.Playtest;
+
+/// <summary>Which bot plays which game.</summary>
+public static class BotRoster
+{
+    /// <summary>Puts a bot in every slot of the running match.</summary>
+    public static void Seat(Driver driver, GameEntry game)
+    {
+        driver.Bots.Clear();
+        for (var slot = 0; slot < GameManager.instance.PlayerCount; slot++)
+        {
+            driver.Bots.Add(For(game));
+            driver.Bots[^1].Sit(slot, driver.Seed);
+        }
+    }
+
+    private static Bot For(GameEntry game) => game.Name switch
+    {
+        "Tanks" or "BoxTanks" or "TimeTanks" or "BlockTanks" or "FlagTanks" => new TankBot(),
+        _ => throw new PlaytestFailure($"{game.Name} has no bot."),
+    };
+}

@@ -1,0 +1,32 @@
+namespace Huddle.Playtest;
+
+/// <summary>Every level must be winnable by a bot, and not by doing nothing.</summary>
+internal static class LevelsVerb
+{
+    private const float BotPatience = 600;
+    private const float IdlePatience = 240;
+
+    public static List<Job> Jobs(Options options) =>
+        [.. options.Setups().Where(setup => setup.Level > 0).Select(setup => new Job($"{setup}", () => Judge(setup, options.Seeds(10))))];
+
+    private static string Judge(MatchSetup setup, int[] seeds)
+    {
+        var botWins = seeds.Count(seed => Job.WithSeed(seed, driver => Wins(driver, setup, bot: true)));
+        var idleWins = seeds.Count(seed => Job.WithSeed(seed, driver => Wins(driver, setup, bot: false)));
+        var row = $"level {setup.Level}  bot {botWins}/{seeds.Length}  idle {idleWins}/{seeds.Length}";
+        if (botWins < (setup.Level == 1 ? 0.5 : 0.1) * seeds.Length)
+            throw new PlaytestFailure($"{row}: too hard (from seed {seeds[0]})");
+        if (idleWins > 0.2 * seeds.Length)
+            throw new PlaytestFailure($"{row}: won by doing nothing (from seed {seeds[0]})");
+        return row;
+    }
+
+    private static bool Wins(Driver driver, MatchSetup setup, bool bot)
+    {
+        var won = setup.Open(driver, bot).PlayOut(bot ? BotPatience : IdlePatience) == Outcome.Won;
+        int[] stars = [.. Enumerable.Range(1, setup.Game.Levels.Length).Where(level => LevelKeys.IsWon(setup.Game.LevelKey!, level))];
+        if (!stars.SequenceEqual(won ? [setup.Level] : []))
+            throw new PlaytestFailure($"the level was {(won ? "" : "not ")}won, but the stars lit are [{string.Join(", ", stars)}]");
+        return won;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Huddle.Playtest;
+
+/// <summary>Bots play every scene to its result, at every player count that it allows.</summary>
+internal static class SweepVerb
+{
+    private const float ShortestTypical = 20;
+    private const float LongestTypical = 180;
+
+    /// <summary>So many standard deviations above a fair share of the wins is no longer luck.</summary>
+    private const float MostLuck = 3.5f;
+
+    public static List<Job> Jobs(Options options) =>
+        options.Setups().ConvertAll(setup => new Job($"{setup}", () => Sweep(setup, options.Seeds(3))));
+
+    private static string Sweep(MatchSetup setup, int[] seeds)
+    {
+        var results = seeds.Select(seed => Job.WithSeed(seed, driver => Play(driver, setup, draws: seed == seeds[0]))).ToList();
+        var lengths = results.Select(result => result.Seconds).Order().ToList();
+        var typical = lengths[lengths.Count / 2];
+        var wins = Enumerable.Range(0, setup.Players).Select(slot => results.Count(result => result.Winner == slot)).ToList();
+        var row = $"{typical,4:0} s ({lengths[0]:0}-{lengths[^1]:0})  wins {string.Join('/', wins)}, {seeds.Length - wins.Sum()} unwon";
+        if (setup.Players > 1 && typical is < ShortestTypical or > LongestTypical)
+            throw new PlaytestFailure($"{row}: a typical match must last {ShortestTypical} to {LongestTypical} s (from seed {seeds[0]})");
+
+        // Three cannot share four corners, or two teams, evenly; and a team's win goes to one of its slots.
+        var fair = setup.Game.EvenPlayersOnly ? 0.5f : 1f / setup.Players;
+        if (setup.Players % 2 == 0 && wins.Max() > wins.Sum() * fair + MostLuck * MathF.Sqrt(wins.Sum() * fair * (1 - fair)))
+            throw new PlaytestFailure($"{row}: one slot is favoured (from seed {seeds[0]})");
+        return row;
+    }
+
+    private static (float Seconds, int Winner) Play(Driver driver, MatchSetup setup, bool draws)
+    {
+        var match = setup.Open(driver, bots: true);
+        for (var moment = 5; draws && moment < 30 && match.PlayOut(moment) == Outcome.Playing; moment += 8)
+            driver.CheckDrawing();
+        if (match.PlayOut() == Outcome.Playing)
+            throw new PlaytestFailure($"the match had not ended after {match.Seconds:0} s");
+
+        // Whatever is still flying or pending after the result must do no harm either.
+        var result = (match.Seconds, match.WinnerSlot);
+        driver.Wait(5);
+        if (draws)
+            driver.CheckDrawing();
+        return result;
+    }
+}
