@@ -125,14 +125,9 @@ public sealed partial class Node(string name)
         IsActive = false;
         for (var i = 0; i < Components.Count; i++)
             Components[i].Destroy();
-        DestroyChildren();
-        Parent?.ChildList.Remove(this);
-    }
-
-    internal void DestroyChildren()
-    {
         foreach (var child in ChildList.ToArray())
             child.DestroyNow();
+        Parent?.ChildList.Remove(this);
     }
 
     /// <summary>Sets <see cref="IsActive"/> down the tree and lists the components that this concerns.</summary>

@@ -55,8 +55,18 @@ public sealed class SceneDirector
 
     internal void ChangeIfAsked()
     {
-        if (_next is not { } index)
-            return;
+        if (_next is { } index)
+            ChangeTo(index);
+    }
+
+    internal void DestroyEverything()
+    {
+        DestroyScene();
+        Kept.DestroyNow();
+    }
+
+    private void ChangeTo(int index)
+    {
         _next = null;
         var stage = Current.Engine;
         DestroyScene();
@@ -66,12 +76,6 @@ public sealed class SceneDirector
         (World, Canvas, Index) = (new Node("World"), new Node("Canvas"), index);
         _build(index);
         stage.LifeCycle.Open([World, Canvas], () => Loaded.Raise(index));
-    }
-
-    internal void DestroyEverything()
-    {
-        DestroyScene();
-        Kept.DestroyChildren();
     }
 
     private void DestroyScene()

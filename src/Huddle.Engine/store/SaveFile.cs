@@ -14,6 +14,7 @@ public sealed class SaveFile(string folder, Action<string> complain) : IDisposab
     private Dictionary<string, StoredValue> _values = [];
     private Thread? _writer;
     private volatile bool _isClosing;
+    private bool _isBlocked;
     private bool _isBehind;
     private bool _hasComplained;
 
@@ -77,14 +78,14 @@ public sealed class SaveFile(string folder, Action<string> complain) : IDisposab
         catch (Exception error) when (IsDiskTrouble(error))
         {
             // What cannot be moved out of the way must not be written over either.
-            _isClosing = true;
+            _isBlocked = true;
             complain($"{path} is damaged and cannot be moved, so nothing will be saved: {error.Message}");
         }
     }
 
     private void WriteUntilClosed()
     {
-        for (var isLast = _isClosing; !isLast;)
+        for (var isLast = false; !isLast && !_isBlocked;)
         {
             _wake.WaitOne(_isBehind ? RetryAfter : Timeout.InfiniteTimeSpan);
             isLast = _isClosing;

@@ -3,7 +3,7 @@ namespace Tanks;
 internal static class TankTexts
 {
     public static readonly Phrase HowToPlay = new(
-        "Press to fire, hold to drive, let go to turn.", "Нажми — выстрел, держи — едешь, отпусти — поворот.");
+        "Press to fire, hold to drive, let go to turn.", "Нажми, чтобы выстрелить. Держи, чтобы ехать. Отпусти, чтобы повернуть.");
 
     public static Phrase Goal(TankMode mode, TankLevel level) => (mode, MatchScene.IsAlone) switch
     {

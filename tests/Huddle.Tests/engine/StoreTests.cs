@@ -1,0 +1,99 @@
+namespace Huddle.Tests;
+
+public sealed class StoreTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("huddle").FullName;
+    private readonly List<string> _complaints = [];
+
+    private string SavePath => Path.Combine(_folder, "save.json");
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void Values_survive_a_restart_with_their_types()
+    {
+        using (var store = Open())
+        {
+            store.SetInt("int", 1);
+            store.SetFloat("whole", 1);
+            store.SetFloat("tiny", 1e-9f);
+            store.SetString("text", "Я \"1\"\n");
+        }
+
+        using var again = Open();
+        Assert.Equal((1, 1f, 1e-9f, "Я \"1\"\n"), (again.GetInt("int"), again.GetFloat("whole"), again.GetFloat("tiny"), again.GetString("text")));
+        Assert.Equal((7, 7f, "none"), (again.GetInt("whole", 7), again.GetFloat("text", 7), again.GetString("int", "none")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"Coins\": 2")]
+    [InlineData("[1, 2]")]
+    [InlineData("\0\u0001garbage")]
+    public void A_damaged_save_is_kept_aside_and_the_backup_is_loaded(string damage)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.WriteAllText(SavePath + ".damaged-1", "an earlier one");
+        File.WriteAllText(SavePath, damage);
+
+        using (var store = Open())
+        {
+            Assert.Equal(1, store.GetInt("Coins"));
+            store.SetInt("Coins", 3);
+        }
+
+        Assert.Equal("an earlier one", File.ReadAllText(SavePath + ".damaged-1"));
+        Assert.Equal(damage, File.ReadAllText(SavePath + ".damaged-2"));
+        Assert.Single(_complaints);
+        Assert.Equal(3, SavedCoins());
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_save_complains_once_and_is_tried_again()
+    {
+        SaveCoins(1);
+        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+        using var complained = new System.Threading.SemaphoreSlim(0);
+        var store = new KeyValueStore(new SaveFile(_folder, _ => complained.Release()));
+        using (var stage = new Stage(_ => { }, store, new FakeDevice("en"), seed: 1))
+        {
+            for (var tick = 0; tick < 3 * Clock.TicksPerSecond; tick++)
+            {
+                store.SetInt("Coins", 2 + tick);
+                stage.Tick();
+            }
+        }
+
+        Assert.True(complained.Wait(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken));
+        Assert.Equal(1, SavedCoins());
+        obstacle.Delete();
+        store.Dispose();
+        Assert.Equal((181, 0), (SavedCoins(), complained.CurrentCount));
+    }
+
+    [Fact]
+    public void A_capped_file_keeps_its_newest_whole_lines_and_shrugs_off_a_failed_write()
+    {
+        var path = Path.Combine(_folder, "lines");
+        for (var i = 1000; i < 1100; i++)
+            new CappedFile(path, 64).Append($"line {i}");
+        Assert.InRange(new FileInfo(path).Length, 1, 64);
+        Assert.All(File.ReadAllLines(path), line => Assert.StartsWith("line 109", line));
+        new CappedFile(_folder, 64).Append("a folder cannot be written to");
+    }
+
+    private KeyValueStore Open() => new(new SaveFile(_folder, _complaints.Add));
+
+    private void SaveCoins(int coins)
+    {
+        using var store = Open();
+        store.SetInt("Coins", coins);
+    }
+
+    private int SavedCoins()
+    {
+        using var store = Open();
+        return store.GetInt("Coins");
+    }
+}

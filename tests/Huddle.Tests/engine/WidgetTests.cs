@@ -1,0 +1,120 @@
+using SkiaSharp;
+
+namespace Huddle.Tests;
+
+public sealed class WidgetTests : EngineTest
+{
+    [Fact]
+    public void A_click_needs_a_press_and_a_release_on_an_uncovered_button()
+    {
+        Button("left", Scenes.Canvas, new Vector2(-200, 0));
+        Button("right", Scenes.Canvas, new Vector2(200, 0));
+        Input.Press(1, new Vector2(-200, 0));
+        Input.Press(2, new Vector2(200, 0));
+        Input.Move(1, new Vector2(200, 0));
+        Input.Release(1);
+        Input.Release(2);
+        Tick(2);
+        AssertHeard("right");
+
+        Input.Press(1, new Vector2(200, 0));
+        Input.LoseFocus();
+        Input.Release(1);
+        Tick(2);
+        Scenes.Canvas.Child("cover", size: Screen.Size).Add(new PointerTarget());
+        Tap(new Vector2(200, 0));
+        AssertHeard("");
+    }
+
+    [Fact]
+    public void A_scroll_view_takes_drags_and_the_wheel_and_hides_what_is_outside_it()
+    {
+        var window = Scenes.Canvas.Child("view", size: new Vector2(200));
+        var content = window.Child("content");
+        for (var row = 0; row < 10; row++)
+            Button($"row {row}", content, default);
+        content.Add(new GridLayout(new Vector2(100), Vector2.Zero, columns: 1));
+        var view = window.Add(new ScrollView(content));
+        Tick();
+        Tap(new Vector2(0, -50));
+        Tap(new Vector2(0, -150));
+        AssertHeard("row 1");
+
+        Input.Press(1, new Vector2(0, -50));
+        Input.Move(1, new Vector2(0, 50));
+        Tick(30);
+        Input.Release(1);
+        Tick(30);
+        Assert.Equal(100, view.Offset, 1f);
+        AssertHeard("");
+
+        Input.TurnWheel(-100);
+        Tick(60);
+        Tap(new Vector2(0, -50));
+        AssertHeard("row 9");
+    }
+
+    [Fact]
+    public void A_text_field_keeps_keys_to_itself_and_submits_only_on_enter()
+    {
+        var node = Scenes.Canvas.Child("field", size: new Vector2(200, 60));
+        var field = node.Add(new TextField(node.Add(new Label("", 20)), maxLength: 6));
+        field.Submitted.Add(field, Heard.Add);
+        Tap(default);
+        Input.Type("<b>Я\n😀xyz");
+        Input.SetKey(Key.Backspace, true);
+        Input.SetKey(Key.W, true);
+        Input.SetKey(Key.Enter, true);
+        Tick();
+        AssertHeard("<b>Яx");
+        Assert.False(Input.IsHeld(Key.W) || field.IsFocused);
+
+        Tap(default);
+        Tap(new Vector2(300, 0));
+        AssertHeard("");
+        Assert.False(field.IsFocused);
+    }
+
+    [Fact]
+    public void A_toggle_flips_at_each_click()
+    {
+        var toggle = Scenes.Canvas.Child("toggle", size: new Vector2(60)).Add(new Toggle());
+        toggle.Changed.Add(toggle, isOn => Heard.Add($"{isOn}"));
+        Tap(default);
+        Tap(default);
+        AssertHeard("True, False");
+    }
+
+    [Theory]
+    [InlineData(false, 0f, 640)]
+    [InlineData(false, 0.5f, 690)]
+    [InlineData(true, 0.5f, 740)]
+    public void Drawing_glides_between_ticks_and_a_teleport_snaps(bool teleports, float blend, int expectedX)
+    {
+        var dot = Scenes.Canvas.Child("dot", size: new Vector2(10));
+        var slab = dot.Add(new Slab(Color.White));
+        Tick();
+        slab.After(0, teleports ? () => dot.Teleport(new Vector2(100, 0)) : () => dot.Position = new Vector2(100, 0));
+        Tick();
+
+        // A window twice as tall as it needs to be: the screen is letterboxed in its middle.
+        using var bitmap = new SKBitmap(1280, 1440);
+        using var canvas = new SKCanvas(bitmap);
+        using var renderer = new Renderer();
+        renderer.Draw(canvas, new Vector2(1280, 1440), blend);
+        Assert.Equal(SKColors.White, bitmap.GetPixel(expectedX, 720));
+    }
+
+    private void Button(string name, Node parent, Vector2 at)
+    {
+        var button = parent.Child(name, at, new Vector2(100)).Add(new Button());
+        button.Clicked.Add(button, () => Heard.Add(name));
+    }
+
+    private void Tap(Vector2 at)
+    {
+        Input.Press(1, at);
+        Input.Release(1);
+        Tick(2);
+    }
+}

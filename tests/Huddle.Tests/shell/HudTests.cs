@@ -1,0 +1,67 @@
+namespace Huddle.Tests;
+
+public sealed class HudTests : StandInMatch
+{
+    [Theory]
+    [InlineData("en", "Round 2/3", "Final round!")]
+    [InlineData("ru", "Раунд 2/3", "Финальный раунд!")]
+    public void Rounds_are_announced_in_the_language_of_the_device(string language, string second, string third)
+    {
+        Open(2, language: language);
+        foreach (var banner in (string[])[second, third])
+        {
+            Game.Players[0].Kill();
+            Driver.Wait(1);
+            Assert.Contains(Game.Players[1].myName, Driver.Texts());
+            Driver.Wait(2);
+            Assert.Contains(banner, Driver.Texts());
+            Driver.Wait(1);
+            Assert.DoesNotContain(banner, Driver.Texts());
+        }
+    }
+
+    [Fact]
+    public void The_bonus_is_paid_once_and_only_for_a_whole_advertisement()
+    {
+        Open(2);
+        Game.SetWinner(Game.Players[0]);
+        Driver.Wait(1);
+        Driver.Tap("Bonus");
+        Driver.Wait(4);
+        Assert.Throws<PlaytestFailure>(() => Driver.Tap("Home"));
+        Driver.Tap("Close advertisement");
+        Driver.Wait(5);
+        Assert.Equal(5, Store.GetInt("Coins"));
+
+        Driver.Tap("Bonus");
+        Driver.Wait(6.5f);
+        Assert.Equal((55, "55", "+50"), (Store.GetInt("Coins"), Ui.coinTxt.Text, Ui.addCoinText.Text));
+        Assert.Empty(Driver.Showing("Bonus"));
+    }
+
+    [Theory]
+    [InlineData(1, 1, true)]
+    [InlineData(1, 2, true)]
+    [InlineData(1, 3, false)]
+    [InlineData(2, 1, false)]
+    public void Only_a_lone_player_on_the_first_two_levels_is_offered_the_next(int players, int level, bool isOffered)
+    {
+        Open(players, scene: level);
+        Game.SetWinner(Game.Players[0]);
+        Driver.Wait(1);
+        Assert.Equal(isOffered, Driver.Showing("Next level").Count == 1);
+        Driver.Tap(isOffered ? "Next level" : "Games");
+        Assert.Equal(isOffered ? (level + 1, 0) : (0, 1), (Scenes.Index, Store.GetInt("GameMenu")));
+    }
+
+    [Fact]
+    public void Pausing_holds_the_countdown()
+    {
+        Open(2, waits: false);
+        Driver.Tap("Pause");
+        Driver.Wait(10);
+        Assert.False(Game.Players[0].StartGame);
+        Driver.Tap("Resume");
+        Assert.Equal(3, Driver.WaitUntil(() => Game.Players[0].StartGame), 0.05f);
+    }
+}
