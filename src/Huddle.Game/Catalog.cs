@@ -9,6 +9,7 @@ public static class Catalog
     public static IReadOnlyList<GameEntry> Games { get; } =
     [
         .. Tanks.TankGames.All,
+        Hexagonal_game.HexGame.Entry,
     ];
 
     public static void BuildScene(int index)

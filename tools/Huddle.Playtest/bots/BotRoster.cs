@@ -17,6 +17,7 @@ public static class BotRoster
     private static Bot For(GameEntry game) => game.Name switch
     {
         "Tanks" or "BoxTanks" or "TimeTanks" or "BlockTanks" or "FlagTanks" => new TankBot(),
+        "Hexagons" => new HexBot(),
         _ => throw new PlaytestFailure($"{game.Name} has no bot."),
     };
 }

@@ -1,3 +1,5 @@
+using Game.Ui;
+
 namespace Huddle.Playtest;
 
 /// <summary>Screenshots of one scene. Several moments give several files, each named after its moment.</summary>
@@ -12,6 +14,7 @@ internal static class ShotVerb
         var path = options.Required("out");
         var size = Array.ConvertAll((options.Text("size") ?? "1280x720").Split('x'), int.Parse);
         var match = options.Required("scene") == "0" ? null : options.Setup().Open(driver, bots: !options.Has("idle"));
+        Scenes.FindAll<UiBoardDebug>().ForEach(aid => aid.Enabled = options.Has("aids"));
 
         // A number among the taps is a wait in seconds.
         foreach (var tap in options.List("tap"))

@@ -32,6 +32,8 @@ internal static class HudBanners
             }
 
             card.Active = false;
+            if (plan.StartDelay == 0)
+                yield break;
             Flash(HudTexts.Go, MatchSounds.Go);
             yield return Wait.Seconds(GoSeconds);
             count.Node.Active = false;

@@ -1,0 +1,176 @@
+using Game.Ui;
+using HexBoardGame.Runtime;
+using HexBoardGame.SharedData;
+using HexBoardGame.UI;
+
+namespace Hexagonal_game;
+
+/// <summary>Lays out the settings, the shape panels and the line menu. They stand beside the board and leave it in play.</summary>
+internal static class HexPanels
+{
+    private const float NearestZoom = 6, FarthestZoom = 24;
+
+    // The least sizes are the smallest that hold the start cells.
+    private const int LeastRectangle = 10, MostRectangle = 14;
+    private const int LeastSlanted = 8, MostSlanted = 12;
+
+    private const float Inner = 256;
+    private static readonly Vector2 PanelSize = new(292, 540);
+
+    public static UiMenu AddSettings(HexHud hud, BoardController controller)
+    {
+        var (card, close) = Panel(hud.Root, "Settings panel", HexTexts.Settings);
+        card.Text(HexTexts.Zoom, new Vector2(0, 176), 24, Inner);
+        var zoom = card.Slider("Zoom", new Vector2(0, 130), Inner, NearestZoom, FarthestZoom);
+
+        card.Text("", new Vector2(0, 68), 24, Inner).Node.Add(new UiOrientationText { controller = controller });
+        var (pointy, flat) = (Choice(card, "Pointy", -56, rotation: 0), Choice(card, "Flat", 56, rotation: 30));
+        pointy.Changed.Add(pointy, on => (pointy.Interactable, flat.IsOn) = (!on, !on));
+        flat.Changed.Add(flat, on => (flat.Interactable, pointy.IsOn) = (!on, !on));
+        pointy.IsOn = true;
+
+        card.Text(HexTexts.Shape, new Vector2(0, -82), 24, Inner);
+        Button[] shapes =
+        [
+            ShapeButton(card, "Rectangle", -88, new RectBoardDataShape { width = 4, height = 4 }),
+            ShapeButton(card, "Parallelogram", 0, new ParallelogramBoardDataShape { width = 2, height = 2 }),
+            ShapeButton(card, "Triangle", 88, new TriangleBoardDataShape { size = 2 }),
+        ];
+        AddShapePanels(hud.Root, controller, shapes);
+
+        var settings = hud.Root.Add(new UiMenu
+        {
+            boardController = controller,
+            content = card,
+            showButton = hud.SettingsButton,
+            xButton = close,
+            buttons = shapes,
+            zoomSlider = zoom,
+            flatToggle = flat,
+            pointyToggle = pointy,
+        });
+        hud.Root.Add(new BackButton { uiMenu = settings });
+        return settings;
+    }
+
+    public static UiBoardMenu AddLineMenu(Node root, BoardElementsController pieces, UiBoardHightlight highlight)
+    {
+        var menu = root.Plate("Line menu", default, new Vector2(264, 144), radius: 24).PopsIn();
+        menu.Add(new PointerTarget());
+        menu.Text(HexTexts.Lines, new Vector2(0, 44), 24, 230);
+        return root.Child("Selection").Add(new UiBoardMenu
+        {
+            boardController = pieces.boardController,
+            content = menu,
+            menu = menu,
+            boardElementsController = pieces,
+            boardHighlight = highlight,
+            uiTileMapInputHandler = pieces.uiTileMapInputHandler,
+            horizontalButton = LineButton("Horizontal", -82, new TileCell(1, 0)),
+            diagonalAscButton = LineButton("Ascending", 0, new TileCell(0, 1)),
+            diagonalDesButton = LineButton("Descending", 82, new TileCell(-1, 1)),
+        });
+
+        // The picture follows the tile map, so it shows the line as it will lie in either orientation.
+        Button LineButton(string name, float x, TileCell step)
+        {
+            var button = menu.SlabButton(name, new Vector2(x, -16), new Vector2(72), Palette.Violet, null, out var face);
+            var tileMap = pieces.boardController.tileMap;
+            face.Child("Line").Add(new Sketch(painter =>
+            {
+                for (var k = -1; k <= 1; k++)
+                    painter.Picture(HexArt.Slab, tileMap.CellToWorld(step) * k * 12, 22, tileMap.CellRotation, Palette.Cream);
+            }));
+            return button;
+        }
+    }
+
+    private static void AddShapePanels(Node root, BoardController controller, Button[] openers)
+    {
+        var (card, close) = Panel(root, "Rectangle panel", HexTexts.Rectangle);
+        root.Add(new UiRectangleMenu
+        {
+            boardController = controller,
+            content = card,
+            showButton = openers[0],
+            xButton = close,
+            width = SizeSlider(card, "Width", HexTexts.Width, 150, LeastRectangle, MostRectangle),
+            height = SizeSlider(card, "Height", HexTexts.Height, 20, LeastRectangle, MostRectangle),
+            confirmButton = Confirm(card),
+        });
+
+        (card, close) = Panel(root, "Parallelogram panel", HexTexts.Parallelogram);
+        root.Add(new UiParallelogramMenu
+        {
+            boardController = controller,
+            content = card,
+            showButton = openers[1],
+            xButton = close,
+            width = SizeSlider(card, "Width", HexTexts.Width, 150, LeastSlanted, MostSlanted),
+            height = SizeSlider(card, "Height", HexTexts.Height, 20, LeastSlanted, MostSlanted),
+            confirmButton = Confirm(card),
+        });
+
+        (card, close) = Panel(root, "Triangle panel", HexTexts.Triangle);
+        root.Add(new UiTriangleMenu
+        {
+            boardController = controller,
+            content = card,
+            showButton = openers[2],
+            xButton = close,
+            size = SizeSlider(card, "Size", HexTexts.Size, 90, LeastSlanted, MostSlanted),
+            confirmButton = Confirm(card),
+        });
+    }
+
+    private static (Node Card, Button Close) Panel(Node root, string name, Phrase title)
+    {
+        var card = root.Plate(name, new Vector2(486, 0), PanelSize).PopsIn();
+        card.Add(new PointerTarget());
+        card.Plate("Heading", new Vector2(-32, 234), new Vector2(212, 56), Palette.Violet, 20).Title(title, default, 32, 192);
+        card.Text(HexTexts.StartsOver, new Vector2(0, -232), 18, Inner).Color = Palette.Violet;
+        return (card, card.IconButton("Close", Icons.Close, new Vector2(110, 234), 56, null));
+    }
+
+    private static Button Confirm(Node card) => card.TextButton("Confirm", HexTexts.Build, new Vector2(0, -150), new Vector2(230, 76), null);
+
+    private static Slider SizeSlider(Node card, string name, Phrase caption, float y, int least, int most)
+    {
+        var slider = card.Slider(name, new Vector2(0, y - 50), Inner, least, most, wholeNumbers: true);
+        card.Text(caption, new Vector2(-30, y), 26, 170).Align = Align.Left;
+        card.Title("", new Vector2(92, y), 34).Follow(() => (int)slider.Value);
+        return slider;
+    }
+
+    /// <summary>One of the two orientations, shown as a cell that is gold while it is chosen.</summary>
+    private static Toggle Choice(Node card, string name, float x, float rotation)
+    {
+        var node = card.Child(name, new Vector2(x, -2), new Vector2(92));
+        var toggle = node.Add(new Toggle());
+        toggle.Clicked.Add(toggle, () => Audio.Play(UiSounds.Click));
+        node.Add(new Animator().While(Button.Pressed, Motion.Once(0.05f).Scale(node, 1, 0.92f)));
+        node.Add(new Sketch(painter =>
+        {
+            painter.Picture(HexArt.Slab, new Vector2(0, -6), 92, rotation, Palette.Ink);
+            painter.Picture(HexArt.Slab, default, 92, rotation, Palette.Ink);
+            painter.Picture(HexArt.Slab, default, 82, rotation, toggle.IsOn ? Palette.Gold : Palette.Cream);
+            if (toggle.IsOn)
+                HexArt.PaintPiece(painter, default, 52, PlayerColor.Purple, HexArt.Face);
+        }));
+        return toggle;
+    }
+
+    private static Button ShapeButton(Node card, string name, float x, BoardDataShape sample)
+    {
+        const float Scale = 7;
+        var button = card.SlabButton(name, new Vector2(x, -148), new Vector2(78), Palette.Violet, null, out var face);
+        var centres = Array.ConvertAll(sample.GetHexPoints(), hex => HexArt.Centre(hex) * Scale);
+        var middle = (centres.Aggregate(Vector2.Min) + centres.Aggregate(Vector2.Max)) / 2;
+        face.Image(Picture.Painted(face.Size, painter =>
+        {
+            foreach (var centre in centres)
+                painter.Picture(HexArt.Slab, centre - middle, Scale * 1.85f, colour: Palette.Cream);
+        }), default, face.Size.X);
+        return button;
+    }
+}
