@@ -5,7 +5,7 @@ namespace Hexagonal_game;
 /// <summary>Lays out what stands round the board: a card for each seat, the turn, two buttons and the tutorial.</summary>
 internal sealed class HexHud
 {
-    private static readonly Vector2 CardSize = new(232, 124);
+    private static readonly Vector2 CardSize = new(224, 138);
 
     public HexHud(MatchScene match)
     {
@@ -19,6 +19,7 @@ internal sealed class HexHud
 
         Turn = match.AddCounter(null, 360);
         var plate = Turn.Node.Parent!;
+        plate.Add(new PointerTarget());
         plate.Require<Slab>().Fill = Palette.Cream;
         plate.Text(HexTexts.Turn, new Vector2(-112, 0), 28, 100);
         (Turn.Node.LocalPosition, Turn.Node.Size) = (new Vector2(52, 0), new Vector2(220, 0));
@@ -46,18 +47,18 @@ internal sealed class HexHud
         card.Active = false;
         var halo = card.Child("Halo", new Vector2(0, -5), CardSize + new Vector2(24, 34));
         halo.Add(new Slab(Palette.Of(color), 38) { Outline = new Stroke(Color.White, 5) });
-        card.Plate("Plate", default, CardSize);
+        card.Plate("Plate", default, CardSize).Add(new PointerTarget());
 
-        var jelly = card.Child("Jelly", new Vector2(-52, -26));
-        jelly.Add(new Sketch(painter => HexArt.PaintPiece(painter, default, 68, color, HexArt.Face)));
-        Names[seat] = card.Title("", new Vector2(0, 32), 40, CardSize.X - 24);
-        Counts[seat] = card.Title("", new Vector2(40, -26), 50, 100);
-        Skulls[seat] = card.Image(HexArt.Skull, jelly.LocalPosition, 74);
+        var jelly = card.Child("Jelly", new Vector2(-50, -33));
+        jelly.Add(new Sketch(painter => HexArt.PaintPiece(painter, default, 64, color, HexArt.Face)));
+        Names[seat] = card.Title("", new Vector2(0, 37), 40, CardSize.X - 24);
+        Counts[seat] = card.Title("", new Vector2(40, -32), 50, 100);
+        Skulls[seat] = card.Image(HexArt.Skull, jelly.LocalPosition, 70);
         Skulls[seat].Node.PopsIn().Active = false;
 
         var animator = card.Add(new Animator().While(TurnLight.Moving, Motion.Loop(0.7f)
             .Scale(halo, 1, 1.025f, 1)
-            .Move(jelly, jelly.LocalPosition, jelly.LocalPosition + new Vector2(0, 7), jelly.LocalPosition)));
+            .Move(jelly, jelly.LocalPosition, jelly.LocalPosition + new Vector2(0, 5), jelly.LocalPosition)));
         card.Add(new TurnLight(Names[seat], halo, animator));
     }
 

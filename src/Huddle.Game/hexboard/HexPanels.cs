@@ -15,21 +15,21 @@ internal static class HexPanels
     private const int LeastSlanted = 8, MostSlanted = 12;
 
     private const float Inner = 256;
-    private static readonly Vector2 PanelSize = new(292, 540);
+    private static readonly Vector2 PanelSize = new(292, 692);
 
     public static UiMenu AddSettings(HexHud hud, BoardController controller)
     {
         var (card, close) = Panel(hud.Root, "Settings panel", HexTexts.Settings);
-        card.Text(HexTexts.Zoom, new Vector2(0, 176), 24, Inner);
-        var zoom = card.Slider("Zoom", new Vector2(0, 130), Inner, NearestZoom, FarthestZoom);
+        card.Text(HexTexts.Zoom, new Vector2(0, 218), 26, Inner);
+        var zoom = card.Slider("Zoom", new Vector2(0, 168), Inner, NearestZoom, FarthestZoom);
 
-        card.Text("", new Vector2(0, 68), 24, Inner).Node.Add(new UiOrientationText { controller = controller });
+        card.Text("", new Vector2(0, 84), 26, Inner).Node.Add(new UiOrientationText { controller = controller });
         var (pointy, flat) = (Choice(card, "Pointy", -56, rotation: 0), Choice(card, "Flat", 56, rotation: 30));
         pointy.Changed.Add(pointy, on => (pointy.Interactable, flat.IsOn) = (!on, !on));
         flat.Changed.Add(flat, on => (flat.Interactable, pointy.IsOn) = (!on, !on));
         pointy.IsOn = true;
 
-        card.Text(HexTexts.Shape, new Vector2(0, -82), 24, Inner);
+        card.Text(HexTexts.Shape, new Vector2(0, -100), 26, Inner);
         Button[] shapes =
         [
             ShapeButton(card, "Rectangle", -88, new RectBoardDataShape { width = 4, height = 4 }),
@@ -94,8 +94,8 @@ internal static class HexPanels
             content = card,
             showButton = openers[0],
             xButton = close,
-            width = SizeSlider(card, "Width", HexTexts.Width, 150, LeastRectangle, MostRectangle),
-            height = SizeSlider(card, "Height", HexTexts.Height, 20, LeastRectangle, MostRectangle),
+            width = SizeSlider(card, "Width", HexTexts.Width, 190, LeastRectangle, MostRectangle),
+            height = SizeSlider(card, "Height", HexTexts.Height, 40, LeastRectangle, MostRectangle),
             confirmButton = Confirm(card),
         });
 
@@ -106,8 +106,8 @@ internal static class HexPanels
             content = card,
             showButton = openers[1],
             xButton = close,
-            width = SizeSlider(card, "Width", HexTexts.Width, 150, LeastSlanted, MostSlanted),
-            height = SizeSlider(card, "Height", HexTexts.Height, 20, LeastSlanted, MostSlanted),
+            width = SizeSlider(card, "Width", HexTexts.Width, 190, LeastSlanted, MostSlanted),
+            height = SizeSlider(card, "Height", HexTexts.Height, 40, LeastSlanted, MostSlanted),
             confirmButton = Confirm(card),
         });
 
@@ -118,21 +118,22 @@ internal static class HexPanels
             content = card,
             showButton = openers[2],
             xButton = close,
-            size = SizeSlider(card, "Size", HexTexts.Size, 90, LeastSlanted, MostSlanted),
+            size = SizeSlider(card, "Size", HexTexts.Size, 120, LeastSlanted, MostSlanted),
             confirmButton = Confirm(card),
         });
     }
 
     private static (Node Card, Button Close) Panel(Node root, string name, Phrase title)
     {
-        var card = root.Plate(name, new Vector2(486, 0), PanelSize).PopsIn();
+        var card = root.Plate(name, new Vector2(488, 5), PanelSize).PopsIn();
         card.Add(new PointerTarget());
-        card.Plate("Heading", new Vector2(-32, 234), new Vector2(212, 56), Palette.Violet, 20).Title(title, default, 32, 192);
-        card.Text(HexTexts.StartsOver, new Vector2(0, -232), 18, Inner).Color = Palette.Violet;
-        return (card, card.IconButton("Close", Icons.Close, new Vector2(110, 234), 56, null));
+        card.Plate("Heading", new Vector2(-32, 300), new Vector2(212, 56), Palette.Violet, 20).Title(title, default, 32, 192);
+        card.Text(HexTexts.StartsOver, new Vector2(0, -290), 22, 200, 60).Color = Palette.Violet;
+        return (card, card.IconButton("Close", Icons.Close, new Vector2(108, 300), 56, null));
     }
 
-    private static Button Confirm(Node card) => card.TextButton("Confirm", HexTexts.Build, new Vector2(0, -150), new Vector2(230, 76), null);
+    private static Button Confirm(Node card) =>
+        card.TextButton("Confirm", HexTexts.Build, new Vector2(0, -180), new Vector2(230, 76), null);
 
     private static Slider SizeSlider(Node card, string name, Phrase caption, float y, int least, int most)
     {
@@ -145,7 +146,7 @@ internal static class HexPanels
     /// <summary>One of the two orientations, shown as a cell that is gold while it is chosen.</summary>
     private static Toggle Choice(Node card, string name, float x, float rotation)
     {
-        var node = card.Child(name, new Vector2(x, -2), new Vector2(92));
+        var node = card.Child(name, new Vector2(x, 8), new Vector2(92));
         var toggle = node.Add(new Toggle());
         toggle.Clicked.Add(toggle, () => Audio.Play(UiSounds.Click));
         node.Add(new Animator().While(Button.Pressed, Motion.Once(0.05f).Scale(node, 1, 0.92f)));
@@ -163,7 +164,7 @@ internal static class HexPanels
     private static Button ShapeButton(Node card, string name, float x, BoardDataShape sample)
     {
         const float Scale = 7;
-        var button = card.SlabButton(name, new Vector2(x, -148), new Vector2(78), Palette.Violet, null, out var face);
+        var button = card.SlabButton(name, new Vector2(x, -172), new Vector2(78), Palette.Violet, null, out var face);
         var centres = Array.ConvertAll(sample.GetHexPoints(), hex => HexArt.Centre(hex) * Scale);
         var middle = (centres.Aggregate(Vector2.Min) + centres.Aggregate(Vector2.Max)) / 2;
         face.Image(Picture.Painted(face.Size, painter =>

@@ -19,7 +19,7 @@ internal static class HexScene
     private const float TappableSize = 200;
 
     /// <summary>From the middle of the screen to the seats' cards and to the top bar, in screen units.</summary>
-    private static readonly Vector2 Room = new(400, 288);
+    private static readonly Vector2 Room = new(380, 284);
 
     public static readonly Picture Preview = Picture.Painted(MatchPlan.UsualView, painter =>
     {

@@ -18,13 +18,13 @@ internal static class HexTemplates
     private static readonly ParticleStyle Splash = new(HexArt.Drop, 0.36f)
     {
         Count = 9,
-        Speed = (4, 7),
+        Speed = (6, 9),
         Drag = 4.5f,
         Life = (0.35f, 0.55f),
         Scale = (1, 0.4f),
     };
 
-    /// <summary>A jelly. It drops in when it is placed, leaps and changes colour when it is captured, and bounces while selected.</summary>
+    /// <summary>A jelly. It drops in when placed, leaps and changes colour when captured, and bounces while selected.</summary>
     public static UiBoardElement Piece(PlayerColor color)
     {
         var node = new Node("Piece") { Order = Orders.Figures };
@@ -37,7 +37,7 @@ internal static class HexTemplates
         var former = body.Child("Former").Add(new Sprite(null, HexArt.PieceWidth));
         var face = body.Child("Face").Add(new Sprite(HexArt.Face, HexArt.PieceWidth));
         var splash = node.Child("Splash").Add(new Particles(Splash with { Colours = [Palette.Of(color)] }));
-        splash.Node.Order = Orders.Effects;
+        splash.Node.Order = -1;
 
         Picture[] blinking = [.. Enumerable.Repeat(HexArt.Face, FramesBetweenBlinks), HexArt.Blink];
         var (rest, flat, tall) = (Vector2.One, new Vector2(1.25f, 0.72f), new Vector2(0.86f, 1.2f));

@@ -3,8 +3,10 @@ namespace Hexagonal_game;
 internal static class HexTexts
 {
     public static readonly Phrase Title = new("Hexagons", "Шестиугольники");
-    public static readonly Phrase Goal = new("Have the most jellies when the moves run out.", "Собери больше всех желешек, пока есть ходы.");
-    public static readonly Phrase HowToPlay = new("Tap a jelly of yours, then a lit cell.", "Нажми на свою желешку, потом на подсвеченную клетку.");
+    public static readonly Phrase Goal =
+        new("Have the most jellies when the moves run out.", "Собери больше всех желешек, пока есть ходы.");
+    public static readonly Phrase HowToPlay =
+        new("Tap a jelly of yours, then a lit cell.", "Нажми на свою желешку, потом на подсвеченную клетку.");
     public static readonly Phrase Turn = new("Turn:", "Ходит:");
 
     public static readonly Phrase Tutorial = new("How to play", "Как играть");

@@ -38,7 +38,7 @@ internal static class Pond
         for (var i = 0; i < Pads.Length; i++)
         {
             var (at, width) = (new Vector2(Pads[i].X, Pads[i].Y), Pads[i].Width);
-            painter.Ellipse(at - new Vector2(0, 0.1f), new Vector2(width * 1.04f, width * 0.98f), default, new Stroke(Color.White.Faded(0.25f), 0.07f));
+            painter.Circle(at - new Vector2(0, 0.1f), width / 2, default, new Stroke(Color.White.Faded(0.25f), 0.07f));
             painter.Picture(HexArt.Pad, at, width, dice.Float(0, 360), dice.Pick(Greens));
             if (width > 2)
                 painter.Picture(HexArt.Lotus, at + new Vector2(0, 0.2f), width * 0.55f);

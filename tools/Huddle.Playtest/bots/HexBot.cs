@@ -47,5 +47,6 @@ public sealed class HexBot : Bot
     private bool IsMine(Position cell) => cell.Data?.Provider == (Provider)Slot;
 
     private Vector2 OnScreen(Position cell) => Camera.Main!.WorldToScreen(
-        _pieces!.boardController.tileMap.CellToWorld(BoardElementsController.GetCellCoordinate(cell.Point)) + Dice.Within(new Vector2(0.6f)));
+        _pieces!.boardController.tileMap.CellToWorld(BoardElementsController.GetCellCoordinate(cell.Point))
+        + Dice.Within(new Vector2(0.6f)));
 }

@@ -1,0 +1,107 @@
+using HexBoardGame.Runtime;
+using HexBoardGame.UI;
+using Tools.Input.Mouse;
+
+namespace Huddle.Tests;
+
+public sealed class HexPanelTests : HexTable
+{
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    [InlineData(true, 0.4f)]
+    public void Taps_and_the_hover_find_the_cell_right_up_to_its_corners(bool flat, float zoom)
+    {
+        Open(2);
+        Press("Settings", flat ? "Flat" : "Pointy");
+        var slider = Driver.Find<UiMenu>().zoomSlider;
+        Driver.Tap(slider.Node.Position + new Vector2((zoom - 0.5f) * slider.Travel, 0));
+        Assert.Equal(float.Lerp(slider.Min, slider.Max, zoom), Camera.Main!.OrthographicSize, 0.01f);
+        Driver.PressKey(Key.Back);
+
+        var (clicked, hover) = (new List<TileCell>(), Driver.Find<UiHoverTile>().Hover);
+        Pieces.uiTileMapInputHandler.OnClickTile.Add(Pieces, clicked.Add);
+        foreach (var hex in BoardManipulationOddR.NeighboursDirections)
+        {
+            for (var angle = flat ? 0 : 30; angle < 360; angle += 60)
+            {
+                clicked.Clear();
+                Driver.Tap(OnScreen(hex, Geometry.Direction(angle) * 0.97f));
+                Assert.Equal([CellOf(hex)], clicked);
+                Assert.Equal((true, Controller.tileMap.CellToWorld(CellOf(hex))), (hover.IsShown, hover.Node.Position));
+            }
+        }
+
+        Driver.Tap(new Vector2(-630, 0));
+        Assert.False(hover.IsShown);
+    }
+
+    [Theory]
+    [InlineData("Rectangle", 196)]
+    [InlineData("Parallelogram", 169)]
+    [InlineData("Triangle", 190)]
+    public void The_largest_boards_can_be_tapped_all_over_in_both_orientations(string shape, int cells)
+    {
+        Open(4);
+        Press("Settings", shape);
+        foreach (var slider in Scenes.FindAll<Slider>().Where(slider => slider.IsLive))
+            Driver.Drag(slider.Node.Position, slider.Node.Position + new Vector2(slider.Travel / 2, 0));
+        Press("Confirm", "Close");
+        Assert.Equal(cells, Cells.Length);
+        AssertAllInReach();
+        Controller.CreateBoardFlat();
+        AssertAllInReach();
+
+        void AssertAllInReach() => Assert.All(Cells, cell =>
+        {
+            Assert.IsType<UiMouseInputProvider>(Pointers.TargetAt(OnScreen(cell.Point, Vector2.UnitY)));
+            Assert.IsType<UiMouseInputProvider>(Pointers.TargetAt(OnScreen(cell.Point, -Vector2.UnitY)));
+        });
+    }
+
+    [Fact]
+    public void The_back_key_works_the_panels_unless_the_game_is_paused()
+    {
+        Open(2);
+        var (settings, pause) = (Driver.Find<UiMenu>().content, Driver.Find<GameUi>().pausePanel);
+        Assert.Equal([true, false, true], (bool[])[Back(), Back(), Back()]);
+        Assert.Contains("Horizontal", Driver.Texts());
+
+        // A shape panel hides the settings but leaves them on the stack.
+        Driver.Wait(0.3f);
+        Press("Triangle");
+        Assert.Equal([false, false, true], (bool[])[Back(), Back(), Back()]);
+        Assert.Empty(Driver.Showing("Triangle panel"));
+
+        Tap(new Hex(4, 0));
+        Assert.False(settings.Active || pause.Active);
+        Press("Pause");
+        Assert.False(Back() || pause.Active);
+
+        bool Back()
+        {
+            Driver.PressKey(Key.Back);
+            return settings.Active;
+        }
+    }
+
+    [Theory]
+    [InlineData("Horizontal", 1, 0)]
+    [InlineData("Ascending", 0, 1)]
+    [InlineData("Descending", -1, 1)]
+    public void A_right_click_makes_no_move_and_offers_the_lines_through_its_cell(string button, int q, int r)
+    {
+        Open(2);
+        var (corner, clicked) = (new Hex(4, -4), new Hex(2, -3));
+        Tap(corner);
+        Assert.Contains(clicked, Targets);
+        Driver.Tap(OnScreen(clicked), secondary: true);
+        Press(button);
+
+        var line = Cells.Select(cell => cell.Point).Where(hex => (hex.q - clicked.q) * r == (hex.r - clicked.r) * q);
+        Assert.Equal(Names(line.Where(hex => Hex.Distance(hex, clicked) <= 6)), Lit);
+        Assert.Empty(Driver.Showing("Line menu"));
+        Assert.Equal([3, 3, 0, 0], Counts);
+    }
+}
