@@ -27,9 +27,11 @@ public sealed class HexTileMap : Visual
     private const float RowStep = 1.5f;
 
     private readonly Dictionary<TileCell, HexTile> _tiles = [];
-    private int _mostLayers;
 
-    public CellAxes Axes { get; set; }
+    // The tiles stand still, so they are one picture until one of them changes.
+    private (Picture Picture, Vector2 Centre)? _painting;
+
+    public CellAxes Axes { get; set => (field, _painting) = (value, null); }
 
     /// <summary>How far to turn a picture that stands on a point, for it to fit a cell.</summary>
     public float CellRotation => Axes == CellAxes.Plain ? 0 : 30;
@@ -37,7 +39,7 @@ public sealed class HexTileMap : Visual
     public void SetTile(TileCell cell, HexTile tile)
     {
         _tiles[cell] = tile;
-        _mostLayers = Math.Max(_mostLayers, tile.Layers.Length);
+        _painting = null;
     }
 
     public bool HasTile(TileCell cell) => _tiles.ContainsKey(cell);
@@ -59,22 +61,34 @@ public sealed class HexTileMap : Visual
 
     protected internal override void Draw(Painter painter)
     {
-        for (var depth = 0; depth < _mostLayers; depth++)
-        {
-            foreach (var (cell, tile) in _tiles)
-            {
-                if (depth >= tile.Layers.Length)
-                    continue;
-                var (picture, width, offset, colours) = tile.Layers[depth];
-                var shade = ((cell.X - (cell.Y & 1)) % colours.Length + colours.Length) % colours.Length;
-                painter.Picture(picture, Centre(cell) + offset, width, CellRotation, colours[shade]);
-            }
-        }
+        if (_tiles.Count == 0)
+            return;
+        var (picture, centre) = _painting ??= PaintTiles();
+        painter.Picture(picture, centre, picture.Bounds.Size.X);
     }
 
     private static float Shift(int row) => (row & 1) / 2f;
 
     private static TileCell NearestInRow(float along, int row) => new((int)MathF.Round(along / ColumnStep - Shift(row)), row);
+
+    private (Picture, Vector2) PaintTiles()
+    {
+        var stamps = _tiles
+            .SelectMany(tile => tile.Value.Layers.Select((layer, depth) => (Cell: tile.Key, Layer: layer, Depth: depth)))
+            .OrderBy(stamp => stamp.Depth)
+            .ToList();
+        var area = stamps
+            .Select(stamp => Rect.Around(Centre(stamp.Cell) + stamp.Layer.Offset, new Vector2(stamp.Layer.Width)))
+            .Aggregate((all, one) => all.Union(one));
+        return (Picture.Painted(area.Size, painter =>
+        {
+            foreach (var (cell, (picture, width, offset, colours), _) in stamps)
+            {
+                var shade = ((cell.X - (cell.Y & 1)) % colours.Length + colours.Length) % colours.Length;
+                painter.Picture(picture, Centre(cell) + offset - area.Centre, width, CellRotation, colours[shade]);
+            }
+        }), area.Centre);
+    }
 
     private Vector2 Centre(TileCell cell) => Oriented(new Vector2((cell.X + Shift(cell.Y)) * ColumnStep, cell.Y * RowStep));
 
