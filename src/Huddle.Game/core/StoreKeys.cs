@@ -14,6 +14,12 @@ public static class StoreKeys
 
     public const string GamePlayed = "GamePlayed";
 
+    /// <summary>1 once a lone player has won every level.</summary>
+    public const string AllLevelComplete = "AllLevelComplete";
+
+    /// <summary>1 once every achievement is completed.</summary>
+    public const string AllAchievementsCompleted = "AllAchievementsCompleted";
+
     /// <summary>1 when rocket war was opened as its zombie variant.</summary>
     public const string RocketWarZombieMode = "RocketWarZombieMode";
 

@@ -9,6 +9,8 @@ public sealed class PopupQueue : Component
     private readonly List<(Component Owner, PopupRank Rank, Func<Node> Open)> _waiting = [];
     private Node? _open;
 
+    public static bool IsShowing => Sole<PopupQueue>.Instance._open is { IsActive: true };
+
     /// <param name="open">Shows the panel and returns it. Its turn lasts until it is switched off or destroyed.</param>
     public static void Enqueue(Component owner, PopupRank rank, Func<Node> open) =>
         Sole<PopupQueue>.Instance._waiting.Add((owner, rank, open));
@@ -18,7 +20,7 @@ public sealed class PopupQueue : Component
     protected override void OnFrame()
     {
         _waiting.RemoveAll(static popup => popup.Owner.IsDestroyed);
-        if (_waiting.Count == 0 || _open is { IsActive: true } || Scenes.Index != Catalog.MenuScene)
+        if (_waiting.Count == 0 || IsShowing || Scenes.Index != Catalog.MenuScene)
             return;
         var next = _waiting.MinBy(popup => popup.Rank);
         _waiting.Remove(next);

@@ -1,25 +1,100 @@
-using HuddleAnalytics;
-
 namespace Huddle.Game;
 
-/// <summary>Scene 0: a button for each game of the catalog, for two players.</summary>
-internal static class MenuScene
+/// <summary>
+/// Scene 0. It makes the menu's controllers and layers and has each screen lay itself out on them.
+/// From back to front: the backdrop, one page, the shop, the coin balance, the panels, and the effects.
+/// </summary>
+internal sealed class MenuScene
 {
+    /// <summary>The height of the row that holds the back button, a page's title and the coins.</summary>
+    public const float TopRow = 306;
+
+    private const int CoinsForAd = 15;
+    private const float FullMusicVolume = 0.8f;
+
+    private readonly Node _pages;
+
+    private MenuScene(Node canvas)
+    {
+        var camera = Scenes.World.Child("Camera");
+        camera.Add(new Camera(MatchPlan.UsualView.Y / 2));
+        camera.Add(new CameraConstantWidth { DefaultResolution = Screen.Size });
+        Scenes.World.Child("Championship").Add(new Championship());
+        canvas.Add(new LanguageChanger());
+        canvas.Add(new SceneLoader());
+
+        var music = canvas.Child("Music");
+        Music = music.Add(new AudioSource { Clip = MenuMusic.Theme, Loop = true, PlayOnEnable = true });
+        Volumes = music.Add(new AudioManager { maxMusicVolume = FullMusicVolume });
+        Start = canvas.Child("Menu")
+            .Add(new StartUi { rewardCount = CoinsForAd, coinAdSfx = UiSounds.Coins, links = LinkSettings.Published });
+        Selector = canvas.Child("Set-up").Add(new Selector { playerSettings = PlayerSlots.Settings });
+
+        MenuBackdrop.Build(canvas);
+        _pages = canvas.Child("Pages");
+        Shop = ShopScreen.Build(this, canvas);
+        var coins = canvas.Child("Balance");
+        Panels = canvas.Child("Panels");
+        CoinBar.Build(Start, coins, Effects = canvas.Child("Effects"));
+    }
+
+    public StartUi Start { get; }
+    public Selector Selector { get; }
+    public AudioSource Music { get; }
+    public AudioManager Volumes { get; }
+    public Node Shop { get; }
+
+    /// <summary>The layer above the pages and the coins.</summary>
+    public Node Panels { get; }
+
+    /// <summary>The topmost layer. Nothing on it takes taps.</summary>
+    public Node Effects { get; }
+
+    public Node Title { get; private set; } = null!;
+    public Node PlayerCount { get; private set; } = null!;
+
     public static void Build()
     {
-        Time.Scale = 1;
-        var canvas = Scenes.Canvas;
-        canvas.Add(new LanguageChanger());
-        canvas.Child("Backdrop", size: Screen.Size).Add(new Slab(Palette.Violet));
-        canvas.Title("Huddle", new Vector2(0, 290), 72);
-        foreach (var (index, game) in Catalog.Games.Index())
-        {
-            canvas.TextButton(game.Name, game.Title, new Vector2(index % 5 * 244 - 488, 190 - index / 5 * 84), new Vector2(230, 64), () =>
-            {
-                Store.SetInt(StoreKeys.PlayerCount, 2);
-                GameAnalytics.gameAnalytics.OpenGame(game.Name);
-                Scenes.Load(game.Maps[0]);
-            });
-        }
+        var menu = new MenuScene(Scenes.Canvas);
+        menu.Title = TitleScreen.Build(menu, SettingsPanel.Build(menu));
+        menu.PlayerCount = PlayerCountScreen.Build(menu);
+        SetupScreens.Build(menu);
+        GridScreen.Build(menu);
+        LevelPanels.Build(menu);
+        SmallPanels.BuildAge(menu);
+        SmallPanels.BuildExit(menu);
+        StoryScreen.Build(menu);
     }
+
+    /// <summary>Puts a title and a back button along the top of a screen.</summary>
+    public static Label Header(Node screen, string title, Action back)
+    {
+        screen.IconButton("Back", MenuArt.Back, new Vector2(-572, TopRow + 2), 66, back);
+        return screen.Title(title, new Vector2(0, TopRow), 50, 660);
+    }
+
+    /// <summary>A screen that fades in and takes the place of the one before it.</summary>
+    public Node Page(string name, bool isFirst = false)
+    {
+        var page = _pages.Child(name, size: Screen.Size);
+        page.Active = isFirst;
+        page.Add(new MenuPage());
+        page.Add(new Animator().OnShow(Motion.Once(0.2f).Eased(Ease.Out).Fade(page, 0, 1)));
+        if (!isFirst)
+            Start.allPanels.Add(page);
+        return page;
+    }
+
+    /// <summary>A card with a heading over whichever page is up. The back key leaves it alone.</summary>
+    public Node Panel(string name, string heading, Vector2 size, out Node card)
+    {
+        var panel = Panels.Modal(name, size, out card);
+        card.Heading(heading, Palette.Violet);
+        Start.allPanels.Add(panel);
+        return panel;
+    }
+
+    /// <summary>A cross on a card's top right corner.</summary>
+    public static void CloseButton(Node card, Action close) =>
+        card.IconButton("Close", Icons.Close, card.Size / 2 - new Vector2(22, 18), 68, close);
 }

@@ -1,0 +1,28 @@
+namespace Huddle.Game;
+
+/// <summary>The shop covers whichever page opened it, so that a set-up in progress is still there afterwards.</summary>
+internal static class ShopScreen
+{
+    private const int Columns = 8;
+
+    public static Node Build(MenuScene menu, Node canvas)
+    {
+        var screen = canvas.Child("Shop screen", size: Screen.Size);
+        screen.Active = false;
+        screen.Add(new Sprite(MenuBackdrop.Painting));
+        screen.Add(new PointerTarget());
+        screen.Add(new Animator().OnShow(Motion.Once(0.15f).Fade(screen, 0, 1)));
+        menu.Start.allPanels.Add(screen);
+
+        var shelf = screen.Child("Shelf", new Vector2(0, -42));
+        shelf.Add(new GridLayout(AvatarTokens.ShopSize, new Vector2(16, 26), Columns));
+        var shop = screen.Add(new Shop
+        {
+            avatar = [.. AvatarOffer.All.Select(offer => AvatarTokens.InShop(shelf, offer))],
+            unlockedCount = screen.Title("", new Vector2(-372, MenuScene.TopRow), 26, 290),
+        });
+        shop.unlockedCount.Align = Align.Left;
+        MenuScene.Header(screen, MenuTexts.Shop, shop.Close);
+        return screen;
+    }
+}
