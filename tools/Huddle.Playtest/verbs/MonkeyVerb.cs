@@ -36,6 +36,7 @@ internal static class MonkeyVerb
         Action act = dice.Int(0, 100) switch
         {
             < 30 => () => driver.Tap(Somewhere(dice), secondary: dice.Chance(0.05f)),
+            < 40 => () => FillSlots(driver, dice),
             < 50 => () => driver.Drag(Somewhere(dice), Somewhere(dice), dice.Int(1, 8)),
             < 56 => () => Input.Press(finger, Somewhere(dice)),
             < 64 => () => Input.Move(finger, Somewhere(dice)),
@@ -47,6 +48,19 @@ internal static class MonkeyVerb
             _ => () => driver.Device.Today = driver.Device.Today.AddDays(dice.Int(-1, 3)),
         };
         act();
+    }
+
+    // Blind drags all but never finish the players' set-up, and the games lie behind it.
+    private static void FillSlots(Driver driver, SeededRandom dice)
+    {
+        foreach (var slot in Scenes.FindAll<PlayerSetter>().FindAll(slot => slot.IsLive && slot.IsEmpty))
+        {
+            if (Scenes.FindAll<DragObject>().FindAll(token => token.IsLive) is { Count: > 0 } tokens)
+                driver.Drag(dice.Pick(tokens).Node.Position, slot.Node.Position, dice.Int(1, 8));
+        }
+
+        if (Driver.Showing("Colours done").Concat(Driver.Showing("Avatars done")).FirstOrDefault() is { } wayOn)
+            driver.Tap(wayOn.Position);
     }
 
     // Mostly on something that answers, or the monkey would never get past the first screens.

@@ -8,7 +8,8 @@ public static class MenuMusic
     private const float StoryStep = 0.275f;
 
     private static readonly Tone Marimba = new(Wave.Sine, 0, 0.42f, 0.17f) { Decay = 3 };
-    private static readonly Tone Reed = new(Wave.Square, 0, 0.2f, 0.075f) { Brightness = 1900, Decay = 0.7f, Attack = 0.015f, Vibrato = 0.004f };
+    private static readonly Tone Reed =
+        new(Wave.Square, 0, 0.2f, 0.075f) { Brightness = 1900, Decay = 0.7f, Attack = 0.015f, Vibrato = 0.004f };
     private static readonly Tone Strum = new(Wave.Triangle, 0, 0.17f, 0.05f) { Decay = 2, Brightness = 2400 };
     private static readonly Tone Bass = new(Wave.Triangle, 0, 0.24f, 0.24f) { Decay = 0.9f, Brightness = 700 };
     private static readonly Tone Kick = new(Wave.Sine, 130, 0.13f, 0.24f) { SlideTo = 45, Decay = 2 };

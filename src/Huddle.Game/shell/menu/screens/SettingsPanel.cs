@@ -19,9 +19,9 @@ internal static class SettingsPanel
         var panel = menu.Panel("Settings panel", MenuTexts.Settings, size, out var card);
         MenuScene.CloseButton(card, () => panel.Active = false);
 
-        var top = size.Y / 2;
-        start.musicSlider = Volume(card, MenuTexts.Music, MenuArt.Note, top - 110, menu.Volumes.maxMusicVolume, menu.Volumes.ChangeMusicVolume);
-        start.soundSlider = Volume(card, MenuTexts.Sound, MenuArt.Speaker, top - 205, 1, menu.Volumes.ChangSoundVolume);
+        var (top, volumes) = (size.Y / 2, menu.Volumes);
+        start.musicSlider = Volume(card, MenuTexts.Music, MenuArt.Note, top - 110, volumes.maxMusicVolume, volumes.ChangeMusicVolume);
+        start.soundSlider = Volume(card, MenuTexts.Sound, MenuArt.Speaker, top - 205, 1, volumes.ChangSoundVolume);
         card.TextButton("Story", MenuTexts.Story, new Vector2(0, top - 322), new Vector2(440, 76), () =>
         {
             panel.Active = false;
