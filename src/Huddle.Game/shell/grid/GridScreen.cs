@@ -24,7 +24,7 @@ internal static class GridScreen
             container = view,
             grid = grid,
             offsetSize = Gap,
-            cellCountOddNumbPlayer = 4,
+            cellCountOddNumbPlayer = 5,
             cellCountEvenNumbPlayer = 5,
         });
         content.Add(grid);
