@@ -10,6 +10,9 @@ public static class Catalog
     [
         .. Tanks.TankGames.All,
         Hexagonal_game.HexGame.Entry,
+        Chicken_Run.ChickenGame.Entry,
+        Sky_Bird.BirdGame.Entry,
+        Turtle.TurtleGame.Entry,
     ];
 
     public static void BuildScene(int index)

@@ -18,6 +18,9 @@ public static class BotRoster
     {
         "Tanks" or "BoxTanks" or "TimeTanks" or "BlockTanks" or "FlagTanks" => new TankBot(),
         "Hexagons" => new HexBot(),
+        "ChickenRun" => new ChickenBot(),
+        "SkyBird" => new SkyBirdBot(),
+        "TurtleRace" => new TurtleBot(),
         _ => throw new PlaytestFailure($"{game.Name} has no bot."),
     };
 }

@@ -1,0 +1,47 @@
+using static Turtle.TurtleTrack;
+
+namespace Turtle;
+
+/// <summary>Lays out a track of the turtle race.</summary>
+internal static class TurtleScene
+{
+    private static readonly Phrase Goal = new("Be the first across the line.", "Приди к финишу первым.");
+    private static readonly Phrase HowToPlay = new("Tap as fast as you can!", "Нажимай как можно быстрее!");
+
+    public static void Build(GameEntry game, TurtleTrack track, int level)
+    {
+        var scene = new MatchScene(new MatchPlan(game, Goal, HowToPlay)
+        {
+            Players = [TurtleFigure.Racer],
+            Spawns = [.. Enumerable.Range(0, PlayerSlots.Count).Select(lane => new Spot(new Vector2(StartX, LaneY(lane))))],
+        });
+        scene.AddBackdrop(Picture.Painted(MatchPlan.UsualView, track.Paint));
+        RunnerProps.FinishLine(scene, game, level, new Vector2(FinishX, LaneY(PlayerSlots.Count) - 0.3f));
+        Scenes.World.Child("TurtleManager").Add(new TurtleManager
+        {
+            turtles = [.. track.Paces.Select(pace => (Template<AiTurtle>)(() => TurtleFigure.Rival(pace)))],
+        });
+
+        // Whoever keeps tapping after the line stays in view.
+        Scenes.World.Child("Buffer", new Vector2(MatchPlan.UsualView.X / 2 + 0.7f, 0)).Add(new BoxCollider(2, MatchPlan.UsualView.Y));
+        foreach (var (index, x) in new[] { -5.6f, 0.4f, 6 }.Index())
+            AddCrab(new Vector2(x, -6.45f), seconds: 1.6f + index * 0.3f);
+    }
+
+    public static Picture Preview(TurtleTrack track) => Picture.Painted(MatchPlan.UsualView, painter =>
+    {
+        track.Paint(painter);
+        float[] noses = [5, -2.5f, 1.5f, -5.5f];
+        for (var lane = noses.Length - 1; lane >= 0; lane--)
+            TurtleArt.PaintTurtle(painter, new Vector2(noses[lane], LaneY(lane)), TurtleFigure.Unit * 1.5f, Palette.Of((PlayerColor)lane));
+    });
+
+    private static void AddCrab(Vector2 at, float seconds)
+    {
+        var node = Scenes.World.Child("Crab", at);
+        node.Add(new Sprite(TurtleArt.Crab, 1.3f));
+        node.Add(new Animator()
+            .OnShow(Motion.Loop(seconds).Move(node, at, at + new Vector2(0.8f, 0), at))
+            .OnShow(Motion.Loop(seconds / 4).Turn(node, -7, 7, -7)));
+    }
+}
