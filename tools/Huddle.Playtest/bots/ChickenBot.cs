@@ -3,7 +3,9 @@ using Sky_Bird;
 
 namespace Huddle.Playtest;
 
-/// <summary>Imagines the next second with a jump at each moment, and aims, not quite exactly, for the middle of those that end well.</summary>
+/// <summary>
+/// Imagines the next second with a jump at each moment, and aims, not quite exactly, for the middle of those that end well.
+/// </summary>
 internal sealed class ChickenBot : Bot<ChickenController>
 {
     private const int Foresight = 45;
@@ -49,7 +51,8 @@ internal sealed class ChickenBot : Bot<ChickenController>
     private (Ending Ending, float X) Imagine(int? jumpAt)
     {
         var body = Me.Node.Require<Body>();
-        var (radius, stride) = (Me.Node.Require<CircleCollider>().Radius, Sole<CameraMovement>.Instance.speed * Clock.Step * Clock.Step);
+        var (radius, stride) =
+            (Me.Node.Require<CircleCollider>().Radius, Sole<CameraMovement>.Instance.speed * Clock.Step * Clock.Step);
         var (at, rise, grounded, ending) = (Here, body.Velocity.Y, Me.IsGrounded, Ending.Safe);
         var last = jumpAt + LongestJump ?? Foresight;
         for (var tick = 1; tick <= last; tick++)

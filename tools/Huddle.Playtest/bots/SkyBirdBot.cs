@@ -35,6 +35,7 @@ internal sealed class SkyBirdBot : Bot<BirdController>
     {
         _columns ??= [.. Driver.Find<SkyBirdController>().pipes];
         var edge = Camera.Main!.Node.Position.X + Camera.Main.ViewSize.X / 2;
-        return _columns.Find(column => column.Require<Collider>().Bounds.Max.X + Clearance > x && column.Position.X < edge)?.Position.Y ?? 0;
+        return _columns.Find(column =>
+            column.Require<Collider>().Bounds.Max.X + Clearance > x && column.Position.X < edge)?.Position.Y ?? 0;
     }
 }

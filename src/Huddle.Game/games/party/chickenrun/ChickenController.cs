@@ -33,7 +33,8 @@ public sealed class ChickenController : Player
     private bool _isDash;
     private bool _doubleJump;
 
-    public bool IsGrounded => Physics.RayCast(groundCheckPos.Position, new Vector2(0, IsUpsideDown ? 1 : -1), GroundReach, groundLayer) != null;
+    public bool IsGrounded =>
+        Physics.RayCast(groundCheckPos.Position, new Vector2(0, IsUpsideDown ? 1 : -1), GroundReach, groundLayer) != null;
 
     public bool IsWallCheck => Physics.BoxCast(wallCheckPos.Position, WallProbe, Vector2.UnitX, WallReach, groundLayer) != null;
 

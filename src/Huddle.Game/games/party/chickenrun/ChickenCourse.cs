@@ -5,7 +5,8 @@ namespace Chicken_Run;
 /// <param name="Text">
 /// A character for each unit, read like a book: <c>_</c> ground, <c>.</c> ditch, <c>1</c> to <c>3</c> bales that high,
 /// <c>S</c> saw, <c>B</c> bomb, <c>c</c> a crow to jump, <c>C</c> a crow to run under, <c>&gt;</c> a boost within one jump,
-/// <c>^</c> a boost within two. Nothing deadly needs a second jump, since a chicken does not always have one.
+/// <c>^</c> a boost within two. Nothing deadly needs a second jump, since a chicken does not always have one,
+/// and a boost is followed by room to land in.
 /// </param>
 internal sealed record ChickenCourse(Vista Vista, Turf Turf, float Speed, string Text)
 {
@@ -18,20 +19,22 @@ internal sealed record ChickenCourse(Vista Vista, Turf Turf, float Speed, string
 
     public static readonly ChickenCourse[] All =
     [
-        new(new Vista(Color.Hex(0x6cc3f5), Color.Hex(0xe2f6ff), Color.Hex(0xaed3ec), Color.Hex(0xa9dd8b), Farm(RunnerArt.Tree, 0x7cc77a)),
+        new(new Vista(Color.Hex(0x6cc3f5), Color.Hex(0xe2f6ff), Color.Hex(0xaed3ec), Color.Hex(0xa9dd8b),
+            Farm(RunnerArt.Tree, 0x7cc77a)),
             new Turf(Color.Hex(0x6fcb5a), Color.Hex(0xc48e5c)), Speed: 330, """
-            ___11_________S_________>______..________1122_______
-            __B________>_____S_________...________11___^_____S__
-            _____________c________>____..______
+            ___11_________S_________>________..________1122_______
+            __B________>________S_________...________11___^_________S__
+            _____________c________>________..______
             """),
-        new(new Vista(Color.Hex(0xf59a8b), Color.Hex(0xffe9b0), Color.Hex(0xeab0a6), Color.Hex(0xf0c878), Farm(RunnerArt.Tree, 0xee9355))
+        new(new Vista(Color.Hex(0xf59a8b), Color.Hex(0xffe9b0), Color.Hex(0xeab0a6), Color.Hex(0xf0c878),
+            Farm(RunnerArt.Tree, 0xee9355))
             {
                 Light = Color.Hex(0xffeedd),
             },
             new Turf(Color.Hex(0xd9b843), Color.Hex(0xb0714c)), Speed: 370, """
-            ___S_______...______>___B_______1122__________________c___
-            ___SS_______..___>___..______22____^_____B__________C_____
-            ___S______1111...1111______>___SS______..______
+            ___S_______...______>________B_______1122__________________c___
+            ___SS_______..______>________..______22____^_________B__________C_____
+            ___S______1111...1111______>________SS______..______
             """),
         new(new Vista(Color.Hex(0x4b55b0), Color.Hex(0xb3b4f0), Color.Hex(0x9499de), Color.Hex(0xd3dcf7), Farm(RunnerArt.Fir, 0x62a9ad))
             {
@@ -39,14 +42,15 @@ internal sealed record ChickenCourse(Vista Vista, Turf Turf, float Speed, string
                 IsNight = true,
             },
             new Turf(Color.Hex(0xf4f8ff), Color.Hex(0x8a7ba8)), Speed: 410, """
-            ___SS______...____>__B_____S______11112222...2222____________c__
-            ____...____B_____...___>___SS_________C____22___^___SS_____...__
-            ___B_____S_____11112233_______>___...___________c______SS_____
+            ___SS______...______>B_________S______11112222...2222____________c__
+            ____...____B_____..._____>SS____________C____22___^__________SS_____...__
+            ___B_____S_____11112233_______>________...___________c______SS_____
             """),
     ];
 
     /// <summary>Every unit of the course, from left to right.</summary>
-    public string Cells { get; } = new string('_', RunUp) + string.Concat(Text.Split('\n', StringSplitOptions.TrimEntries)) + new string('_', RunOut);
+    public string Cells { get; } =
+        new string('_', RunUp) + string.Concat(Text.Split('\n', StringSplitOptions.TrimEntries)) + new string('_', RunOut);
 
     public float FinishX => XOf(Cells.Length - RunOut);
 

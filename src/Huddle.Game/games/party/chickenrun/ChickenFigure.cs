@@ -20,7 +20,7 @@ internal static class ChickenFigure
         node.Add(new CircleCollider(Radius));
 
         var look = node.Child("Look");
-        Node[] legs = [Part(look, ChickenArt.Leg, ChickenArt.Hip, ChickenArt.LegWidth), Part(look, ChickenArt.Leg, ChickenArt.Hip, ChickenArt.LegWidth)];
+        Node[] legs = [Leg(), Leg()];
         var trunk = Part(look, ChickenArt.Hen, Vector2.Zero, 1);
         var wing = Part(trunk, ChickenArt.Wing, ChickenArt.Shoulder, ChickenArt.WingWidth);
         var eye = RunnerProps.DazedEye(trunk, ChickenArt.Eye * Width);
@@ -36,7 +36,8 @@ internal static class ChickenFigure
             .While("Rush", Motion.Once(0.12f).Turn(trunk, 0, -22))
             .On("Jump", Motion.Once(0.3f).Squash(look, new(0.78f, 1.25f), Vector2.One).At(0, dust.Burst))
             .On("Land", Motion.Once(0.16f).Squash(look, new(1.2f, 0.8f), Vector2.One).At(0, dust.Burst))
-            .While("Dead", Motion.Once(0.5f).Eased(Ease.Out).Turn(look, 0, 170).Move(look, Vector2.Zero, new(-0.3f, 1.1f), new(-0.5f, 0)))
+            .While("Dead",
+                Motion.Once(0.5f).Eased(Ease.Out).Turn(look, 0, 170).Move(look, Vector2.Zero, new(-0.3f, 1.1f), new(-0.5f, 0)))
             .When("Dead", Motion.Do(Die), Motion.Do(() => eye.Active = false)));
 
         var chicken = node.Add(new ChickenController
@@ -58,6 +59,8 @@ internal static class ChickenFigure
         });
         node.Add(new Gait(chicken, node.Require<Body>(), animator));
         return chicken;
+
+        Node Leg() => Part(look, ChickenArt.Leg, ChickenArt.Hip, ChickenArt.LegWidth);
 
         Node Part(Node parent, Picture picture, Vector2 at, float share) =>
             parent.Child("Part", at * Width).Add(new Sprite(picture, share * Width) { Colour = colour }).Node;

@@ -16,7 +16,8 @@ internal static class ChickenProps
         ['C'] = (RunnerArt.Crow, 1.5f, 2.4f),
     };
 
-    private static readonly ParticleStyle Sparks = Effects.Sparkle with { Width = 0.3f, Speed = (1, 2.5f), Colours = [Palette.Gold, Color.White] };
+    private static readonly ParticleStyle Sparks =
+        Effects.Sparkle with { Width = 0.3f, Speed = (1, 2.5f), Colours = [Palette.Gold, Color.White] };
 
     /// <summary>Adds whatever a symbol of the course stands for, apart from ground and bales.</summary>
     public static void Add(char symbol, Vector2 ground, GameManager game)

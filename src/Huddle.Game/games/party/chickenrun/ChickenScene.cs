@@ -14,8 +14,9 @@ internal static class ChickenScene
     private static readonly Color Water = Color.Hex(0x58b7f0);
 
     private static readonly Phrase GoalAlone = new("Reach the finish in one piece.", "Доберись до финиша целым.");
-    private static readonly Phrase Goal = new("Finish first, or outlast the rest. Arrows speed you up.", "Финишируй первым или переживи всех. Стрелки ускоряют.");
-    private static readonly Phrase HowToPlay = new("Tap to jump. While your wing beats, tap to jump again.", "Нажми — прыжок. Пока машешь крылом, можно прыгнуть ещё.");
+    private static readonly Phrase Goal = new("Finish first. Arrows speed you up!", "Финишируй первым. Стрелки ускоряют!");
+    private static readonly Phrase HowToPlay =
+        new("Tap to jump. While your wing beats, tap to jump again.", "Нажми — прыжок. Пока машешь крылом, можно прыгнуть ещё.");
 
     public static void Build(GameEntry game, ChickenCourse course, int level)
     {
@@ -23,7 +24,8 @@ internal static class ChickenScene
         {
             ViewSize = ViewSize,
             Players = [ChickenFigure.Chicken],
-            Spawns = [.. Enumerable.Range(0, PlayerSlots.Count).Select(place => new Spot(new(FrontPlace - place * PlaceGap, GroundY + ChickenFigure.Radius)))],
+            Spawns = [.. Enumerable.Range(0, PlayerSlots.Count).Select(place =>
+                new Spot(new(FrontPlace - place * PlaceGap, GroundY + ChickenFigure.Radius)))],
         });
         var camera = new CameraMovement { speed = course.Speed, speedUp = true, speedUpCount = SpeedGain }.RigOn(scene);
         course.Vista.AddTo(scene, GroundY);
@@ -103,13 +105,13 @@ internal static class ChickenScene
             var ground = new Vector2(XOf(cell) + shift, GroundY);
             if (course.Cells[cell] == Ditch)
             {
-                painter.Box(ground - new Vector2(0, Turf.Depth / 2 + 0.3f), new Vector2(1.2f, Turf.Depth), course.Turf.Soil.Mix(Palette.Ink, 0.55f));
+                painter.Box(ground - new Vector2(0, 0.95f), new Vector2(1.2f, 1.3f), course.Turf.Soil.Mix(Palette.Ink, 0.55f));
                 painter.Box(ground - new Vector2(0, Turf.Depth - 0.4f), new Vector2(1.2f, 2), Water);
                 painter.Ellipse(ground - new Vector2(0, Turf.Depth - 1.4f), new Vector2(1.1f, 0.22f), Water.Mix(Color.White, 0.6f));
             }
             else if (cell % 2 == 0 && cell % 18 < 8 && course.Cells[cell - 1] != Ditch && course.Cells[cell + 1] != Ditch)
             {
-                painter.Picture(ChickenArt.Fence, ground, 2, tint: course.Vista.Light.Faded(0.8f));
+                painter.Picture(ChickenArt.Fence, ground, 2, tint: course.Vista.Light.Faded(0.7f));
             }
         }
     }

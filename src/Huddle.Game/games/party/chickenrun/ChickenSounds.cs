@@ -11,7 +11,8 @@ internal static class ChickenSounds
         new Tone(Wave.Saw, 950, 0.4f, 0.2f) { SlideTo = 260, Vibrato = 0.12f, Brightness = 2400 },
         new Tone(Wave.Noise, 2500, 0.15f, 0.12f) { Decay = 3 });
 
-    public static readonly Clip Caw = new(Notes.Play(new Tone(Wave.Saw, 380, 0.13f, 0.18f) { SlideTo = 290, Brightness = 1600 }, 0.16f, "x x"));
+    public static readonly Clip Caw =
+        new(Notes.Play(new Tone(Wave.Saw, 380, 0.13f, 0.18f) { SlideTo = 290, Brightness = 1600 }, 0.16f, "x x"));
 
     public static readonly Clip Blast = new(
         new Tone(Wave.Sine, 130, 0.45f, 0.35f) { SlideTo = 38 },

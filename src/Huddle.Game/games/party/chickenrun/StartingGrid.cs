@@ -1,6 +1,8 @@
 namespace Chicken_Run;
 
-/// <summary>Chickens start in file so that each can be seen. The front place is worth a little, so it is drawn for every round.</summary>
+/// <summary>
+/// Chickens start in file so that each can be seen. The front place is worth a little, so it is drawn for every round.
+/// </summary>
 public sealed class StartingGrid : Component
 {
     protected override void OnStart()

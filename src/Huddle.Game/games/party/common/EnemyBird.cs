@@ -29,7 +29,11 @@ public sealed class EnemyBird : Component
         game.RoundEnd.Add(this, _ => _canFly = false);
 
         // It goes back with the camera too: left near the start, it would be seen there and set off too early.
-        game.RoundRestarting.Add(this, _ => Node.Teleport(_startPos));
+        game.RoundRestarting.Add(this, _ =>
+        {
+            _canFly = false;
+            Node.Teleport(_startPos);
+        });
         game.RoundStart.Add(this, () => Node.Teleport(_startPos));
     }
 

@@ -19,6 +19,7 @@ public static class RunnerProps
 
     private static readonly ParticleStyle Firework = Effects.Stars with
     {
+        Width = 0.7f,
         Count = 22,
         Speed = (5, 9),
         Life = (0.7f, 1.1f),

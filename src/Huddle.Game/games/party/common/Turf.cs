@@ -11,7 +11,8 @@ public sealed class Turf(Color top, Color soil)
     private const float Headroom = 0.3f;
 
     private readonly Picture[] _tiles =
-        [.. Enumerable.Range(0, Kinds).Select(kind => Picture.Painted(new Vector2(1, Depth + Headroom), painter => PaintTile(painter, top, soil, kind)))];
+        [.. Enumerable.Range(0, Kinds).Select(kind =>
+            Picture.Painted(new Vector2(1, Depth + Headroom), painter => PaintTile(painter, top, soil, kind)))];
 
     public Color Soil => soil;
 
@@ -29,7 +30,8 @@ public sealed class Turf(Color top, Color soil)
         for (var pebble = 0; pebble < 2; pebble++)
         {
             var at = new Vector2(0, Surface - 1.2f - pebble * 1.1f) + dice.Within(new Vector2(0.6f, 0.8f));
-            painter.Ellipse(at, new Vector2(0.3f, 0.19f) * dice.Float(0.4f, 1.1f), soil.Mix(dice.Chance(0.5f) ? Color.White : Palette.Ink, 0.18f));
+            painter.Ellipse(at, new Vector2(0.3f, 0.19f) * dice.Float(0.4f, 1.1f),
+                soil.Mix(dice.Chance(0.5f) ? Color.White : Palette.Ink, 0.18f));
         }
 
         foreach (var (drop, fill) in new[] { (0.44f, soil.Mix(Palette.Ink, 0.2f)), (0.32f, top) })
@@ -39,7 +41,8 @@ public sealed class Turf(Color top, Color soil)
         }
 
         for (var blade = -1; kind % 3 == 0 && blade <= 1; blade++)
-            painter.Line(new Vector2(blade * 0.07f, Surface), new Vector2(blade * 0.15f, Surface + 0.2f), new Stroke(top.Mix(Palette.Ink, 0.25f), 0.07f));
+            painter.Line(new Vector2(blade * 0.07f, Surface), new Vector2(blade * 0.15f, Surface + 0.2f),
+                new Stroke(top.Mix(Palette.Ink, 0.25f), 0.07f));
         painter.Box(new Vector2(0, Surface - 0.17f), new Vector2(2, 0.34f), top);
         painter.Box(new Vector2(0, Surface - 0.1f), new Vector2(2, 0.1f), Color.White.Faded(0.3f));
         painter.Box(new Vector2(0, Surface), new Vector2(2, 0.08f), Palette.Ink);

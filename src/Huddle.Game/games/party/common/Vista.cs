@@ -33,11 +33,13 @@ public sealed record Vista(Color SkyTop, Color SkyLow, Color Mountains, Color Hi
             layer.Paint(painter, view);
     }
 
-    private static float HillHeight(float x) => 1.35f + 0.45f * MathF.Sin(x / Period * MathF.Tau * 2) + 0.25f * MathF.Sin(x / Period * MathF.Tau * 5);
+    private static float HillHeight(float x) =>
+        1.35f + 0.45f * MathF.Sin(x / Period * MathF.Tau * 2) + 0.25f * MathF.Sin(x / Period * MathF.Tau * 5);
 
     /// <summary>A layer whose painter measures heights from the horizon.</summary>
     private static ParallaxLayer Land(float horizon, float height, float rate, Action<Painter, Vector2> paint) => new(
-        Parallax.Strip(new Vector2(Period, height + Depth), (painter, shift) => paint(painter, shift + new Vector2(0, (Depth - height) / 2))),
+        Parallax.Strip(new Vector2(Period, height + Depth), (painter, shift) =>
+            paint(painter, shift + new Vector2(0, (Depth - height) / 2))),
         rate, new Vector2(0, horizon + (height - Depth) / 2));
 
     private ParallaxLayer[] Strips(Vector2 view, float horizon) =>
@@ -85,7 +87,8 @@ public sealed record Vista(Color SkyTop, Color SkyLow, Color Mountains, Color Hi
             Vector2 Down(Vector2 side, float share) => Vector2.Lerp(top, foot + side, share);
             var cap = Mountains.Mix(Color.White, 0.5f);
             painter.Polygon([foot - half, top, foot + half], Mountains, new Stroke(Mountains, 0.2f));
-            painter.Polygon([top, Down(-half, 0.22f), Down(-half / 3, 0.17f), Down(default, 0.26f), Down(half / 2, 0.17f), Down(half, 0.22f)],
+            painter.Polygon(
+                [top, Down(-half, 0.22f), Down(-half / 3, 0.17f), Down(default, 0.26f), Down(half / 2, 0.17f), Down(half, 0.22f)],
                 cap, new Stroke(cap, 0.2f));
             painter.Polygon([top, foot + half / 4, foot + half], Palette.Ink.Faded(0.06f));
         }
@@ -99,13 +102,15 @@ public sealed record Vista(Color SkyTop, Color SkyLow, Color Mountains, Color Hi
         {
             var x = (index + dice.Float(0.25f, 0.75f)) * Period / Count - Period / 2;
             var (picture, width) = Scenery[index % Scenery.Length];
-            painter.Picture(picture, origin + new Vector2(x, HillHeight(x) - 0.2f), width * dice.Float(0.85f, 1.05f), tint: Light);
+            painter.Picture(picture, origin + new Vector2(x, HillHeight(x) - 0.13f * width), width * dice.Float(0.85f, 1.05f),
+                tint: Light);
         }
 
         // A step wider than the strip, so that no soft edge falls on its ends.
         var xs = Enumerable.Range(-1, Steps + 3).Select(step => step * Period / Steps - Period / 2).ToList();
         Vector2[] floor = [origin + new Vector2(xs[^1], -Depth - 1), origin + new Vector2(xs[0], -Depth - 1)];
         painter.Polygon([.. xs.Select(x => origin + new Vector2(x, HillHeight(x))), .. floor], Hills);
-        painter.Polygon([.. xs.Select(x => origin + new Vector2(x, HillHeight(x + Period / 4) * 0.45f)), .. floor], Hills.Mix(Palette.Ink, 0.08f));
+        painter.Polygon([.. xs.Select(x => origin + new Vector2(x, HillHeight(x + Period / 4) * 0.45f)), .. floor],
+            Hills.Mix(Palette.Ink, 0.08f));
     }
 }

@@ -26,14 +26,16 @@ internal static class BirdFigure
         wing.Add(new Sprite(BirdArt.Wing, BirdArt.WingWidth * Width) { Colour = colour });
         var eye = RunnerProps.DazedEye(look, BirdArt.Eye * Width);
         var feathers = RunnerProps.Feathers(colour);
-        var down = node.Add(new Particles(feathers with { Count = 1, Width = 0.3f, Area = default, Speed = (0.5f, 1.5f), Colours = [colour] }));
+        var fluff = feathers with { Count = 1, Width = 0.3f, Area = default, Speed = (0.5f, 1.5f), Colours = [colour] };
+        var down = node.Add(new Particles(fluff));
 
         var animator = node.Add(new Animator()
             .OnShow(Motion.Loop(0.5f).Turn(wing, 10, -25, 10))
             .On("Flap", Motion.Once(0.25f).Turn(wing, -70, 50, 0).Squash(look, new(1.15f, 0.87f), Vector2.One).At(0, down.Burst))
             .On("Score", Motion.Do(() => Effects.Sparkle.Play(node.Position)))
             .While("Dead", Motion.Loop(1).Turn(wing, 45, 45))
-            .While("Dead", Motion.Once(0.35f).Squash(look, Vector2.One, new(0.65f, 1.2f), new(0.9f, 1)).Tint(sprite, Color.White, new(0.85f, 0.85f, 0.9f)))
+            .While("Dead", Motion.Once(0.35f).Squash(look, Vector2.One, new(0.65f, 1.2f), new(0.9f, 1))
+                .Tint(sprite, Color.White, new(0.85f, 0.85f, 0.9f)))
             .When("Dead", Motion.Do(Die), Motion.Do(() => eye.Active = false)));
 
         var bird = node.Add(new BirdController

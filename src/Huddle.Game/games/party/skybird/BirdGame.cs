@@ -24,5 +24,6 @@ public static class BirdGame
 
     private static int LevelOf(int scene) => scene == SharedScene ? 0 : scene - FirstLevelScene + 1;
 
-    private static BirdCourse CourseOf(int scene) => scene == SharedScene ? BirdCourse.Endless : BirdCourse.Levels[scene - FirstLevelScene];
+    private static BirdCourse CourseOf(int scene) =>
+        scene == SharedScene ? BirdCourse.Endless : BirdCourse.Levels[scene - FirstLevelScene];
 }

@@ -12,15 +12,17 @@ internal static class BirdScene
 
     /// <summary>How far a crow flies between coming into view and meeting the birds.</summary>
     private const float CrowLead = 3;
-    private const float CrowClearance = 2.1f;
+    private const float CrowClearance = 1.65f;
 
     private static readonly Vector2 View = MatchPlan.UsualView;
 
     /// <summary>Each a step apart along the way, so that no bird hides another for long, and all below the briefing card.</summary>
-    private static readonly Spot[] Spawns = [new(new(-6.4f, -2.6f)), new(new(-4.4f, -2.6f)), new(new(-3.4f, -1.1f)), new(new(-5.4f, -1.1f))];
+    private static readonly Spot[] Spawns =
+        [new(new(-6.4f, -2.6f)), new(new(-4.4f, -2.6f)), new(new(-3.4f, -1.1f)), new(new(-5.4f, -1.1f))];
 
     private static readonly Phrase GoalAlone = new("Fly between the columns to the finish.", "Пролети между колоннами до финиша.");
-    private static readonly Phrase Goal = new("Pass the most gaps. They keep getting narrower!", "Пройди больше всех проёмов. Они всё уже!");
+    private static readonly Phrase Goal =
+        new("Pass the most gaps. They keep getting narrower!", "Пройди больше всех проёмов. Они сужаются!");
     private static readonly Phrase HowToPlay = new("Tap to flap your wings.", "Нажимай, чтобы взмахнуть крыльями.");
 
     /// <param name="level">A lone player's level, which is the same every time; zero for several, whose course is always new.</param>
@@ -76,8 +78,10 @@ internal static class BirdScene
     {
         for (var index = course.CrowEvery; index > 0 && index < gaps.Length; index += course.CrowEvery)
         {
-            var midway = (gaps[index - 1].Centre + gaps[index].Centre) / 2;
-            RunnerProps.Crow(midway + new Vector2(CrowLead, midway.Y > 0 ? -CrowClearance : CrowClearance), CrowSpeed, Tags.DestroyedObject);
+            var (from, to) = (gaps[index - 1].Centre, gaps[index].Centre);
+            var midway = (from + to) / 2;
+            var aside = (MathF.Abs(to.Y - from.Y) / 2 + CrowClearance) * (midway.Y > 0 ? -1 : 1);
+            RunnerProps.Crow(midway + new Vector2(CrowLead, aside), CrowSpeed, Tags.DestroyedObject);
         }
     }
 
@@ -87,7 +91,10 @@ internal static class BirdScene
         (node.Tag, node.Order) = (BirdController.DeadZoneTag, Orders.Props);
         node.Add(new Sketch(painter => PaintColumns(painter, course, gap with { Centre = default }, index)));
         foreach (var side in (int[])[-1, 1])
-            node.Add(new BoxCollider(ColumnWidth * 0.8f, ColumnLength) { IsTrigger = true, Offset = new(0, side * (gap.Height + ColumnLength) / 2) });
+        {
+            var middle = new Vector2(0, side * (gap.Height + ColumnLength) / 2);
+            node.Add(new BoxCollider(ColumnWidth * 0.8f, ColumnLength) { IsTrigger = true, Offset = middle });
+        }
 
         // A bird has the point once its middle is out of the gap.
         var exit = node.Child("Exit", new Vector2(ColumnWidth * 0.7f, 0));
@@ -100,7 +107,8 @@ internal static class BirdScene
     private static void AddFinish(MatchScene scene, GameEntry game, int level, float x)
     {
         var line = RunnerProps.FinishLine(scene, game, level, new Vector2(x, GroundY)).Node;
-        var band = Picture.Painted(new Vector2(0.8f, View.Y), painter => RunnerArt.PaintChequers(painter, new(0, -View.Y / 2), View.Y, opacity: 0.3f));
+        var band = Picture.Painted(new Vector2(0.8f, View.Y), painter =>
+            RunnerArt.PaintChequers(painter, new(0, -View.Y / 2), View.Y, opacity: 0.3f));
         line.Add(new Sprite(band, 0.8f));
 
         // The camera halts with the line a little left of the middle, and the winner lands in view.

@@ -58,5 +58,6 @@ public sealed class SkyBirdController : Component
 
     private void PlayPoint() => Audio.Play(CosmeticRng.Pick(pointSfx));
 
-    private void ShowCount() => countTexts.Text = GameManager.instance.PlayerCount == 1 ? $"{_pipePassCount}/{pipes.Length}" : $"{_pipePassCount}";
+    private void ShowCount() =>
+        countTexts.Text = GameManager.instance.PlayerCount == 1 ? $"{_pipePassCount}/{pipes.Length}" : $"{_pipePassCount}";
 }

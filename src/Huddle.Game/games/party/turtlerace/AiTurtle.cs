@@ -5,9 +5,10 @@ namespace Turtle;
 /// <summary>A lone player's rival. It pushes at uneven moments, and beats the player by reaching the line first.</summary>
 public sealed class AiTurtle : Component
 {
+    public const float ShortestPause = 0.1f;
+    public const float ForceSpread = 15;
+
     private const float KickSeconds = 0.5f;
-    private const float ShortestPause = 0.1f;
-    private const float ForceSpread = 15;
 
     /// <summary>The longest pause between two pushes, in seconds.</summary>
     public float maxMoveRate;

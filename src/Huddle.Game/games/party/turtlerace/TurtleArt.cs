@@ -12,7 +12,9 @@ internal static class TurtleArt
     public static readonly Picture Parasol = Folder["parasol"];
     public static readonly Picture Starfish = Folder["starfish"];
 
-    /// <summary>The parts of a turtle from back to front, each placed from the ground under its nose in the pictures' own units.</summary>
+    /// <summary>
+    /// The parts of a turtle from back to front, each placed from the ground under its nose in the pictures' own units.
+    /// </summary>
     public static readonly (Picture Picture, Vector2 At)[] Parts =
         [(Skateboard, new(-76, 18)), (Leg, new(-58, 52)), (Leg, new(-104, 52)), (Head, new(-40, 58)), (Shell, new(-80, 50))];
 

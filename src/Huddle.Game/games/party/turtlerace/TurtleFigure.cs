@@ -5,13 +5,13 @@ internal static class TurtleFigure
 {
     public const float Unit = 0.0155f;
 
-    // A push rolls a turtle 0.3 units: the track takes about 55.
+    // A push rolls a turtle 0.3 units: a track takes 50 to 60.
     private const float Force = 36;
     private const float Drag = 2;
     private const float Growth = 0.003f;
 
     /// <summary>A rival's strongest push; its average one equals a player's.</summary>
-    private const float RivalForce = Force + 7.5f;
+    private const float RivalForce = Force + AiTurtle.ForceSpread / 2;
 
     private static readonly Color RivalColour = Color.Hex(0x7d9c6a);
     private static readonly ParticleStyle Dust = Effects.Puff with { Count = 2, Width = 0.45f, Speed = (0.5f, 1.5f), Opacity = 0.8f };
@@ -31,7 +31,8 @@ internal static class TurtleFigure
     public static AiTurtle Rival(float pace)
     {
         var animator = Figure("Rival", RivalColour);
-        return animator.Node.Add(new AiTurtle { maxMoveRate = 2 / pace - 0.1f, force = RivalForce, scaleRate = Growth, animator = animator });
+        var longestPause = 2 / pace - AiTurtle.ShortestPause;
+        return animator.Node.Add(new AiTurtle { maxMoveRate = longestPause, force = RivalForce, scaleRate = Growth, animator = animator });
     }
 
     private static Animator Figure(string name, Color colour)
@@ -39,12 +40,14 @@ internal static class TurtleFigure
         var node = new Node(name) { Layer = Layers.Players };
         node.Add(new Body { Drag = Drag });
         node.Add(new CircleCollider(0.1f) { Offset = new Vector2(-0.1f, 0) });
-        node.Child("Shadow", TurtleArt.Parts[0].At with { Y = 0 } * Unit).Add(new Sprite(Effects.Shadow, 2.2f)).Node.Scale = new Vector2(1, 0.3f);
+        var shadow = node.Child("Shadow", TurtleArt.Parts[0].At with { Y = 0 } * Unit);
+        shadow.Add(new Sprite(Effects.Shadow, 2.2f));
+        shadow.Scale = new Vector2(1, 0.3f);
         var dust = node.Child("Dust", new Vector2(-2.1f, 0.15f)).Add(new Particles(Dust));
 
         var look = node.Child("Look");
-        var parts = Array.ConvertAll(TurtleArt.Parts, part =>
-            look.Child("Part", part.At * Unit).Add(new Sprite(part.Picture, part.Picture.Bounds.Size.X * Unit) { Colour = colour }).Node);
+        var parts = Array.ConvertAll(TurtleArt.Parts, part => look.Child("Part", part.At * Unit)
+            .Add(new Sprite(part.Picture, part.Picture.Bounds.Size.X * Unit) { Colour = colour }).Node);
         var (hindLeg, head, shell) = (parts[2], parts[3], parts[4]);
         var (hip, neck) = (hindLeg.LocalPosition, head.LocalPosition);
         return node.Add(new Animator()

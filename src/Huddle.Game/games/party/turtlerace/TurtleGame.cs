@@ -8,7 +8,8 @@ public static class TurtleGame
     {
         Name = "TurtleRace",
         Title = new("Turtle race", "Черепашьи гонки"),
-        Icon = Picture.Painted(new Vector2(120), painter => TurtleArt.PaintTurtle(painter, new Vector2(56, -44), 0.79f, Palette.Of(PlayerColor.Blue))),
+        Icon = Picture.Painted(new Vector2(120), painter =>
+            TurtleArt.PaintTurtle(painter, new Vector2(56, -44), 0.79f, Palette.Of(PlayerColor.Blue))),
         Card = (Color.Hex(0x9fe0f5), Color.Hex(0xf8e3a6)),
         Levels = [FirstScene, FirstScene + 1, FirstScene + 2],
         Maps = [FirstScene],

@@ -16,7 +16,7 @@ internal static class TurtleScene
             Spawns = [.. Enumerable.Range(0, PlayerSlots.Count).Select(lane => new Spot(new Vector2(StartX, LaneY(lane))))],
         });
         scene.AddBackdrop(Picture.Painted(MatchPlan.UsualView, track.Paint));
-        RunnerProps.FinishLine(scene, game, level, new Vector2(FinishX, LaneY(PlayerSlots.Count) - 0.3f));
+        RunnerProps.FinishLine(scene, game, level, new Vector2(track.FinishX, LaneY(PlayerSlots.Count) - 0.3f));
         Scenes.World.Child("TurtleManager").Add(new TurtleManager
         {
             turtles = [.. track.Paces.Select(pace => (Template<AiTurtle>)(() => TurtleFigure.Rival(pace)))],
@@ -33,7 +33,8 @@ internal static class TurtleScene
         track.Paint(painter);
         float[] noses = [5, -2.5f, 1.5f, -5.5f];
         for (var lane = noses.Length - 1; lane >= 0; lane--)
-            TurtleArt.PaintTurtle(painter, new Vector2(noses[lane], LaneY(lane)), TurtleFigure.Unit * 1.5f, Palette.Of((PlayerColor)lane));
+            TurtleArt.PaintTurtle(painter, new Vector2(noses[lane], LaneY(lane)), TurtleFigure.Unit * 1.5f,
+                Palette.Of((PlayerColor)lane));
     });
 
     private static void AddCrab(Vector2 at, float seconds)

@@ -2,20 +2,22 @@ namespace Turtle;
 
 /// <summary>One seaside track, and how hard a lone player's rivals push on it.</summary>
 /// <param name="Paces">Each rival's pushes a second, lane by lane.</param>
-internal sealed record TurtleTrack(Vista Vista, Color Sea, Color Sand, Color Deck, float[] Paces)
+internal sealed record TurtleTrack(Vista Vista, Color Sea, Color Sand, Color Deck, float FinishX, float[] Paces)
 {
-    public const float StartX = -8.3f, FinishX = 8.6f;
+    public const float StartX = -8.3f;
 
-    private const float LaneHeight = 1.95f;
-    private const float Bottom = -5.2f, Top = Bottom + PlayerSlots.Count * LaneHeight;
+    private const float LaneHeight = 2;
+    private const float Bottom = -5.3f, Top = Bottom + PlayerSlots.Count * LaneHeight;
     private const float Shore = 3.5f, Horizon = 4.4f;
 
     public static readonly TurtleTrack[] All =
     [
-        new(Coast(0x6cc3f5, 0xe2f6ff, 0xaed3ec, 0xa9dd8b), Color.Hex(0x4fc3e8), Color.Hex(0xf8e3a6), Color.Hex(0xe8c08a), [3.1f, 3.8f, 3.4f]),
-        new(Coast(0xf58b9b, 0xffdf9e, 0xe3a0ac, 0xd9b98a), Color.Hex(0x7fa6e0), Color.Hex(0xf5cfa0), Color.Hex(0xe9a592), [4.5f, 4.1f, 5]),
+        new(Coast(0x6cc3f5, 0xe2f6ff, 0xaed3ec, 0xa9dd8b),
+            Color.Hex(0x4fc3e8), Color.Hex(0xf8e3a6), Color.Hex(0xe8c08a), FinishX: 7, [3.1f, 3.8f, 3.4f]),
+        new(Coast(0xf58b9b, 0xffdf9e, 0xe3a0ac, 0xd9b98a),
+            Color.Hex(0x7fa6e0), Color.Hex(0xf5cfa0), Color.Hex(0xe9a592), FinishX: 8.3f, [4.5f, 4.1f, 5]),
         new(Coast(0x3f48a0, 0x9d9fe8, 0x7d84d0, 0x6f9fbd) with { IsNight = true, Light = Color.Hex(0xb9bff5) },
-            Color.Hex(0x5570cf), Color.Hex(0xc3bbdc), Color.Hex(0x9fd0dc), [6, 5.2f, 5.6f]),
+            Color.Hex(0x5570cf), Color.Hex(0xc3bbdc), Color.Hex(0x9fd0dc), FinishX: 9.6f, [6, 5.2f, 5.6f]),
     ];
 
     /// <summary>Whether the deck is planks rather than slabs.</summary>
@@ -39,12 +41,18 @@ internal sealed record TurtleTrack(Vista Vista, Color Sea, Color Sand, Color Dec
 
         Band(painter, -view.Y / 2, Shore, Sand);
         for (var grain = 0; grain < 260; grain++)
-            painter.Circle(dice.Within(new Vector2(view.X, 10.4f)) - new Vector2(0, 2), dice.Float(0.03f, 0.07f), Palette.Ink.Faded(0.1f));
+            painter.Circle(dice.Within(new Vector2(view.X, 10.4f)) - new Vector2(0, 2), dice.Float(0.03f, 0.07f),
+                Palette.Ink.Faded(0.1f));
         PaintDeck(painter, dice);
-        foreach (var (index, x) in new[] { -7.5f, -3.6f, 4.2f }.Index())
-            painter.Picture(TurtleArt.Parasol, new Vector2(x, Top + 0.35f), 1.9f, colour: Palette.Of((PlayerColor)index), tint: Vista.Light);
+        foreach (var (index, x) in new[] { -8, -3.6f, 4 }.Index())
+        {
+            painter.Picture(TurtleArt.Parasol, new Vector2(x + dice.Float(-1.5f, 1.5f), Top + 0.35f), 1.9f,
+                colour: Palette.Of((PlayerColor)index), tint: Vista.Light);
+        }
+
         foreach (var x in new[] { -8.4f, -2.6f, 3.3f, 8.8f })
-            painter.Picture(TurtleArt.Starfish, new Vector2(x, dice.Float(-6.7f, -6.1f)), 0.75f, dice.Float(-30, 30), tint: Vista.Light);
+            painter.Picture(TurtleArt.Starfish, new Vector2(x, dice.Float(-6.7f, -6.1f)), 0.75f, dice.Float(-30, 30),
+                tint: Vista.Light);
     }
 
     private static Vista Coast(int skyTop, int skyLow, int mountains, int hills) => new(
@@ -65,7 +73,8 @@ internal sealed record TurtleTrack(Vista Vista, Color Sea, Color Sand, Color Dec
             for (var x = -half - dice.Float(0, board.X); x < half; x += board.X)
             {
                 var middle = new Vector2(x, Bottom + row * board.Y) + board / 2;
-                painter.Box(middle, board, Deck.Mix(Color.White, dice.Float(0, 0.16f)), stroke: new Stroke(Deck.Mix(Palette.Ink, 0.13f), 0.04f));
+                painter.Box(middle, board, Deck.Mix(Color.White, dice.Float(0, 0.16f)),
+                    stroke: new Stroke(Deck.Mix(Palette.Ink, 0.13f), 0.04f));
                 painter.Circle(middle + new Vector2(0.2f - board.X / 2, 0), 0.04f, Palette.Ink.Faded(0.2f));
             }
         }
@@ -73,7 +82,7 @@ internal sealed record TurtleTrack(Vista Vista, Color Sea, Color Sand, Color Dec
         for (var lane = 1; lane < PlayerSlots.Count; lane++)
             Band(painter, Bottom + lane * LaneHeight - 0.05f, Bottom + lane * LaneHeight + 0.05f, Color.White.Faded(0.85f));
         painter.Box(new Vector2(StartX + 0.2f, (Top + Bottom) / 2), new Vector2(0.25f, Top - Bottom), Color.White);
-        RunnerArt.PaintChequers(painter, new Vector2(FinishX, Bottom), Top - Bottom - 0.1f);
+        RunnerArt.PaintChequers(painter, new Vector2(FinishX, Bottom), Top - Bottom);
         foreach (var edge in new[] { Bottom - 0.3f, Bottom, Top })
             Band(painter, edge - 0.04f, edge + 0.04f, Palette.Ink);
     }
