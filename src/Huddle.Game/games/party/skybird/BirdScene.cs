@@ -31,10 +31,11 @@ internal static class BirdScene
         var scene = new MatchScene(new MatchPlan(game, level > 0 ? GoalAlone : Goal, HowToPlay)
         {
             Players = [BirdFigure.Bird],
-            Spawns = Spawns,
+            Spawns = [.. Spawns],
         });
         Physics.SetLayersMeet(Layers.Players, Layers.Players, false);
         new CameraMovement { speed = BirdFigure.Speed }.RigOn(scene);
+        Scenes.World.Child("StartingGrid").Add(new StartingGrid());
         course.Vista.AddTo(scene, GroundY);
 
         var gaps = course.Gaps(level > 0 ? level : Rng.Int(0, int.MaxValue));

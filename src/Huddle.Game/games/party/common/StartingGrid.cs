@@ -1,7 +1,7 @@
-namespace Chicken_Run;
+namespace Huddle.Game;
 
 /// <summary>
-/// Chickens start in file so that each can be seen. The front place is worth a little, so it is drawn for every round.
+/// Players start in file so that each can be seen. The places are not worth quite the same, so they are drawn each round.
 /// </summary>
 public sealed class StartingGrid : Component
 {
