@@ -13,6 +13,7 @@ public static class Catalog
         Chicken_Run.ChickenGame.Entry,
         Sky_Bird.BirdGame.Entry,
         Turtle.TurtleGame.Entry,
+        MeteorRain.MeteorRainGame.Entry,
     ];
 
     public static void BuildScene(int index)
