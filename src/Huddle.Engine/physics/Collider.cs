@@ -10,6 +10,9 @@ namespace Huddle.Engine;
 /// </summary>
 public abstract class Collider : Component
 {
+    /// <summary>How far below the top of a one-way collider feet may be and still be lifted onto it.</summary>
+    private const float LedgeReach = 0.3f;
+
     private int _seenPose = -1;
     private int _seenLayer;
     private Vector2 _outlineScale;
@@ -20,7 +23,19 @@ public abstract class Collider : Component
     /// <summary>Turned off, a solid collider still reports collisions but passes through, as a shot or a pick-up should.</summary>
     public bool Pushes { get; init; } = true;
 
-    public Vector2 Offset { get; init; }
+    /// <summary>A level ledge: it bears what comes down on it, and is not there at all for what comes from below or the side.</summary>
+    public bool IsOneWay { get; init; }
+
+    public Vector2 Offset
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshape();
+        }
+    }
+
     public float Friction { get; init; }
 
     /// <summary>The share of speed kept in a bounce. The livelier of two colliders decides.</summary>
@@ -64,6 +79,17 @@ public abstract class Collider : Component
         HasChanged |= _seenLayer != Node.Layer;
         _seenLayer = Node.Layer;
         return Outline.Bounds;
+    }
+
+    /// <summary>Whether this is a one-way collider that the other is not standing or landing on.</summary>
+    internal bool LetsThrough(Collider other)
+    {
+        if (!IsOneWay)
+            return false;
+
+        // A fast fall is already a step's length inside the ledge when the solver first sees it.
+        var fall = -(other.Body?.Velocity.Y ?? 0);
+        return fall < 0 || other.Bounds.Min.Y < Bounds.Max.Y - LedgeReach - fall * Clock.Step;
     }
 
     protected override void OnEnable()
@@ -125,6 +151,8 @@ public sealed class BoxCollider(Vector2 size) : Collider
 /// <summary>A box whose two shorter sides are round.</summary>
 public sealed class CapsuleCollider(float width, float height) : Collider
 {
+    public float Height => height;
+
     internal override Shape[] Shapes(in Matrix3x2 frame)
     {
         var radius = MathF.Min(width, height) / 2;

@@ -23,7 +23,10 @@ public sealed partial class PhysicsWorld
     static PhysicsWorld() => Aether.Settings.ContinuousPhysics = false;
 
     internal PhysicsWorld() => _solver.ContactManager.PreSolve = (contact, ref _) =>
-        contact.Enabled = ((Collider)contact.FixtureA.Tag).Pushes && ((Collider)contact.FixtureB.Tag).Pushes;
+    {
+        var (a, b) = ((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
+        contact.Enabled = a.Pushes && b.Pushes && !a.LetsThrough(b) && !b.LetsThrough(a);
+    };
 
     internal List<Collider> Colliders => _colliders;
 
@@ -106,8 +109,11 @@ public sealed partial class PhysicsWorld
         {
             if (!contact.IsTouching)
                 continue;
+            var (a, b) = ((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
+            if (!contact.Enabled && (a.IsOneWay || b.IsOneWay))
+                continue;
             contact.GetWorldManifold(out var normal, out var points);
-            _contacts.Report((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag, points[0].ToVector(), normal.ToVector());
+            _contacts.Report(a, b, points[0].ToVector(), normal.ToVector());
         }
     }
 
