@@ -13,6 +13,7 @@ public static class Catalog
         Chicken_Run.ChickenGame.Entry,
         Sky_Bird.BirdGame.Entry,
         Turtle.TurtleGame.Entry,
+        Jumpers.JumpersGame.Entry,
         MeteorRain.MeteorRainGame.Entry,
     ];
 

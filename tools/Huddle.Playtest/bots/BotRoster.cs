@@ -21,6 +21,7 @@ public static class BotRoster
         "ChickenRun" => new ChickenBot(),
         "SkyBird" => new SkyBirdBot(),
         "TurtleRace" => new TurtleBot(),
+        "Jumpers" => new JumperBot(),
         "MeteorRain" => new DinoBot(),
         _ => throw new PlaytestFailure($"{game.Name} has no bot."),
     };

@@ -1,4 +1,5 @@
 using Chicken_Run;
+using Jumpers;
 
 namespace Sky_Bird;
 
@@ -49,5 +50,11 @@ public sealed class EnemyBird : Component
     {
         if (other.Node.Tag == CameraMovement.ViewTag)
             _canFly = true;
+    }
+
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        if (collision.CheckCollidedObject(out Jumper? _))
+            Audio.Play(hitSfx);
     }
 }

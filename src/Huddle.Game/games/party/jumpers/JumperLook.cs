@@ -1,0 +1,36 @@
+namespace Jumpers;
+
+/// <summary>Shows what a jumper's animator is not told: whose it is in a crowd, that it waits for a round, and that it is lost.</summary>
+internal sealed class JumperLook(Jumper jumper, Node look, JumperFigure animal) : Component
+{
+    private Node _bubble = null!;
+
+    protected override void OnStart()
+    {
+        _bubble = look.Child("Bubble", new Vector2(0, 0.7f)).Add(new Sprite(Effects.Bubble, 2.2f)).Node;
+        jumper.Dead.Add(this, ShowLoss);
+        var game = GameManager.instance;
+        if (game.PlayerCount > 1)
+        {
+            // Each slot's pin has a height of its own, so that four in one spot are still four.
+            var pin = look.Child("Pin", new Vector2(0, 1.95f + game.SlotOf(jumper) * 0.3f));
+            pin.Add(new Sprite(JumperArt.Pin, 0.48f) { Colour = Palette.Of(jumper.color) });
+        }
+
+        OnFrame();
+    }
+
+    protected override void OnFrame() => (look.Alpha, _bubble.Alpha) = (jumper.IsDead ? 0 : 1, jumper.IsFrozen ? 1 : 0);
+
+    // It is out of sight by now, so the news is told at the nearest point of the view.
+    private void ShowLoss()
+    {
+        var camera = Camera.Main!;
+        var reach = camera.ViewSize / 2 - new Vector2(0.8f);
+        var at = Vector2.Clamp(Node.Position, camera.Node.Position - reach, camera.Node.Position + reach);
+        animal.Wake.Play(at);
+        (Effects.Stars with { Width = 0.8f, Speed = (6, 12), Spread = 100, Colours = [Palette.Of(jumper.color)] }).Play(at);
+        camera.Shake(4);
+        Audio.Play(animal.LostSound);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Jumpers;
+
+/// <summary>Counts a lone player's landings on new ground, and gives them the level at the goal.</summary>
+public sealed class JumperManager : Component
+{
+    public const string GameKey = "JumperLvl";
+
+    public int maxGroundJumpCount;
+    public required Label jumpCountTxt;
+    public int level;
+
+    private int _jumpCount;
+
+    protected override void OnStart()
+    {
+        Physics.CastsHitTriggers = true;
+        GameManager.instance.GameStarted.Add(this, players =>
+        {
+            if (players > 1)
+                return;
+            ShowCount();
+            ((Jumper)GameManager.instance.Players[0]).OnGroundEnter.Add(this, CountLanding);
+        });
+    }
+
+    private void CountLanding()
+    {
+        _jumpCount++;
+        ShowCount();
+        if (_jumpCount == maxGroundJumpCount)
+            GameManager.instance.WinLevel(GameKey, level);
+    }
+
+    private void ShowCount() => jumpCountTxt.Text = $"{_jumpCount}/{maxGroundJumpCount}";
+}
