@@ -14,6 +14,7 @@ public static class Catalog
         Sky_Bird.BirdGame.Entry,
         Turtle.TurtleGame.Entry,
         Jumpers.JumpersGame.Entry,
+        Up_Jumper.UpJumperGame.Entry,
         MeteorRain.MeteorRainGame.Entry,
     ];
 

@@ -22,6 +22,7 @@ public static class BotRoster
         "SkyBird" => new SkyBirdBot(),
         "TurtleRace" => new TurtleBot(),
         "Jumpers" => new JumperBot(),
+        "UpJumper" => new UpJumperBot(),
         "MeteorRain" => new DinoBot(),
         _ => throw new PlaytestFailure($"{game.Name} has no bot."),
     };

@@ -11,7 +11,9 @@ public sealed class DinoBot : Bot<DinoPlayerController>
     private const float TurnSeconds = 0.07f;
     private const float HeadHeight = 1.5f;
     private const float SafeGap = 1.6f;
-    private const float Misjudgement = 0.35f;
+
+    /// <summary>How far off its guess at where a meteor will land can be.</summary>
+    private const float Misjudgement = 0.7f;
 
     protected override void Play()
     {

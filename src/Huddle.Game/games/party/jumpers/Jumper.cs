@@ -165,6 +165,7 @@ public sealed class Jumper : Player
         if (IsGrounded && StartGame)
         {
             audioSource.PlayOneShot(jumpSfx);
+            _animator.Set(PressedFlag, false);
 
             // The probe finds the ground just before the feet do, and the rest of the fall must not swallow the jump.
             (_rb.Velocity, IsGrounded) = (Vector2.Zero, false);

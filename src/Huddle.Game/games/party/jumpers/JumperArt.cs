@@ -6,7 +6,6 @@ internal static class JumperArt
 
     public static readonly Picture SittingFrog = Folder["frog-sit"];
     public static readonly Picture LeapingFrog = Folder["frog-leap"];
-    public static readonly Picture Pin = Folder["pin"];
     public static readonly Picture Lily = Folder["lily"];
     public static readonly Picture Toadstool = Folder["toadstool"];
     public static readonly Picture Icicle = Folder["icicle"];

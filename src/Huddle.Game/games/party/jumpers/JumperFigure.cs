@@ -55,6 +55,7 @@ internal sealed record JumperFigure(Picture Sitting, Picture Leaping, Clip JumpS
             figure = figure,
         });
         node.Add(new JumperLook(jumper, look, this));
+        node.Child("Pin", new Vector2(0, 2.05f)).Add(new SlotPin(jumper));
         return jumper;
 
         void Land()

@@ -1,6 +1,6 @@
 namespace Jumpers;
 
-/// <summary>Shows what a jumper's animator is not told: whose it is in a crowd, that it waits for a round, and that it is lost.</summary>
+/// <summary>Shows what a jumper's animator is not told: that it waits for a round, and that it is lost.</summary>
 internal sealed class JumperLook(Jumper jumper, Node look, JumperFigure animal) : Component
 {
     private Node _bubble = null!;
@@ -9,14 +9,6 @@ internal sealed class JumperLook(Jumper jumper, Node look, JumperFigure animal) 
     {
         _bubble = look.Child("Bubble", new Vector2(0, 0.7f)).Add(new Sprite(Effects.Bubble, 2.2f)).Node;
         jumper.Dead.Add(this, ShowLoss);
-        var game = GameManager.instance;
-        if (game.PlayerCount > 1)
-        {
-            // Each slot's pin has a height of its own, so that four in one spot are still four.
-            var pin = look.Child("Pin", new Vector2(0, 1.95f + game.SlotOf(jumper) * 0.3f));
-            pin.Add(new Sprite(JumperArt.Pin, 0.48f) { Colour = Palette.Of(jumper.color) });
-        }
-
         OnFrame();
     }
 

@@ -7,13 +7,13 @@ internal static class JumperScene
 {
     private const int PerchCount = 7;
     private const float Spacing = 4.8f, FirstPerchX = 4.4f, LowestY = -2.9f;
-    private const float JettyWidth = 5.6f;
+    private const float JettyWidth = 4.8f;
 
     /// <summary>A perch comes round when it reaches this x, by which time its riders are out of the view.</summary>
     private const float EdgeX = -16.5f;
 
-    private static readonly Vector2 JettyAt = new(-1.2f, -2.3f);
-    private static readonly float[] SeatsOnJetty = [-1.95f, 1.95f, 0.65f, -0.65f];
+    private static readonly Vector2 JettyAt = new(0.4f, -2.3f);
+    private static readonly float[] SeatsOnJetty = [-1.2f, 1.5f, 0.6f, -0.3f];
     private static readonly Phrase HowToPlay = new("Hold to charge, let go to jump.", "Держи, чтобы набрать силу, отпусти — прыжок.");
 
     private static readonly JumperFigure Frog = new(

@@ -14,7 +14,8 @@ public static class JumpersGame
         Levels = [FirstScene, FirstScene + 1, FirstScene + 2],
         Maps = [FirstScene],
         LevelKey = JumperManager.GameKey,
-        Build = (game, scene) => JumperScene.Build(game, Pond.All[scene - FirstScene], scene - FirstScene + 1),
+        Build = (game, scene) => 
+            JumperScene.Build(game, MatchScene.IsAlone ? Pond.All[scene - FirstScene] : Pond.ForSeveral, scene - FirstScene + 1),
         Preview = scene => JumperScene.Preview(Pond.All[scene - FirstScene]),
     };
 }

@@ -51,7 +51,9 @@ internal static class MeteorRainTemplates
                 Motion.Once(0.45f).Squash(look, Vector2.One, new(1.35f, 0.35f), new(1.1f, 0.65f), new(1.2f, 0.52f))
                     .Fade(look, 1, 0.75f).At(0, () => SetDazed(true)).At(0, () => Effects.Stars.Play(daze.Node.Position)),
                 Motion.Once(0.3f).Eased(Ease.Pop).Scale(look, 0.3f, 1).Fade(look, 1).At(0, () => SetDazed(false))));
-        return node.Add(new DinoPlayerController { moveSpeed = 300, deadSfx = MeteorRainSounds.Whimper, sideChangeSfx = MeteorRainSounds.Skid });
+        var dinosaur = node.Add(new DinoPlayerController { moveSpeed = 300, deadSfx = MeteorRainSounds.Whimper, sideChangeSfx = MeteorRainSounds.Skid });
+        node.Child("Pin", new Vector2(0, 2.15f)).Add(new SlotPin(dinosaur));
+        return dinosaur;
 
         void SetDazed(bool dazed) => (eye.Picture, daze.IsEmitting, node.Order) = (dazed ? DizzyEye : Eye, dazed, dazed ? -1 : 0);
     }

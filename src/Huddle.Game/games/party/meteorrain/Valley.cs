@@ -12,19 +12,19 @@ internal sealed record Valley(float HalfWidth, Picture Tree)
         {
             Sky = (Color.Hex(0x7fd0f5), Color.Hex(0xeaf9e0)), Hills = Color.Hex(0x7cc49a), Turf = Color.Hex(0x8fd96a),
             Soil = Color.Hex(0xb07c4f), Rock = Color.Hex(0xa9b0c8),
-            Seconds = 28, Gravity = 0.5f, RateAlone = 0.6f, Rate = 0.36f,
+            Seconds = 28, Gravity = 0.5f, RateAlone = 0.55f, Rate = 0.2f,
         },
         new(8.2f, MeteorRainArt.Cactus)
         {
             Sky = (Color.Hex(0xf08aa6), Color.Hex(0xffe9b0)), Hills = Color.Hex(0xe6a07e), Turf = Color.Hex(0xf7d98f),
             Soil = Color.Hex(0xc9784a), Rock = Color.Hex(0xd98c62),
-            Seconds = 33, Gravity = 0.6f, RateAlone = 0.5f, Rate = 0.38f,
+            Seconds = 33, Gravity = 0.6f, RateAlone = 0.38f, Rate = 0.22f,
         },
         new(7.4f, MeteorRainArt.Fir)
         {
             Sky = (Color.Hex(0x5a55b8), Color.Hex(0xd6ecff)), Hills = Color.Hex(0x9db4ea), Turf = Color.Hex(0xf6fbff),
             Soil = Color.Hex(0x7f9fd6), Rock = Color.Hex(0xb5e2f7),
-            Seconds = 38, Gravity = 0.7f, RateAlone = 0.44f, Rate = 0.4f,
+            Seconds = 38, Gravity = 0.7f, RateAlone = 0.34f, Rate = 0.24f,
         },
     ];
 
