@@ -47,9 +47,10 @@ public sealed class UpJumperBot : Bot<Jumper>
 
     /// <summary>Whether landing on a platform at an x, and riding it for a while, would run into a bird.</summary>
     private static bool MeetsBird(Platform platform, float x, float flight) => Scenes.FindAll<EnemyBird>().Exists(bird =>
-        Enumerable.Range(0, 15).Select(step => flight + step * 0.1f).Any(seconds =>
+        Enumerable.Range(-4, 20).Select(step => flight + step * 0.1f).Any(seconds =>
         {
-            var rider = new Vector2(x + Travel(platform, seconds) - Travel(platform, flight), platform.Node.Position.Y + 1);
-            return rider.DistanceTo(bird.Node.Position + bird.Node.Require<Body>().Velocity * seconds) < 1.2f;
+            var carried = Travel(platform, MathF.Max(seconds, flight)) - Travel(platform, flight);
+            var rider = new Vector2(x + carried, platform.Node.Position.Y + 1);
+            return rider.DistanceTo(bird.Node.Position + bird.Node.Require<Body>().Velocity * seconds) < 1.5f;
         }));
 }

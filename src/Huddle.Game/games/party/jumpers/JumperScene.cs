@@ -6,15 +6,15 @@ namespace Jumpers;
 internal static class JumperScene
 {
     private const int PerchCount = 7;
-    private const float Spacing = 4.8f, FirstPerchX = 4.4f, LowestY = -2.9f;
+    private const float Spacing = 4.8f, FirstPerchX = 7.6f, LowestY = -2.9f;
     private const float JettyWidth = 4.8f;
 
     /// <summary>A perch comes round when it reaches this x, by which time its riders are out of the view.</summary>
     private const float EdgeX = -16.5f;
 
-    private static readonly Vector2 JettyAt = new(0.4f, -2.3f);
+    private static readonly Vector2 JettyAt = new(3.6f, -2.3f);
     private static readonly float[] SeatsOnJetty = [-1.2f, 1.5f, 0.6f, -0.3f];
-    private static readonly Phrase HowToPlay = new("Hold to charge, let go to jump.", "Держи, чтобы набрать силу, отпусти — прыжок.");
+    private static readonly Phrase HowToPlay = new("Hold to charge, let go to jump.", "Держи — копишь силу, отпусти — прыжок.");
 
     private static readonly JumperFigure Frog = new(
         JumperArt.SittingFrog, JumperArt.LeapingFrog, JumperSounds.Croak, JumperSounds.Splash,
@@ -24,7 +24,7 @@ internal static class JumperScene
     {
         var goal = MatchScene.IsAlone
             ? new Phrase($"Land on {pond.Goal} perches.", $"Сделай {pond.Goal} удачных прыжков.")
-            : new Phrase("Be the last frog out of the water.", "Продержись над водой дольше всех.");
+            : new Phrase("Be the last frog to stay dry.", "Продержись над водой дольше всех.");
         var scene = new MatchScene(new MatchPlan(game, goal, HowToPlay)
         {
             Players = [FrogIn],

@@ -14,7 +14,7 @@ public static class JumpersGame
         Levels = [FirstScene, FirstScene + 1, FirstScene + 2],
         Maps = [FirstScene],
         LevelKey = JumperManager.GameKey,
-        Build = (game, scene) => 
+        Build = (game, scene) =>
             JumperScene.Build(game, MatchScene.IsAlone ? Pond.All[scene - FirstScene] : Pond.ForSeveral, scene - FirstScene + 1),
         Preview = scene => JumperScene.Preview(Pond.All[scene - FirstScene]),
     };

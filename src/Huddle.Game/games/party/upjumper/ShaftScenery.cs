@@ -28,14 +28,14 @@ internal sealed class ShaftScenery(Shaft shaft)
 
     public ParallaxLayer[] Walls { get; } = [Wall(shaft, side: -1), Wall(shaft, side: 1)];
 
-    public Picture Floor { get; } = Picture.Painted(new Vector2(shaft.HalfWidth * 2 + 1, 3.2f), painter =>
+    public Picture Floor { get; } = Picture.Painted(new Vector2(shaft.HalfWidth * 2 + 1, 4.4f), painter =>
     {
         var dice = new SeededRandom(1);
         for (var x = -shaft.HalfWidth + 0.8f; x < shaft.HalfWidth; x += dice.Float(1.4f, 2.6f))
             painter.Ellipse(new Vector2(x, 0.5f), new Vector2(dice.Float(2.4f, 3.6f), dice.Float(1, 2.1f)), shaft.Floor.Mix(shaft.Haze, 0.45f));
         painter.Box(new Vector2(0, -1), new Vector2(View.X, 3), shaft.Wall);
         for (var i = 0; i < 50; i++)
-            painter.Ellipse(new Vector2(0, -1) + dice.Within(new Vector2(View.X, 1)), new Vector2(0.36f, 0.2f), shaft.Wall.Mix(Palette.Ink, 0.2f));
+            painter.Ellipse(new Vector2(0, -1.3f) + dice.Within(new Vector2(View.X, 1.6f)), new Vector2(0.36f, 0.2f), shaft.Wall.Mix(Palette.Ink, 0.2f));
         for (var x = -shaft.HalfWidth; x < shaft.HalfWidth + 1; x += 0.8f)
             painter.Ellipse(new Vector2(x, 0.05f), new Vector2(1, dice.Float(0.5f, 0.8f)), shaft.Floor, Ink);
         painter.Box(new Vector2(0, 0.28f), new Vector2(View.X, 0.5f), shaft.Floor);

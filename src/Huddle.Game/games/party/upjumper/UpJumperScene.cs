@@ -19,7 +19,7 @@ internal static class UpJumperScene
     {
         var goal = MatchScene.IsAlone
             ? new Phrase($"Climb {shaft.Goal} platforms.", $"Поднимись на {shaft.Goal} платформ.")
-            : new Phrase("Be the last rabbit still climbing.", "Лезь выше! Победит тот, кто не сорвётся.");
+            : new Phrase("Be the last rabbit still climbing.", "Лезь вверх дольше всех.");
         var scene = new MatchScene(new MatchPlan(game, goal, HowToPlay)
         {
             Players = [UpJumperTemplates.Rabbit],
@@ -73,7 +73,7 @@ internal static class UpJumperScene
             moveUp = true,
             speed = shaft.ClimbSpeed,
             speedUp = true,
-            speedUpCount = MatchScene.IsAlone ? 0.6f : 1.5f,
+            speedUpCount = MatchScene.IsAlone ? 0.6f : 2.2f,
             notSetColliderSize = true,
         }.RigOn(scene);
 
@@ -101,9 +101,9 @@ internal static class UpJumperScene
         scene.AddBackdrop(scenery.Sky);
         Parallax.AddTo(scene, scenery.Behind);
 
-        // Platforms and birds come out from behind the walls.
+        // Platforms come out from behind the walls.
         var walls = scene.Camera.Node.Child("Walls");
-        walls.Order = Orders.Props + 2;
+        walls.Order = Orders.Props + 1;
         Array.ForEach(scenery.Walls, wall => walls.Add(new Parallax(wall, scene.Camera)));
 
         JumperFigure.AddLedge(Scenes.World.Child("Floor", new Vector2(0, Shaft.FloorY)), scene.Camera.ViewSize.X);

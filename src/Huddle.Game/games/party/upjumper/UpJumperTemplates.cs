@@ -31,12 +31,14 @@ internal static class UpJumperTemplates
     public static EnemyBird Owl(float speed)
     {
         const float Width = 1.5f;
-        var node = new Node("Owl") { Order = Orders.Props + 1 };
+        var node = new Node("Owl") { Order = Orders.Shots };
         node.Add(new Body { Type = BodyType.Kinematic });
         node.Add(new CircleCollider(0.4f));
         var look = node.Child("Look").Add(new Sprite(UpJumperArt.Owl, Width)).Node;
         var wing = look.Child("Wing", new Vector2(0.2f, -0.1f)).Add(new Sprite(UpJumperArt.Wing, Width)).Node;
-        node.Add(new Animator().OnShow(Motion.Loop(0.4f).Turn(wing, 15, -75, 15).Move(look, new(0, -0.06f), new(0, 0.08f), new(0, -0.06f))));
+        node.Add(new Animator()
+            .OnShow(Motion.Once(0.25f).Eased(Ease.Pop).Scale(look, 0.1f, 1))
+            .OnShow(Motion.Loop(0.4f).Turn(wing, 15, -75, 15).Move(look, new(0, -0.06f), new(0, 0.08f), new(0, -0.06f))));
         var bird = node.Add(new EnemyBird
         {
             flySpeed = speed * Clock.TicksPerSecond,

@@ -1,3 +1,4 @@
+using GameAchievement;
 using Jumpers;
 
 namespace Huddle.Tests;
@@ -80,7 +81,9 @@ public sealed class JumperTests : IDisposable
 
         Assert.Equal(Outcome.Won, _match.Outcome);
         Assert.True(LevelKeys.IsWon("JumperLvl", 1));
-        Assert.Equal(5, Store.GetInt("Jumpers")); // the jetty and the repeat count too
+        var counter = AchievementsHandler.instance.achievementsObjects.achievementsLists
+            .First(list => list.achievement == AchievementEnum.JumperJumpCount);
+        Assert.Equal(5, Store.GetInt(counter.prefKey)); // the jetty and the repeat count too
     }
 
     [Fact]

@@ -59,6 +59,7 @@ public sealed class UpJumperTests : IDisposable
     public void A_platform_comes_in_through_the_right_edge_and_then_turns_at_both()
     {
         Open(2);
+        Manager.cameraMovement.CanStart = false;
         var platform = Platforms[0];
         _driver.WaitUntil(() => platform.speed < 0, 5);
         var left = platform.Node.Position.X;
@@ -97,7 +98,7 @@ public sealed class UpJumperTests : IDisposable
         var rabbit = Open(2);
         rabbit.Node.Teleport(new Vector2(x, -6.5f));
         _driver.WaitUntil(() => rabbit.IsDead, 2);
-        Assert.InRange(rabbit.Node.Position.Y - Camera.Main!.Node.Position.Y, -10, -9.5f);
+        Assert.InRange(rabbit.Node.Position.Y - Camera.Main!.Node.Position.Y, -8.8f, -8.3f);
     }
 
     [Fact]
