@@ -33,7 +33,8 @@ public sealed class DinoBot : Bot<DinoPlayerController>
 
         float Danger(float turnAfter) => threats.Sum(threat =>
         {
-            var gap = MathF.Min(MathF.Abs(PlaceAt(threat.Seconds, turnAfter) - threat.X), MathF.Abs(PlaceAt(threat.Seconds + 0.15f, turnAfter) - threat.X));
+            var gap = MathF.Min(MathF.Abs(PlaceAt(threat.Seconds, turnAfter) - threat.X),
+                MathF.Abs(PlaceAt(threat.Seconds + 0.15f, turnAfter) - threat.X));
             return MathF.Max(0, SafeGap - gap) / (threat.Seconds + 0.2f);
         });
 

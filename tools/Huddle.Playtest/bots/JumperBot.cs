@@ -21,7 +21,8 @@ public sealed class JumperBot : Bot<Jumper>
         if (next == null || next.Node.Position.X > FarthestLanding)
             return;
 
-        var distance = (next.Node.Position.X - Here.X) * (1 + Dice.Float(-Misjudgement, Misjudgement) + Dice.Float(-Misjudgement, Misjudgement));
+        var distance =
+            (next.Node.Position.X - Here.X) * (1 + Dice.Float(-Misjudgement, Misjudgement) + Dice.Float(-Misjudgement, Misjudgement));
         var fullCharge = (int)((Me.maxJumpForce - Me.minJumpForce) / Me.forceAddRate * Clock.TicksPerSecond);
         var holds = Enumerable.Range(3, fullCharge).Select(ticks => ticks * Clock.Step);
         Hand.Tap(hold: holds.MinBy(hold => MathF.Abs(Reach(hold, next) - distance)));

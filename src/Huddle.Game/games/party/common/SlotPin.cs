@@ -1,6 +1,6 @@
 namespace Huddle.Game;
 
-/// <summary>A pin in the player's colour over their head. Each slot's has a height of its own, so four in one spot are still four.</summary>
+/// <summary>A pin over a player's head, at a height of its own for each slot, so that four in one spot are still four.</summary>
 public sealed class SlotPin(Player player) : Component
 {
     private const float Step = 0.3f;

@@ -50,7 +50,8 @@ internal sealed record JumperFigure(Picture Sitting, Picture Leaping, Clip JumpS
             scaleTime = chargeSeconds,
             groundLayer = LayerMask.Of(Layers.Walls),
             jumpSfx = JumpSound,
-            stretchSource = node.Child("Stretch").Add(new AudioSource { Clip = JumperSounds.Stretch, PlayOnEnable = true, Enabled = false }),
+            stretchSource =
+                node.Child("Stretch").Add(new AudioSource { Clip = JumperSounds.Stretch, PlayOnEnable = true, Enabled = false }),
             checkGroundPos = node.Child("Feet", new Vector2(0, 0.25f)),
             figure = figure,
         });

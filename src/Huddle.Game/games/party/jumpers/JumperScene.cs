@@ -18,7 +18,14 @@ internal static class JumperScene
 
     private static readonly JumperFigure Frog = new(
         JumperArt.SittingFrog, JumperArt.LeapingFrog, JumperSounds.Croak, JumperSounds.Splash,
-        new ParticleStyle(JumperArt.Drop, 0.5f) { Count = 16, Speed = (7, 14), Spread = 55, Gravity = new Vector2(0, -26), Life = (0.6f, 0.9f) });
+        new ParticleStyle(JumperArt.Drop, 0.5f)
+        {
+            Count = 16,
+            Speed = (7, 14),
+            Spread = 55,
+            Gravity = new Vector2(0, -26),
+            Life = (0.6f, 0.9f)
+        });
 
     public static void Build(GameEntry game, Pond pond, int number)
     {
@@ -55,7 +62,8 @@ internal static class JumperScene
         {
             var (top, leaps) = (new Vector2(slot * 6 - 9, LowestY + slot % 2 * pond.Rise), slot == 1);
             painter.Picture(pond.Perch, top, pond.Widths.First * 1.6f);
-            painter.Picture(leaps ? Frog.Leaping : Frog.Sitting, leaps ? top + new Vector2(2, 2.5f) : top, 3.2f, colour: Palette.Of((PlayerColor)slot));
+            painter.Picture(leaps ? Frog.Leaping : Frog.Sitting, leaps ? top + new Vector2(2, 2.5f) : top, 3.2f,
+                colour: Palette.Of((PlayerColor)slot));
         }
 
         Array.ForEach(scenery.InFront, layer => layer.Paint(painter, MatchPlan.UsualView));

@@ -2,7 +2,8 @@ namespace Jumpers;
 
 internal static class JumperSounds
 {
-    public static readonly Clip Stretch = new(new Tone(Wave.Triangle, 200, 1, 0.08f) { SlideTo = 620, Decay = 0.2f, Attack = 0.05f, Vibrato = 0.02f });
+    public static readonly Clip Stretch =
+        new(new Tone(Wave.Triangle, 200, 1, 0.08f) { SlideTo = 620, Decay = 0.2f, Attack = 0.05f, Vibrato = 0.02f });
     public static readonly Clip Landing = new(new Tone(Wave.Sine, 210, 0.09f, 0.18f) { SlideTo = 90, Decay = 2 });
 
     public static readonly Clip Croak = new(

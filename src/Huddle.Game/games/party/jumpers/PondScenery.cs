@@ -26,7 +26,8 @@ internal sealed class PondScenery(Pond pond)
         Row(Horizon + 3, 6, rate: 0.14f, count: 8, (painter, at, dice) =>
         {
             painter.Ellipse(at, new Vector2(6, dice.Float(1.5f, 3)), pond.Shore.Mix(pond.Sky.Horizon, 0.55f));
-            painter.Picture(pond.Skyline, at, dice.Float(3.4f, 6.2f), colour: pond.Shore.Mix(pond.Sky.Horizon, dice.Float(0.45f, 0.7f)));
+            painter.Picture(pond.Skyline, at, dice.Float(3.4f, 6.2f),
+                colour: pond.Shore.Mix(pond.Sky.Horizon, dice.Float(0.45f, 0.7f)));
         }),
         Row(Horizon + 0.4f, 3.6f, rate: 0.4f, count: 11, (painter, at, dice) =>
         {

@@ -4,7 +4,8 @@ namespace MeteorRain;
 internal static class MeteorRainScene
 {
     private static readonly Phrase HowToPlay = new("Tap to turn round.", "Нажми, чтобы развернуться.");
-    private static readonly Phrase GoalAlone = new("Dodge the meteors until time runs out.", "Уворачивайся от метеоров, пока идёт время.");
+    private static readonly Phrase GoalAlone =
+        new("Dodge the meteors until time runs out.", "Уворачивайся от метеоров, пока идёт время.");
     private static readonly Phrase Goal = new("Be the last dinosaur standing.", "Останься последним динозавром.");
 
     /// <summary>By slot, as shares of the way from the middle to the boulders.</summary>
@@ -48,7 +49,8 @@ internal static class MeteorRainScene
         }
     });
 
-    private static Spot[] Spawns(Valley valley) => [.. StartPlaces.Select(share => new Spot(new Vector2(share * valley.HalfWidth, Valley.GroundY)))];
+    private static Spot[] Spawns(Valley valley) =>
+        [.. StartPlaces.Select(share => new Spot(new Vector2(share * valley.HalfWidth, Valley.GroundY)))];
 
     private static Node Strip(string name, float top)
     {

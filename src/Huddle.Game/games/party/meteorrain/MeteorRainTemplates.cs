@@ -7,7 +7,8 @@ internal static class MeteorRainTemplates
     private const float DinoWidth = 2.1f;
 
     private static readonly Clip SmallCrash = MeteorRainSounds.Crash(150), BigCrash = MeteorRainSounds.Crash(105);
-    private static readonly ParticleStyle Dust = Effects.Puff with { Width = 0.36f, Speed = (0.2f, 0.9f), Spread = 120, Opacity = 0.7f };
+    private static readonly ParticleStyle Dust =
+        Effects.Puff with { Width = 0.36f, Speed = (0.2f, 0.9f), Spread = 120, Opacity = 0.7f };
     private static readonly ParticleStyle Daze = Effects.Stars with { Width = 0.36f, Speed = (1.5f, 2.5f), Spread = 140 };
     private static readonly ParticleStyle Flash = new(Effects.Fireball, 1.9f) { Life = (0.3f, 0.3f), Scale = (0.5f, 1.1f), Spin = 60 };
     private static readonly ParticleStyle Embers = Effects.Puff with { Speed = (0, 0.8f), Colours = [Palette.Gold, Palette.Orange] };
@@ -51,7 +52,12 @@ internal static class MeteorRainTemplates
                 Motion.Once(0.45f).Squash(look, Vector2.One, new(1.35f, 0.35f), new(1.1f, 0.65f), new(1.2f, 0.52f))
                     .Fade(look, 1, 0.75f).At(0, () => SetDazed(true)).At(0, () => Effects.Stars.Play(daze.Node.Position)),
                 Motion.Once(0.3f).Eased(Ease.Pop).Scale(look, 0.3f, 1).Fade(look, 1).At(0, () => SetDazed(false))));
-        var dinosaur = node.Add(new DinoPlayerController { moveSpeed = 300, deadSfx = MeteorRainSounds.Whimper, sideChangeSfx = MeteorRainSounds.Skid });
+        var dinosaur = node.Add(new DinoPlayerController
+        {
+            moveSpeed = 300,
+            deadSfx = MeteorRainSounds.Whimper,
+            sideChangeSfx = MeteorRainSounds.Skid
+        });
         node.Child("Pin", new Vector2(0, 2.15f)).Add(new SlotPin(dinosaur));
         return dinosaur;
 
@@ -60,7 +66,8 @@ internal static class MeteorRainTemplates
 
     /// <summary>Small rocks fall faster than big ones.</summary>
     public static Template<DinoMeteor>[] Meteors(float gravity) =>
-        [() => Rock(0.36f, gravity * 1.2f, SmallCrash), () => Rock(0.5f, gravity, SmallCrash), () => Rock(0.68f, gravity * 0.8f, BigCrash)];
+        [() => Rock(0.36f, gravity * 1.2f, SmallCrash), () => Rock(0.5f, gravity, SmallCrash),
+            () => Rock(0.68f, gravity * 0.8f, BigCrash)];
 
     private static DinoMeteor Rock(float radius, float gravity, Clip crash)
     {

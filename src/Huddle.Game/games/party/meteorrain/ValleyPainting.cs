@@ -24,7 +24,8 @@ internal static class ValleyPainting
         painter.Gradient(new Vector2(0, 2), new Vector2(View.X, View.Y - 4), valley.Sky.Top, haze);
         painter.Box(new Vector2(0, -5), new Vector2(View.X, 4), haze);
         for (var i = 0; i < 26; i++)
-            painter.Picture(Effects.Spark, new Vector2(0, 4.6f) + dice.Within(new Vector2(View.X, 5)), dice.Float(0.12f, 0.3f), tint: Color.White.Faded(0.5f));
+            painter.Picture(Effects.Spark, new Vector2(0, 4.6f) + dice.Within(new Vector2(View.X, 5)), dice.Float(0.12f, 0.3f),
+                tint: Color.White.Faded(0.5f));
         for (var x = -11f; x < 12; x += dice.Float(4, 6))
         {
             var at = new Vector2(x, dice.Float(1.6f, 5));
@@ -36,7 +37,8 @@ internal static class ValleyPainting
         painter.Picture(Volcano, new Vector2(-6 * side, Horizon + 0.6f), 10, colour: valley.Hills.Mix(haze, 0.55f));
         painter.Picture(Volcano, new Vector2(3 * side, Horizon), 17, colour: valley.Hills.Mix(haze, 0.25f).Mix(Palette.Violet, 0.15f));
         for (var x = -13f; x < 14; x += dice.Float(2, 3.4f))
-            painter.Ellipse(new Vector2(x, Horizon), new Vector2(dice.Float(4, 6), dice.Float(1.8f, 3.4f)), valley.Hills.Mix(haze, 0.2f));
+            painter.Ellipse(new Vector2(x, Horizon), new Vector2(dice.Float(4, 6), dice.Float(1.8f, 3.4f)),
+                valley.Hills.Mix(haze, 0.2f));
         for (var x = -valley.HalfWidth + 1; x < valley.HalfWidth; x += dice.Float(1.6f, 3.6f))
             painter.Picture(valley.Tree, new Vector2(x, Horizon - 0.1f), dice.Float(1.6f, 2.8f), tint: Color.White.Faded(0.3f));
     }
@@ -48,15 +50,18 @@ internal static class ValleyPainting
         for (var i = 0; i < 70; i++)
         {
             var pebble = new Vector2(1.5f, 1) * dice.Float(0.08f, 0.26f);
-            painter.Ellipse(new Vector2(0, -6.1f) + dice.Within(new Vector2(View.X, 2)), pebble, soil.Mix(i % 2 == 0 ? Palette.Ink : Palette.Cream, 0.25f));
+            painter.Ellipse(new Vector2(0, -6.1f) + dice.Within(new Vector2(View.X, 2)), pebble,
+                soil.Mix(i % 2 == 0 ? Palette.Ink : Palette.Cream, 0.25f));
         }
 
         for (var x = -6.5f; x < 8; x += dice.Float(4, 5.5f))
-            painter.Picture(Fossil, new Vector2(x, dice.Float(-6.5f, -5.8f)), 1.7f, dice.Float(-25, 25), tint: Color.White.Faded(0.55f));
+            painter.Picture(Fossil, new Vector2(x, dice.Float(-6.5f, -5.8f)), 1.7f, dice.Float(-25, 25),
+                tint: Color.White.Faded(0.55f));
 
         // The turf's scalloped lip: outlines first, so that the band over them leaves only the outer curve.
         for (var x = -13f; x < 13.5f; x += 0.7f)
-            painter.Ellipse(new Vector2(x, Horizon - 1.05f), new Vector2(0.85f, dice.Float(0.5f, 0.8f)), valley.Turf.Mix(soil, 0.25f), edge);
+            painter.Ellipse(new Vector2(x, Horizon - 1.05f), new Vector2(0.85f, dice.Float(0.5f, 0.8f)),
+                valley.Turf.Mix(soil, 0.25f), edge);
         painter.Box(new Vector2(0, Horizon - 0.55f), new Vector2(View.X, 1.1f), valley.Turf);
         for (var i = 0; i < 40; i++)
         {
@@ -78,6 +83,7 @@ internal static class ValleyPainting
             }
         }
 
-        painter.Picture(Fern, new Vector2(side * (valley.HalfWidth + 1), Valley.GroundY - 0.35f), 1.5f, colour: valley.Hills.Mix(Palette.Green, 0.5f));
+        painter.Picture(Fern, new Vector2(side * (valley.HalfWidth + 1), Valley.GroundY - 0.35f), 1.5f,
+            colour: valley.Hills.Mix(Palette.Green, 0.5f));
     }
 }

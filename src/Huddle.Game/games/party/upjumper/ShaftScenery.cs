@@ -12,7 +12,8 @@ internal sealed class ShaftScenery(Shaft shaft)
 
     private static Vector2 View => MatchPlan.UsualView;
 
-    public Picture Sky { get; } = Picture.Painted(View, painter => painter.Gradient(Vector2.Zero, View, shaft.Sky.Top, shaft.Sky.Bottom));
+    public Picture Sky { get; } =
+        Picture.Painted(View, painter => painter.Gradient(Vector2.Zero, View, shaft.Sky.Top, shaft.Sky.Bottom));
 
     public ParallaxLayer[] Behind { get; } =
     [
@@ -20,10 +21,12 @@ internal sealed class ShaftScenery(Shaft shaft)
         {
             painter.Picture(shaft.Distant, at, dice.Float(2.2f, 4.2f), colour: shaft.Haze, tint: Color.White.Faded(0.5f));
             for (var i = 0; i < 7; i++)
-                painter.Picture(Effects.Spark, at + dice.Within(new Vector2(12, 5)), dice.Float(0.14f, 0.34f), tint: Color.White.Faded(0.6f));
+                painter.Picture(Effects.Spark, at + dice.Within(new Vector2(12, 5)), dice.Float(0.14f, 0.34f),
+                    tint: Color.White.Faded(0.6f));
         }),
         Scatter(shaft, rate: 0.5f, count: 4, (painter, at, dice) =>
-            painter.Picture(Effects.Smoke, at with { X = -at.X }, dice.Float(3, 4.2f), tint: Color.White.Faded(0.3f), scale: new Vector2(1, 0.5f))),
+            painter.Picture(Effects.Smoke, at with { X = -at.X }, dice.Float(3, 4.2f), tint: Color.White.Faded(0.3f),
+                scale: new Vector2(1, 0.5f))),
     ];
 
     public ParallaxLayer[] Walls { get; } = [Wall(shaft, side: -1), Wall(shaft, side: 1)];
@@ -32,10 +35,12 @@ internal sealed class ShaftScenery(Shaft shaft)
     {
         var dice = new SeededRandom(1);
         for (var x = -shaft.HalfWidth + 0.8f; x < shaft.HalfWidth; x += dice.Float(1.4f, 2.6f))
-            painter.Ellipse(new Vector2(x, 0.5f), new Vector2(dice.Float(2.4f, 3.6f), dice.Float(1, 2.1f)), shaft.Floor.Mix(shaft.Haze, 0.45f));
+            painter.Ellipse(new Vector2(x, 0.5f), new Vector2(dice.Float(2.4f, 3.6f), dice.Float(1, 2.1f)),
+                shaft.Floor.Mix(shaft.Haze, 0.45f));
         painter.Box(new Vector2(0, -1), new Vector2(View.X, 3), shaft.Wall);
         for (var i = 0; i < 50; i++)
-            painter.Ellipse(new Vector2(0, -1.3f) + dice.Within(new Vector2(View.X, 1.6f)), new Vector2(0.36f, 0.2f), shaft.Wall.Mix(Palette.Ink, 0.2f));
+            painter.Ellipse(new Vector2(0, -1.3f) + dice.Within(new Vector2(View.X, 1.6f)), new Vector2(0.36f, 0.2f),
+                shaft.Wall.Mix(Palette.Ink, 0.2f));
         for (var x = -shaft.HalfWidth; x < shaft.HalfWidth + 1; x += 0.8f)
             painter.Ellipse(new Vector2(x, 0.05f), new Vector2(1, dice.Float(0.5f, 0.8f)), shaft.Floor, Ink);
         painter.Box(new Vector2(0, 0.28f), new Vector2(View.X, 0.5f), shaft.Floor);
@@ -48,7 +53,8 @@ internal sealed class ShaftScenery(Shaft shaft)
         {
             var dice = new SeededRandom(count);
             for (var i = 0; i < count; i++)
-                paint(painter, shift + new Vector2((i % 2 * 2 - 1) * dice.Float(1, shaft.HalfWidth - 1.5f), ((i + 0.5f) / count - 0.5f) * View.Y), dice);
+                paint(painter, shift + new Vector2((i % 2 * 2 - 1) * dice.Float(1, shaft.HalfWidth - 1.5f),
+                    ((i + 0.5f) / count - 0.5f) * View.Y), dice);
         }),
         rate)
     { Upwards = true };
@@ -69,7 +75,8 @@ internal sealed class ShaftScenery(Shaft shaft)
                 {
                     var width = MathF.Min(block.X, near + block.X);
                     var at = At(near + block.X - width / 2, (row + 0.5f) * block.Y);
-                    painter.Box(at, new Vector2(width, block.Y) - new Vector2(0.12f), shaft.Wall.Mix(Palette.Cream, dice.Float(0, 0.18f)), 0.22f);
+                    painter.Box(at, new Vector2(width, block.Y) - new Vector2(0.12f),
+                        shaft.Wall.Mix(Palette.Cream, dice.Float(0, 0.18f)), 0.22f);
                 }
             }
 

@@ -13,7 +13,8 @@ internal static class UpJumperScene
     private const float EdgeHeight = 4000;
 
     private static readonly float[] StartPlaces = [-3, 3, 1, -1];
-    private static readonly Phrase HowToPlay = new("Tap to jump as a platform comes overhead.", "Нажми, когда платформа подлетает сверху.");
+    private static readonly Phrase HowToPlay =
+        new("Tap to jump as a platform comes overhead.", "Нажми, когда платформа подлетает сверху.");
 
     public static void Build(GameEntry game, Shaft shaft, int number)
     {
@@ -31,7 +32,8 @@ internal static class UpJumperScene
         Scenes.World.Child("UpJumperManager").Add(new UpJumperManager
         {
             platformPrefabs = [.. Enumerable.Range(0, PlatformSizes).Select(size => Platform(shaft, size))],
-            spawnPosition = Scenes.World.Child("First platform", new Vector2(shaft.HalfWidth + shaft.Widths.First / 2, Shaft.FloorY + FirstGap)),
+            spawnPosition = Scenes.World.Child("First platform",
+                new Vector2(shaft.HalfWidth + shaft.Widths.First / 2, Shaft.FloorY + FirstGap)),
 
             // About as fast as its platform, which it escorts across once: land behind it, or wait until it has gone.
             birdPrefab = () => UpJumperTemplates.Owl(shaft.Speed + 1.2f),
@@ -107,6 +109,7 @@ internal static class UpJumperScene
         Array.ForEach(scenery.Walls, wall => walls.Add(new Parallax(wall, scene.Camera)));
 
         JumperFigure.AddLedge(Scenes.World.Child("Floor", new Vector2(0, Shaft.FloorY)), scene.Camera.ViewSize.X);
-        Scenes.World.Child("Floor picture", ShaftScenery.FloorAt).Add(new Sprite(scenery.Floor, scenery.Floor.Bounds.Size.X)).Node.Order = Orders.Marks;
+        Scenes.World.Child("Floor picture", ShaftScenery.FloorAt).Add(new Sprite(scenery.Floor,
+            scenery.Floor.Bounds.Size.X)).Node.Order = Orders.Marks;
     }
 }

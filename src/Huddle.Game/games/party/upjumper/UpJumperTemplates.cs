@@ -14,7 +14,8 @@ internal static class UpJumperTemplates
     private static readonly JumperFigure RabbitFigure = new(
         UpJumperArt.SittingRabbit, UpJumperArt.LeapingRabbit, UpJumperSounds.Boing, UpJumperSounds.Tumble, Effects.Puff.Scaled(2.4f));
 
-    private static readonly ParticleStyle Feathers = new(UpJumperArt.Wing, 0.7f) { Count = 6, Speed = (2, 5), Drag = 4, Spin = 300, Life = (0.5f, 0.9f) };
+    private static readonly ParticleStyle Feathers =
+        new(UpJumperArt.Wing, 0.7f) { Count = 6, Speed = (2, 5), Drag = 4, Spin = 300, Life = (0.5f, 0.9f) };
 
     // A tap clears the widest gap; holding only buys a little more time in the air.
     public static Jumper Rabbit(PlayerColor color) => RabbitFigure.Build(color, force: (830, 910), chargeSeconds: 0.5f);
