@@ -24,6 +24,7 @@ public static class BotRoster
         "Jumpers" => new JumperBot(),
         "UpJumper" => new UpJumperBot(),
         "MeteorRain" => new DinoBot(),
+        "Hangman" => new HangmanBot(),
         _ => throw new PlaytestFailure($"{game.Name} has no bot."),
     };
 }

@@ -1,0 +1,124 @@
+using HuddleGame.GUI;
+
+namespace Hang_man;
+
+/// <summary>
+/// The turns of hangman. A right letter keeps the turn and takes a part off the player's figure; a wrong one adds a part and
+/// passes the turn. Whoever opens the last cells wins, and it is a draw once every figure is complete. Arrays are by slot.
+/// </summary>
+public sealed class HangManManager : Component
+{
+    public const string PlayParameter = "Play";
+    public const float NameSize = 25;
+
+    private const float CurrentNameSize = 30;
+    private const float SecondsBeforeWin = 1;
+    private const float SecondsBeforeDraw = 0.8f;
+
+    public required Sprite[] skullImages;
+    public required Label[] playerNames, playerNamesOnHangman, countText;
+    public required Label nextTurnText;
+    public required Animator textPopAnimator;
+    public required Node[] hangMans;
+    public required HangManParts[] hangManParts;
+    public required LetterBoard board;
+    public required Clip correctLetter, deadSfx, wrongLetter, winSfx;
+    public readonly int[] scores = new int[PlayerSlots.Count];
+
+    /// <summary>How many parts each figure shows.</summary>
+    private readonly int[] _partIndex = new int[PlayerSlots.Count];
+
+    /// <summary>The slots still in the game, in ascending order.</summary>
+    private readonly List<int> _playerId = [];
+
+    private int _currentPlayerIndex;
+    private AudioSource _source = null!;
+
+    private PlayerSetting CurrentPlayer => GameManager.instance.playerSetting[_currentPlayerIndex];
+
+    protected override void OnCreate()
+    {
+        _playerId.AddRange(Enumerable.Range(0, PlayerSlots.InPlay));
+        for (var slot = 0; slot < PlayerSlots.Count; slot++)
+            hangMans[slot].Active = countText[slot].Node.Parent!.Active = _playerId.Contains(slot);
+        MarkCurrentName();
+    }
+
+    protected override void OnStart()
+    {
+        _source = Node.Require<AudioSource>();
+        board.CorrectLetter.Add(this, hit => OnCorrectLetter(hit.Cells, hit.Tapped));
+        board.WrongLetter.Add(this, SetNextPlayerTurn);
+        foreach (var slot in _playerId)
+        {
+            var setting = GameManager.instance.playerSetting[slot];
+            playerNames[slot].Text = playerNamesOnHangman[slot].Text = setting.playerName;
+            foreach (var label in (Label[])[playerNames[slot], playerNamesOnHangman[slot], countText[slot]])
+                ColorHelper.SetTextColor(label, setting.playerColor);
+        }
+    }
+
+    private void OnCorrectLetter(LetterSettings[] cells, LetterSettings tapped)
+    {
+        var slot = _currentPlayerIndex;
+        _source.PlayOneShot(correctLetter);
+        countText[slot].Text = $"{++scores[slot]}";
+        _partIndex[slot] = Math.Max(0, _partIndex[slot] - 1);
+        hangManParts[slot].hangManParts[_partIndex[slot]].Active = false;
+        foreach (var cell in cells.Append(tapped))
+            ColorHelper.SetTextColor(cell.letterText, CurrentPlayer.playerColor);
+        if (board.OpenWordCount == board.HiddenWord.Length)
+            Finish(SecondsBeforeWin);
+    }
+
+    private void SetNextPlayerTurn()
+    {
+        var slot = _currentPlayerIndex;
+        var parts = hangManParts[slot].hangManParts;
+        _source.PlayOneShot(wrongLetter);
+        parts[_partIndex[slot]++].Active = true;
+        if (_partIndex[slot] == parts.Length)
+            Hang(slot);
+        if (_playerId.Count == 0)
+        {
+            board.OpenHiddenWord();
+            Finish(SecondsBeforeDraw);
+            return;
+        }
+
+        _currentPlayerIndex = _playerId.FirstOrDefault(next => next > slot, _playerId[0]);
+        MarkCurrentName();
+        nextTurnText.Text = HangmanTexts.NextTurn.Format(_currentPlayerIndex + 1);
+        textPopAnimator.Trigger(PlayParameter);
+    }
+
+    private void Hang(int slot)
+    {
+        skullImages[slot].Node.Active = hangManParts[slot].deadHangMan.Active = true;
+        hangManParts[slot].hangManParts[0].Active = false;
+        _source.PlayOneShot(deadSfx);
+        _playerId.Remove(slot);
+    }
+
+    private void MarkCurrentName()
+    {
+        foreach (var (slot, name) in playerNames.Index())
+            (name.Underline, name.FontSize) = slot == _currentPlayerIndex ? (true, CurrentNameSize) : (false, NameSize);
+    }
+
+    // The board closes at once, so that no letter tapped during the wait can change the result.
+    private void Finish(float wait)
+    {
+        board.Close();
+        After(wait, Win);
+    }
+
+    private void Win()
+    {
+        _source.PlayOneShot(winSfx);
+        if (_playerId.Count == 0)
+            GameManager.instance.SetDraw();
+        else
+            GameManager.instance.SetWinner(CurrentPlayer);
+    }
+}

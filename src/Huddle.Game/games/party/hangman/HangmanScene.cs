@@ -1,0 +1,121 @@
+namespace Hang_man;
+
+/// <summary>Lays hangman out on the canvas: the figures at the top, the word under them and the alphabet at the bottom.</summary>
+internal static class HangmanScene
+{
+    private const float FigureY = 178;
+    private const float FigurePitch = 272;
+    private const float WordY = -46;
+    private const float RowPitch = 52;
+
+    private static readonly Vector2 Cell = new(64, 60);
+    private static readonly Color Tried = Color.Hex(0xb99468);
+
+    public static void Build(GameEntry game)
+    {
+        var plan = new MatchPlan(game, HangmanTexts.Goal, HangmanTexts.HowToPlay);
+        var scene = new MatchScene(plan);
+        scene.AddBackdrop(HangmanArt.Farm);
+        var root = scene.Hud.Child("Hangman");
+        root.SetSiblingIndex(0);
+
+        var count = PlayerSlots.InPlay;
+        var slots = Enumerable.Range(0, PlayerSlots.Count).ToArray();
+        var figures = Array.ConvertAll(slots, slot => root.Child("Figure", FigureAt(slot, count)));
+        var turnList = root.Plate("Turns", new Vector2(-530, -226), new Vector2(196, count * RowPitch + 18), radius: 22);
+        var rows = Array.ConvertAll(slots, slot => turnList.Child("Row", new Vector2(0, ((count - 1) / 2f - slot) * RowPitch)));
+        var announcement = Announcement(root, out var popAnimator);
+
+        root.Add(new AudioSource());
+        root.Add(new HangManManager
+        {
+            hangMans = figures,
+            hangManParts = Array.ConvertAll(slots, slot => Scarecrow.Build(figures[slot], Palette.Of(PlayerSlots.Settings[slot].playerColor))),
+            playerNamesOnHangman = Array.ConvertAll(figures, NameSign),
+            countText = Array.ConvertAll(figures, CountBadge),
+            playerNames = Array.ConvertAll(rows, row => row.Title("", new Vector2(-14, 2), HangManManager.NameSize, 140)),
+            skullImages = Array.ConvertAll(rows, Skull),
+            nextTurnText = announcement,
+            textPopAnimator = popAnimator,
+            board = Board(root, plan.StartDelay),
+            correctLetter = HangmanSounds.Correct,
+            wrongLetter = HangmanSounds.Wrong,
+            deadSfx = HangmanSounds.Hanged,
+            winSfx = HangmanSounds.Result,
+        });
+    }
+
+    public static Picture Preview() => Picture.Painted(Screen.Size, painter =>
+    {
+        HangmanArt.PaintFarm(painter);
+        for (var slot = 0; slot < PlayerSlots.Count; slot++)
+            Scarecrow.Paint(painter, FigureAt(slot, PlayerSlots.Count), Palette.Of((PlayerColor)slot), 6 - slot);
+        for (var cell = -3; cell <= 3; cell++)
+            painter.Box(new Vector2(cell * 120, -160), new Vector2(104), Palette.Cream, 24, Ui.Outline);
+    });
+
+    private static Vector2 FigureAt(int slot, int count) => new((slot - (count - 1) / 2f) * FigurePitch, count % 2 == 0 ? FigureY : FigureY - 16);
+
+    private static Label NameSign(Node figure) =>
+        figure.Plate("Name", new Vector2(22, -134), new Vector2(164, 38), radius: 14).Title("", Vector2.Zero, 24, 144);
+
+    private static Label CountBadge(Node figure) =>
+        figure.Plate("Count", new Vector2(-84, -132), new Vector2(46), radius: 23).Title("0", Vector2.Zero, 28, 36);
+
+    private static Sprite Skull(Node row)
+    {
+        var skull = row.Image(HangmanArt.Skull, new Vector2(73, 0), 32);
+        skull.Node.PopsIn().Active = false;
+        return skull;
+    }
+
+    /// <summary>A crow that calls out whose turn it is.</summary>
+    private static Label Announcement(Node root, out Animator animator)
+    {
+        var perch = new Vector2(566, -240);
+        var crow = root.Image(HangmanArt.Crow, perch, 104).Node;
+        var bubble = root.Plate("Announcement", new Vector2(530, -138), new Vector2(196, 84), Color.White, 26);
+        animator = bubble.Add(new Animator().On(HangManManager.PlayParameter, Motion.Once(0.5f)
+            .Scale(bubble, 0.7f, 1.14f, 0.97f, 1)
+            .Move(crow, perch, perch + new Vector2(0, 18), perch, perch + new Vector2(0, 8), perch)));
+        return bubble.Text(HangmanTexts.NextTurn.Format(1), Vector2.Zero, 27, 172, 68);
+    }
+
+    private static LetterBoard Board(Node root, float startDelay)
+    {
+        var word = root.Child("Word", new Vector2(0, WordY));
+        word.Add(new Slab(Palette.Night, 24) { Outline = Ui.Outline, Lip = 5 });
+        word.Add(new GridLayout(Cell, new Vector2(8)) { Padding = new Vector2(14) });
+
+        var alphabet = root.Child("Alphabet", new Vector2(0, -228));
+        alphabet.Add(new Slab(HangmanArt.Wood, 26) { Outline = Ui.Outline, Lip = 7 });
+        alphabet.Add(new GridLayout(Cell, new Vector2(9, 13), columns: Phrase.IsEnglish ? 9 : 11) { Padding = new Vector2(14, 16) });
+        alphabet.PopsIn().Active = false;
+
+        // The letters come in when the briefing has gone.
+        word.Add(new Animator().OnShow(Motion.Once(startDelay).At(1, () => alphabet.Active = true)));
+        return root.Add(new LetterBoard
+        {
+            enWords = WordLists.English,
+            ruWords = WordLists.Russian,
+            wordContent = word,
+            letterBoardContent = alphabet,
+            letterPrefab = Letter,
+        });
+    }
+
+    private static LetterSettings Letter()
+    {
+        var node = new Node("Letter") { Size = Cell };
+        var face = node.Plate("Face", new Vector2(0, 3), Cell, radius: 16);
+        var slab = face.Require<Slab>();
+        var label = face.Title("", Vector2.Zero, 38);
+        label.Node.PopsIn();
+        node.Add(new Animator().While(Button.Pressed, Motion.Once(0.04f).Scale(face, 1, 0.9f)));
+        var button = node.Add(new Button());
+
+        // A tried letter stays sunk into the board.
+        button.Clicked.Add(button, () => (slab.Fill, slab.Lip, face.LocalPosition, label.Color) = (Tried, 0, new Vector2(0, -3), Tried));
+        return node.Add(new LetterSettings { letterText = label, button = button });
+    }
+}
