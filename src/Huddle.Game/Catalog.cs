@@ -16,6 +16,7 @@ public static class Catalog
         Jumpers.JumpersGame.Entry,
         Up_Jumper.UpJumperGame.Entry,
         MeteorRain.MeteorRainGame.Entry,
+        Cats.CatGame.Entry,
         Hang_man.HangmanGame.Entry,
     ];
 

@@ -25,6 +25,7 @@ public static class BotRoster
         "UpJumper" => new UpJumperBot(),
         "MeteorRain" => new DinoBot(),
         "Hangman" => new HangmanBot(),
+        "Cats" => new CatBot(),
         _ => throw new PlaytestFailure($"{game.Name} has no bot."),
     };
 }

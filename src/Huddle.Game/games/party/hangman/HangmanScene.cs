@@ -110,12 +110,17 @@ internal static class HangmanScene
         var face = node.Plate("Face", new Vector2(0, 3), Cell, radius: 16);
         var slab = face.Require<Slab>();
         var label = face.Title("", Vector2.Zero, 38);
+        (label.Color, label.Outline) = (Palette.Ink, new Stroke(default, 3));
         label.Node.PopsIn();
         node.Add(new Animator().While(Button.Pressed, Motion.Once(0.04f).Scale(face, 1, 0.9f)));
         var button = node.Add(new Button());
 
         // A tried letter stays sunk into the board.
-        button.Clicked.Add(button, () => (slab.Fill, slab.Lip, face.LocalPosition, label.Color) = (Tried, 0, new Vector2(0, -3), Tried));
+        button.Clicked.Add(button, () =>
+        {
+            (slab.Fill, slab.Lip, face.LocalPosition) = (Tried, 0, new Vector2(0, -3));
+            label.Color = Palette.Ink.Faded(0.35f);
+        });
         return node.Add(new LetterSettings { letterText = label, button = button });
     }
 }

@@ -1,0 +1,62 @@
+namespace Cats;
+
+/// <summary>The first cat to reach <see cref="eatCount"/> takes the round. A lone player must get there before the opponent has three.</summary>
+public sealed class CatManager : Component
+{
+    public const string GameKey = "CatLvl";
+    public const int OpponentGoal = 3;
+
+    private const int OpponentSlot = 1;
+
+    public int eatCount = 3;
+    public int level;
+
+    /// <summary>By slot.</summary>
+    public required Label[] scoreTexts;
+
+    /// <summary>The opponents that a lone player may get, each with the <see cref="Cat.id"/> of its look.</summary>
+    public required (int Id, Template<AiCat> Template)[] ais;
+
+    private readonly List<CatHand> _players = [];
+    private GameManager _match = null!;
+
+    protected override void OnStart()
+    {
+        _match = GameManager.instance;
+        _match.GameStarted.Add(this, OnGameStarted);
+    }
+
+    private void OnGameStarted(int playerCount)
+    {
+        _players.AddRange(_match.Players.Cast<CatHand>());
+        foreach (var (slot, hand) in _players.Index())
+            Seat(hand.cat, slot, CheckRound);
+        if (playerCount > 1 || Array.Find(ais, ai => ai.Id != _players[0].cat.id).Template is not { } template)
+            return;
+        var spot = _match.spawnPos[OpponentSlot];
+        Seat(Scenes.Spawn(template, spot.Position, spot.Rotation).cat, OpponentSlot, CheckOpponent);
+    }
+
+    private void Seat(Cat cat, int slot, Action<Cat> onEat)
+    {
+        cat.scoreTxt = scoreTexts[slot];
+        cat.Score = 0;
+        cat.IsEat.Add(this, onEat);
+    }
+
+    private void CheckRound(Cat cat)
+    {
+        if (cat.Score < eatCount)
+            return;
+        if (_match.PlayerCount == 1)
+            _match.WinLevel(GameKey, level);
+        else
+            _match.SetRoundWinner(_players.MaxBy(hand => hand.cat.Score)!);
+    }
+
+    private void CheckOpponent(Cat cat)
+    {
+        if (cat.Score >= OpponentGoal)
+            _players[0].Kill();
+    }
+}
