@@ -17,6 +17,7 @@ public static class Catalog
         Up_Jumper.UpJumperGame.Entry,
         MeteorRain.MeteorRainGame.Entry,
         Cats.CatGame.Entry,
+        .. Archer.ArcherGames.All,
         Hang_man.HangmanGame.Entry,
     ];
 

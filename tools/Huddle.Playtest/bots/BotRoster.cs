@@ -26,6 +26,7 @@ public static class BotRoster
         "MeteorRain" => new DinoBot(),
         "Hangman" => new HangmanBot(),
         "Cats" => new CatBot(),
+        "Archer" or "ArcherDuel" => new ArcherBot(),
         _ => throw new PlaytestFailure($"{game.Name} has no bot."),
     };
 }

@@ -6,7 +6,7 @@ public static class ScorePop
     private const float Seconds = 0.8f;
 
     /// <summary>World units for each unit of type, in the usual view.</summary>
-    private const float TypeScale = 0.02f;
+    public const float TypeScale = 0.02f;
 
     public static void Show(int points, Vector2 at)
     {

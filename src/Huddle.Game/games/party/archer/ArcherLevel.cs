@@ -1,0 +1,30 @@
+namespace Archer;
+
+/// <summary>One archer scene and its tuning.</summary>
+/// <param name="Low">Where the bottom right archer stands; the left one mirrors it.</param>
+/// <param name="High">Where the top right archer stands.</param>
+/// <param name="Lanes">From left to right: 'o' is a balloon and 'x' a bomb. The duel has none.</param>
+internal sealed record ArcherLevel(ArcherPlace Place, Vector2 Low, Vector2 High, string Lanes)
+{
+    public static readonly ArcherLevel[] Balloons =
+    [
+        new(ArcherPlace.Meadow, new(10.8f, -1.4f), new(6.8f, 2.2f), "ooxoooxoo") { Speed = 2.6f, Goal = 12 },
+        new(ArcherPlace.Fair, new(8.8f, -0.6f), default, "oxooxoox") { Speed = 2.3f, Goal = 16 },
+        new(ArcherPlace.Peaks, new(8.8f, -2.2f), default, "xoxooxoo") { Speed = 2.9f, Goal = 18, Rocks = [new(-4.4f, 0.6f)] },
+    ];
+
+    // The upper islands stand further in, so that two archers of one side can lob at each other.
+    public static readonly ArcherLevel Duel = new(ArcherPlace.Tourney, new(9.6f, -1.6f), new(6.8f, 3.4f), "");
+
+    public float Speed { get; init; }
+
+    /// <summary>A lone player's.</summary>
+    public int Goal { get; init; }
+
+    /// <summary>Empty islands that get in the way.</summary>
+    public Vector2[] Rocks { get; init; } = [];
+
+    public bool IsDuel => Lanes == "";
+
+    public Spot[] Spawns => [new(Low with { X = -Low.X }), new(Low), new(High), new(High with { X = -High.X })];
+}

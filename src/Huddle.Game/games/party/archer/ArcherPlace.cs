@@ -1,0 +1,89 @@
+namespace Archer;
+
+/// <summary>The landscape that the archers' islands float over.</summary>
+internal sealed record ArcherPlace(Color SkyTop, Color SkyLow, Color Hills, Color Turf, Color Leaves, Picture[] Scenery)
+{
+    /// <summary>Where arrows stick, and what balloons rise from behind.</summary>
+    public const float GroundY = -6.3f;
+
+    public static readonly ArcherPlace Meadow = new(Color.Hex(0x7fcdf7), Color.Hex(0xe3f6ff), Color.Hex(0x9fd6a0), Color.Hex(0x74c65c),
+        Color.Hex(0x5cb562), [ArcherArt.Tree]);
+
+    public static readonly ArcherPlace Fair = new(Color.Hex(0x9adbd6), Color.Hex(0xfff0c2), Color.Hex(0xe8c27d), Color.Hex(0xd9b544),
+        Color.Hex(0xf28a4a), [ArcherArt.Tent, ArcherArt.Tree]);
+
+    public static readonly ArcherPlace Peaks = new(Color.Hex(0x8fa2ec), Color.Hex(0xf1e3fa), Color.Hex(0xa9b9e6), Color.Hex(0xf4f9ff),
+        Color.White, [ArcherArt.Fir])
+    { HasPeaks = true };
+
+    public static readonly ArcherPlace Tourney = new(Color.Hex(0xb79ae6), Color.Hex(0xffd9a0), Color.Hex(0xd697ab), Color.Hex(0x8fbf62),
+        Color.Hex(0xe0647f), [ArcherArt.Tent, ArcherArt.Target])
+    { HasCastle = true };
+
+    public bool HasPeaks { get; init; }
+    public bool HasCastle { get; init; }
+
+    private static Vector2 View => MatchPlan.UsualView;
+
+    public void PaintBackdrop(Painter painter)
+    {
+        var dice = new SeededRandom((int)(SkyTop.R * 255));
+        painter.Gradient(new Vector2(0, 1.5f), View - new Vector2(0, 3), SkyTop, SkyLow);
+        var sun = HasCastle ? new Vector2(2.6f, -1.2f) : new Vector2(dice.Float(3.5f, 6), 4.4f);
+        painter.Circle(sun, 2, Color.White.Faded(0.22f));
+        painter.Circle(sun, 1.35f, Color.Hex(0xfff6c8));
+        for (var i = 0; i < 8; i++)
+        {
+            var at = new Vector2(i * 3.4f - 12, i % 2 * 3.4f + dice.Float(0.2f, 2.4f));
+            var white = SkyTop.Mix(Color.White, 0.8f);
+            painter.Box(at, new Vector2(2.8f, 0.7f), white, 0.35f);
+            painter.Circle(at + new Vector2(-0.4f, 0.35f), 0.62f, white);
+            painter.Circle(at + new Vector2(0.5f, 0.25f), 0.46f, white);
+        }
+
+        PaintHills(painter, dice);
+        for (var i = 0; i < 8; i++)
+        {
+            var width = dice.Float(1.6f, 2.1f);
+            var picture = Scenery[i % Scenery.Length];
+            var foot = new Vector2(i * 2.6f - 9.1f + dice.Float(-0.3f, 0.3f), GroundY + 0.1f + i % 2 * 0.25f);
+            painter.Picture(picture, foot + new Vector2(0, 56 * width / picture.Bounds.Size.X), width, colour: Leaves);
+        }
+
+        // A haze keeps the scenery calmer than the balloons that pass it.
+        painter.Gradient(new Vector2(0, -4.2f), View with { Y = 6 }, SkyLow.Faded(0), SkyLow.Faded(0.55f));
+    }
+
+    /// <summary>The strip of ground in front of the balloons, round the middle of its surface.</summary>
+    public void PaintGround(Painter painter)
+    {
+        var dice = new SeededRandom(80);
+        painter.Box(new Vector2(0, -1), new Vector2(View.X + 1, 2), Turf, 0, new Stroke(Palette.Ink, 0.08f));
+        painter.Box(new Vector2(0, -0.16f), new Vector2(View.X, 0.12f), Color.White.Faded(0.3f));
+        for (var i = 0; i < 60; i++)
+            painter.Ellipse(new Vector2(0, -0.62f) + dice.Within(new Vector2(View.X, 0.5f)), new(0.36f, 0.12f), Turf.Mix(Palette.Ink, 0.14f));
+    }
+
+    private void PaintHills(Painter painter, SeededRandom dice)
+    {
+        var far = Hills.Mix(SkyLow, 0.45f);
+        for (var i = 0; i < 6; i++)
+        {
+            var top = new Vector2(i * 5 - 12.5f + dice.Float(-1, 1), HasPeaks ? dice.Float(-1, 2) : dice.Float(-3, -1.6f));
+            if (!HasPeaks)
+            {
+                painter.Ellipse(top - new Vector2(0, 4), new Vector2(11, 8), far);
+                continue;
+            }
+
+            painter.Polygon([top, top + new Vector2(7, -9), top + new Vector2(-7, -9)], far.Mix(SkyTop, i % 2 * 0.3f));
+            painter.Polygon([top, top + new Vector2(1.4f, -1.8f), top + new Vector2(0.5f, -1.4f), top + new Vector2(0, -2),
+                top + new Vector2(-0.6f, -1.4f), top + new Vector2(-1.4f, -1.8f)], Color.White);
+        }
+
+        if (HasCastle)
+            painter.Picture(ArcherArt.Castle, new Vector2(0, -3), 6.4f, colour: Hills.Mix(Palette.Violet, 0.25f));
+        for (var i = -1; i <= 1; i++)
+            painter.Ellipse(new Vector2(i * 9.5f, -7), new Vector2(15, dice.Float(5.4f, 6.6f)), Hills);
+    }
+}

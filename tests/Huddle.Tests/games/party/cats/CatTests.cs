@@ -1,0 +1,115 @@
+using Cats;
+
+namespace Huddle.Tests;
+
+public sealed class CatTests : IDisposable
+{
+    private const int Kitchen = 77, Picnic = 78;
+
+    private readonly Driver _driver = new();
+    private Match _match = null!;
+    private ItemSpawn _items = null!;
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void Grabs_in_the_same_tick_give_the_item_to_one_cat_and_favour_neither()
+    {
+        var cats = Open(Kitchen, 2);
+        Driver.Find<CatManager>().eatCount = int.MaxValue;
+        for (var tie = 0; tie < 40; tie++)
+        {
+            _items.coin.Node.Active = true;
+            Input.SetKey(Key.W, true);
+            _driver.PressKey(Key.Up);
+            Input.SetKey(Key.W, false);
+            _driver.Wait(0.8f);
+        }
+
+        Assert.Equal(40, cats[0].Score + cats[1].Score);
+        Assert.InRange(cats[0].Score, 10, 30);
+    }
+
+    [Fact]
+    public void A_fourth_tap_in_one_window_locks_the_paw_for_three_seconds()
+    {
+        var cat = Open(Kitchen, 2)[0];
+        _driver.Wait(0.2f);
+        Assert.True(Grabs(0.12f));
+        Assert.False(Grabs(0.15f)); // the cooldown
+        Assert.True(Grabs(0.25f));
+        Assert.True(Grabs(0.25f));
+        Assert.False(Grabs(2.7f));
+        Assert.True(_match.Manager.Players[0].Node.Require<Animator>().Get("Disable"));
+        Assert.False(Grabs(0.3f));
+        Assert.True(Grabs(0));
+
+        bool Grabs(float thenWait)
+        {
+            _driver.PressKey(Key.W);
+            var darted = cat.Node.Position == Vector2.Zero;
+            _driver.Wait(thenWait);
+            return darted;
+        }
+    }
+
+    [Fact]
+    public void A_cat_at_minus_three_loses_the_round_and_starts_the_next_afresh()
+    {
+        var cats = Open(Kitchen, 2);
+        Feed(cats[0], _items.poop);
+        Assert.False(cats[0].Lose);
+        Feed(cats[0], _items.cockroach);
+        Assert.Equal((true, "-3", 1), (cats[0].Lose, cats[0].scoreTxt!.Text, _match.Manager.Players[1].WinCount));
+
+        _driver.WaitUntil(() => _match.Manager.Players[0].IsPlaying);
+        Assert.Equal((false, "0"), (cats[0].Lose, cats[0].scoreTxt!.Text));
+        Feed(cats[0], _items.diamond);
+        Feed(cats[0], _items.coin);
+        Assert.Equal(1, _match.Manager.Players[0].WinCount);
+        Assert.False(LevelKeys.IsWon("CatLvl", 1));
+    }
+
+    [Theory]
+    [InlineData(0, 6, Outcome.Playing)]
+    [InlineData(0, 7, Outcome.Won)]
+    [InlineData(1, 2, Outcome.Playing)]
+    [InlineData(1, 3, Outcome.Lost)]
+    public void A_lone_player_needs_the_level_s_goal_but_the_opponent_only_three(int eater, int coins, Outcome outcome)
+    {
+        var cats = Open(Picnic, 1);
+        Assert.NotEqual(cats[0].id, cats[1].id);
+        for (var coin = 0; coin < coins; coin++)
+            Feed(cats[eater], _items.coin);
+        Assert.Equal((outcome, outcome == Outcome.Won), (_match.Outcome, LevelKeys.IsWon("CatLvl", 2)));
+    }
+
+    [Theory]
+    [InlineData(1, 1, 1, "Diamond,Diamond,Coin,Diamond")]
+    [InlineData(0, 1, 1, "Coin,Coin,Cockroach,Coin")]
+    [InlineData(0, 0, 1, "Cockroach,Cockroach,Bad coin,Cockroach")]
+    [InlineData(0, 0, 0, "Poop,Poop,Coin,Coin,Coin")]
+    public void Runs_of_one_item_are_broken(float diamond, float coin, float cockroach, string picks)
+    {
+        Open(Kitchen, 2);
+        (_items.diamond.spawnChance, _items.coin.spawnChance, _items.cockroach.spawnChance) = (diamond, coin, cockroach);
+        Assert.All(picks.Split(','), name => Assert.Equal(name, _items.Pick().Node.Name));
+    }
+
+    /// <summary>Opens a scene in which items appear only when a test shows them.</summary>
+    private List<Cat> Open(int scene, int players)
+    {
+        _match = MatchSetup.Of(scene, players).Open(_driver).Started();
+        _driver.Tick(2);
+        _items = Driver.Find<ItemSpawn>();
+        _items.Node.Active = false;
+        return Scenes.FindAll<Cat>();
+    }
+
+    private void Feed(Cat cat, DraggableObject item)
+    {
+        item.Node.Active = true;
+        cat.HandMovement();
+        _driver.Wait(0.2f);
+    }
+}

@@ -1,0 +1,97 @@
+using Hang_man;
+
+namespace Huddle.Tests;
+
+public sealed class HangmanTests : IDisposable
+{
+    private Driver _driver = new();
+    private Match _match = null!;
+    private HangManManager _game = null!;
+
+    private int Turn => Array.FindIndex(_game.playerNames, name => name.Underline);
+    private List<LetterSettings> Keys => _game.board.letterBoardContent.GetAll<LetterSettings>();
+
+    public void Dispose() => _driver.Dispose();
+
+    [Theory]
+    [InlineData("en", 26)]
+    [InlineData("ru", 33)]
+    public void Every_word_can_be_opened_with_buttons_that_a_finger_can_reach(string language, int letters)
+    {
+        _driver.Dispose();
+        _driver = new Driver(language: language);
+        Open(2);
+        var reachable = Keys
+            .Where(key => Pointers.TargetAt(key.Node.Position) == key.button && key.Node.Size.Y * key.Node.WorldScale.Y >= 56)
+            .Select(key => key.letterText.Text[0]).ToHashSet();
+
+        Assert.Equal(letters, reachable.Count);
+        Assert.True(_game.board.Words.Distinct().Count() >= 300);
+        Assert.All(_game.board.Words, word => Assert.True(word.Length is >= 4 and <= 10 && word.All(reachable.Contains), word));
+    }
+
+    [Fact]
+    public void A_right_letter_opens_all_its_cells_for_one_point_and_one_part_and_keeps_the_turn()
+    {
+        Open(2, "\n \n banana\r\n\n");
+        Assert.Equal(["BANANA"], _game.board.Words);
+        Tap("CDEF");
+        Tap("AA");
+
+        Assert.Equal((3, "1", 1, 0), (_game.board.OpenWordCount, _game.countText[0].Text, Parts(0), Turn));
+        Tap("N");
+        Assert.Equal((0, 2), (Parts(0), Parts(1)));
+    }
+
+    [Fact]
+    public void A_hanged_player_is_passed_over()
+    {
+        Open(3, "jazz");
+        Tap("BCDEFGHIKLMNOPQ");
+        Tap("JR");
+        Assert.Contains("Next Turn: Player 2", Driver.Texts());
+        Tap("S");
+        Assert.Equal([false, true, false, false], _game.skullImages.Select(skull => skull.IsLive));
+        Tap("AT");
+        Assert.Equal(0, Turn);
+        Tap("U");
+        Assert.Equal(2, Turn);
+    }
+
+    [Fact]
+    public void A_letter_tapped_after_the_word_is_open_does_not_hand_the_win_on()
+    {
+        Open(2, "jazz");
+        Tap("BJAZ");
+        Tap("C");
+        Assert.Equal((Outcome.Won, 1), (_match.PlayOut(10), _match.WinnerSlot));
+    }
+
+    [Fact]
+    public void The_last_hanging_opens_the_word_and_is_a_draw_whatever_is_tapped_next()
+    {
+        Open(1, "jazz");
+        Tap("BCDEFG");
+        Tap("HJAZ");
+        Assert.All(_game.board.wordContent.GetAll<LetterSettings>(), cell => Assert.True(cell.letterText.IsLive));
+        Assert.Equal((Outcome.Drawn, 0), (_match.PlayOut(10), _game.scores[0]));
+    }
+
+    private void Open(int players, string? words = null)
+    {
+        // The list is swapped after the scene is built and before the board starts.
+        if (words != null)
+            Scenes.Loaded.Add(Driver.Find<PlayerSlots>(), _ => Scenes.FindAll<LetterBoard>().ForEach(board => board.enWords = words));
+        _match = MatchSetup.Of(25, players).Open(_driver).Started();
+        _driver.Wait(0.5f);
+        _game = Driver.Find<HangManManager>();
+    }
+
+    private int Parts(int slot) => _game.hangManParts[slot].hangManParts.Count(part => part.Active);
+
+    private void Tap(string letters)
+    {
+        foreach (var letter in letters)
+            _driver.Tap(Keys.Single(key => key.letterText.Text[0] == letter).Node.Position);
+    }
+}
