@@ -25,9 +25,10 @@ internal sealed class ArcherBot : Bot<Archer.Archer>
             return;
         }
 
-        _ground ??= [.. Scenes.FindAll<Collider>().Where(collider => collider.Node.Layer == Layers.Walls).Select(collider => collider.Bounds)];
+        _ground ??= [.. Scenes.FindAll<Collider>().Where(each => each.Node.Layer == Layers.Walls).Select(wall => wall.Bounds)];
         var targets = Targets();
-        var good = Enumerable.Range(SoonestRelease, LatestRelease - SoonestRelease).Where(ticks => Worth(ticks * Clock.Step, targets) > 0).ToList();
+        var good = Enumerable.Range(SoonestRelease, LatestRelease - SoonestRelease)
+            .Where(ticks => Worth(ticks * Clock.Step, targets) > 0).ToList();
         if (good.Count > 0)
             Hand.Release(after: good[good.Count / 2] * Clock.Step + Dice.Float(-TimingError, TimingError));
     }

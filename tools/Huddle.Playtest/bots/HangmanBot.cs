@@ -25,8 +25,8 @@ internal sealed class HangmanBot : Bot
         var letters = board.Words.Where(word => !hasAnIdea || Fits(word)).SelectMany(word => word).Where(keys.ContainsKey).ToList();
         Hand.TapAt(keys[Dice.Pick(letters)].Node.Position, after: Dice.Float(1.2f, 3));
 
-        bool Fits(string word) =>
-            word.Length == cells.Count && word.Zip(cells, (letter, cell) => cell == null ? keys.ContainsKey(letter) : cell == letter).All(fits => fits);
+        bool Fits(string word) => word.Length == cells.Count
+            && word.Zip(cells, (letter, cell) => cell == null ? keys.ContainsKey(letter) : cell == letter).All(fits => fits);
     }
 
     private static char LetterOf(LetterSettings cell) => cell.letterText.Text[0];

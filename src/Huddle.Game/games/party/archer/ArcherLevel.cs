@@ -6,15 +6,16 @@ namespace Archer;
 /// <param name="Lanes">From left to right: 'o' is a balloon and 'x' a bomb. The duel has none.</param>
 internal sealed record ArcherLevel(ArcherPlace Place, Vector2 Low, Vector2 High, string Lanes)
 {
+    // Balloons pass the lower archers first. The upper islands stand nearer and a little in their way, which evens it out.
     public static readonly ArcherLevel[] Balloons =
     [
-        new(ArcherPlace.Meadow, new(10.8f, -1.4f), new(6.8f, 2.2f), "ooxoooxoo") { Speed = 2.6f, Goal = 12 },
-        new(ArcherPlace.Fair, new(8.8f, -0.6f), default, "oxooxoox") { Speed = 2.3f, Goal = 16 },
-        new(ArcherPlace.Peaks, new(8.8f, -2.2f), default, "xoxooxoo") { Speed = 2.9f, Goal = 18, Rocks = [new(-4.4f, 0.6f)] },
+        new(ArcherPlace.Meadow, new(10.6f, -1.7f), new(6.8f, 0.97f), "ooxoooxoo") { Speed = 2.6f, Goal = 10 },
+        new(ArcherPlace.Fair, new(8.8f, -0.6f), default, "oxooxoox") { Speed = 2.3f, Goal = 14 },
+        new(ArcherPlace.Peaks, new(8.8f, -2.2f), default, "xoxooxoo") { Speed = 2.9f, Goal = 16, Rocks = [new(-4.4f, 0.6f)] },
     ];
 
     // The upper islands stand further in, so that two archers of one side can lob at each other.
-    public static readonly ArcherLevel Duel = new(ArcherPlace.Tourney, new(9.6f, -1.6f), new(6.8f, 3.4f), "");
+    public static readonly ArcherLevel Duel = new(ArcherPlace.Tourney, new(9.2f, -1.9f), new(6.5f, 3.4f), "");
 
     public float Speed { get; init; }
 

@@ -7,7 +7,8 @@ internal static class ArcherProps
     public const float BalloonWidth = 1.5f;
     public const float IslandWidth = 3.2f;
 
-    public static readonly Color[] Skins = [Color.Hex(0xff7f9f), Color.Hex(0xffd43d), Color.Hex(0x5fd0c5), Color.Hex(0xb68cff), Color.Hex(0xff9d4d)];
+    public static readonly Color[] Skins =
+        [Color.Hex(0xff7f9f), Color.Hex(0xffd43d), Color.Hex(0x5fd0c5), Color.Hex(0xb68cff), Color.Hex(0xff9d4d)];
 
     private static readonly ParticleStyle Dust = Effects.Puff with { Count = 3, Width = 0.35f };
     private static readonly ParticleStyle Wake = new(Effects.Smoke, 0.14f) { Life = (0.3f, 0.3f), Opacity = 0.8f, FadeFrom = 0.2f };
@@ -60,7 +61,8 @@ internal static class ArcherProps
     /// <param name="firstSkin">Keeps neighbours from wearing the same colour.</param>
     public static Balloon Balloon(bool isBomb, float speed, int firstSkin)
     {
-        var node = new Node("Balloon") { Layer = Layers.PickUps, Order = Orders.Props, Tag = isBomb ? global::Archer.Balloon.BombTag : "" };
+        var node = new Node("Balloon") { Layer = Layers.PickUps, Order = Orders.Props };
+        node.Tag = isBomb ? global::Archer.Balloon.BombTag : "";
         node.Add(new CircleCollider(0.62f) { IsTrigger = true });
         node.Add(new AudioSource());
         var colours = isBomb ? [Palette.Night] : Skins.Select((_, index) => Skins[(firstSkin + index) % Skins.Length]);

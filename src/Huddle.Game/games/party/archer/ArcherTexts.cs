@@ -7,6 +7,7 @@ internal static class ArcherTexts
 
     public static Phrase Goal(ArcherLevel level) =>
         level.IsDuel ? new("Be the last archer standing.", "Останься последним лучником на ногах.")
-        : MatchScene.IsAlone ? new($"Pop {level.Goal} balloons in time. A bomb costs one.", $"Успей лопнуть шары: {level.Goal}. Бомба отнимает очко.")
-        : new("Pop the most balloons. A bomb costs one.", "Лопни больше всех шаров. Бомба отнимает очко.");
+        : MatchScene.IsAlone
+            ? new($"Pop {level.Goal} balloons in time. A bomb costs one.", $"Успей лопнуть шары: {level.Goal}. Бомба отнимает очко.")
+            : new("Pop the most balloons. A bomb costs one.", "Лопни больше всех шаров. Бомба отнимает очко.");
 }

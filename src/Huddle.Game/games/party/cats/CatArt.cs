@@ -13,7 +13,8 @@ internal static class CatArt
 
     public static readonly Picture Cushion = Folder["cushion"], Padlock = Folder["padlock"];
     public static readonly Picture Coin = Folder["coin"], Diamond = Folder["diamond"], Glow = Folder["glow"];
-    public static readonly Picture BadCoin = Folder["bad-coin"], Cockroach = Folder["cockroach"], Poop = Folder["poop"], Stink = Folder["stink"];
+    public static readonly Picture BadCoin = Folder["bad-coin"], Cockroach = Folder["cockroach"];
+    public static readonly Picture Poop = Folder["poop"], Stink = Folder["stink"];
     public static readonly Picture Yarn = Folder["yarn"], Bowl = Folder["bowl"], Fishbone = Folder["fishbone"];
     public static readonly Picture Mouse = Folder["mouse"], Daisy = Folder["daisy"], Box = Folder["box"];
 

@@ -41,11 +41,12 @@ internal static class CatRooms
     public static void Picnic(Painter painter)
     {
         var dice = new SeededRandom(78);
+        var blade = new Stroke(Color.Hex(0x69b354), 0.07f);
         painter.Box(Vector2.Zero, View, Color.Hex(0x86cb6b));
         for (var i = 0; i < 420; i++)
         {
             var root = dice.Within(View);
-            painter.Polygon([root + new Vector2(-0.12f, 0.2f), root, root + new Vector2(0.14f, 0.26f)], default, new(Color.Hex(0x69b354), 0.07f), false);
+            painter.Polygon([root + new Vector2(-0.12f, 0.2f), root, root + new Vector2(0.14f, 0.26f)], default, blade, closed: false);
         }
 
         var blanket = new Vector2(19, 10.4f);

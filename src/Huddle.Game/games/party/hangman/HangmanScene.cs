@@ -30,7 +30,8 @@ internal static class HangmanScene
         root.Add(new HangManManager
         {
             hangMans = figures,
-            hangManParts = Array.ConvertAll(slots, slot => Scarecrow.Build(figures[slot], Palette.Of(PlayerSlots.Settings[slot].playerColor))),
+            hangManParts = Array.ConvertAll(slots, slot =>
+                Scarecrow.Build(figures[slot], Palette.Of(PlayerSlots.Settings[slot].playerColor))),
             playerNamesOnHangman = Array.ConvertAll(figures, NameSign),
             countText = Array.ConvertAll(figures, CountBadge),
             playerNames = Array.ConvertAll(rows, row => row.Title("", new Vector2(-14, 2), HangManManager.NameSize, 140)),
@@ -54,7 +55,9 @@ internal static class HangmanScene
             painter.Box(new Vector2(cell * 120, -160), new Vector2(104), Palette.Cream, 24, Ui.Outline);
     });
 
-    private static Vector2 FigureAt(int slot, int count) => new((slot - (count - 1) / 2f) * FigurePitch, count % 2 == 0 ? FigureY : FigureY - 16);
+    // With an odd count the middle figure must clear the pause button.
+    private static Vector2 FigureAt(int slot, int count) =>
+        new((slot - (count - 1) / 2f) * FigurePitch, count % 2 == 0 ? FigureY : FigureY - 16);
 
     private static Label NameSign(Node figure) =>
         figure.Plate("Name", new Vector2(22, -134), new Vector2(164, 38), radius: 14).Title("", Vector2.Zero, 24, 144);

@@ -5,7 +5,7 @@ namespace Huddle.Tests;
 
 public sealed class ArcherTests : IDisposable
 {
-    private const int Duel = 54, Meadow = 80, Fair = 81;
+    private const int Duel = 54, Meadow = 80, Fair = 81, Peaks = 82;
 
     private readonly Driver _driver = new();
     private Match _match = null!;
@@ -35,20 +35,34 @@ public sealed class ArcherTests : IDisposable
     {
         var archers = Open(Duel, 4);
         Manager.timer.timerIsRunning = false;
-        archers.ForEach(archer => archer.handRotationSpeed = 0);
         foreach (var shooter in archers)
         {
             archers.ForEach(archer => archer.Health = 1000);
-            for (var angle = shooter.minRotAngle; angle <= shooter.maxRotAngle; angle += 5)
-            {
-                shooter.hand.LocalRotation = angle;
-                var tip = shooter.arrowSpawnPos.Position;
-                for (var force = shooter.minLunchForce; force <= shooter.maxLunchForce; force++)
-                    Loose(shooter, tip, (tip - shooter.hand.Position).Normalized() * force);
-                _driver.Wait(5);
-            }
-
+            TryEveryShot(shooter);
             Assert.All(archers, target => Assert.Equal(target != shooter, target.Health < 1000));
+        }
+    }
+
+    [Theory]
+    [InlineData(Meadow, 4)]
+    [InlineData(Fair, 1)]
+    [InlineData(Peaks, 1)]
+    public void Every_archer_can_hit_a_balloon_in_every_lane(int scene, int players)
+    {
+        var archers = Open(scene, players);
+        Manager.timer.timerIsRunning = false;
+        var balloons = Scenes.FindAll<Balloon>();
+        foreach (var balloon in balloons)
+        {
+            (balloon.flySpeed, balloon.minWaitTime, balloon.maxWaitTime) = (0, 1000, 1000);
+            balloon.spawnPos.Y = 0;
+        }
+
+        foreach (var shooter in archers)
+        {
+            balloons.ForEach(balloon => balloon.RestorePosition());
+            TryEveryShot(shooter);
+            Assert.All(balloons, balloon => Assert.True(balloon.IsHit));
         }
     }
 
@@ -142,6 +156,18 @@ public sealed class ArcherTests : IDisposable
         _match = MatchSetup.Of(scene, players).Open(_driver).Started();
         _driver.Tick(2);
         return [.. _match.Manager.Players.Cast<Bowman>()];
+    }
+
+    private void TryEveryShot(Bowman shooter)
+    {
+        for (var angle = shooter.minRotAngle; angle <= shooter.maxRotAngle; angle += 5)
+        {
+            shooter.hand.LocalRotation = angle;
+            var tip = shooter.arrowSpawnPos.Position;
+            for (var force = shooter.minLunchForce; force <= shooter.maxLunchForce; force++)
+                Loose(shooter, tip, (tip - shooter.hand.Position).Normalized() * force);
+            _driver.Wait(5);
+        }
     }
 
     private void Hit(Bowman shooter, Node target)
