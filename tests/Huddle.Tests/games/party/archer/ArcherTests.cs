@@ -44,10 +44,11 @@ public sealed class ArcherTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Meadow, 4)]
-    [InlineData(Fair, 1)]
-    [InlineData(Peaks, 1)]
-    public void Every_archer_can_hit_a_balloon_in_every_lane(int scene, int players)
+    [InlineData(Meadow, 4, -3)] // higher up, the upper islands shield some lanes from the lower archers
+    [InlineData(Meadow, 2, 3)]
+    [InlineData(Fair, 1, 0)]
+    [InlineData(Peaks, 1, 0)]
+    public void Every_archer_can_hit_a_balloon_in_every_lane(int scene, int players, float height)
     {
         var archers = Open(scene, players);
         Manager.timer.timerIsRunning = false;
@@ -55,7 +56,7 @@ public sealed class ArcherTests : IDisposable
         foreach (var balloon in balloons)
         {
             (balloon.flySpeed, balloon.minWaitTime, balloon.maxWaitTime) = (0, 1000, 1000);
-            balloon.spawnPos.Y = 0;
+            balloon.spawnPos.Y = height;
         }
 
         foreach (var shooter in archers)
