@@ -10,7 +10,7 @@ internal sealed record ArcherLevel(ArcherPlace Place, Vector2 Low, Vector2 High,
     public static readonly ArcherLevel[] Balloons =
     [
         new(ArcherPlace.Meadow, new(10.6f, -1.7f), new(6.8f, 0.97f), "ooxoooxoo") { Speed = 2.6f, Goal = 10 },
-        new(ArcherPlace.Fair, new(8.8f, -0.6f), default, "oxooxoox") { Speed = 2.3f, Goal = 14 },
+        new(ArcherPlace.Fair, new(8.8f, -0.6f), default, "ooxoxooxoxoo") { Speed = 2.3f, Goal = 15 },
         new(ArcherPlace.Peaks, new(8.8f, -2.2f), default, "xoxooxoo") { Speed = 2.9f, Goal = 16, Rocks = [new(-4.4f, 0.6f)] },
     ];
 
