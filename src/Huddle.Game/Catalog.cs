@@ -19,6 +19,7 @@ public static class Catalog
         Cats.CatGame.Entry,
         .. Archer.ArcherGames.All,
         Hang_man.HangmanGame.Entry,
+        .. Space_war.SpaceGames.All,
     ];
 
     public static void BuildScene(int index)

@@ -27,6 +27,7 @@ public static class BotRoster
         "Hangman" => new HangmanBot(),
         "Cats" => new CatBot(),
         "Archer" or "ArcherDuel" => new ArcherBot(),
+        "SpaceWar" or "SpaceMeteors" => new SpaceBot(),
         _ => throw new PlaytestFailure($"{game.Name} has no bot."),
     };
 }

@@ -48,6 +48,9 @@ public sealed class MatchScene
     /// <summary>Where a game's own widgets go: above the world and below every panel.</summary>
     public Node Hud { get; }
 
+    /// <summary>Holds the pause button, and the clock and the counters once they are added.</summary>
+    public Node TopBar => _topBar;
+
     /// <summary>Hangs a picture behind everything, filling the view wherever the camera goes.</summary>
     public void AddBackdrop(Picture picture)
     {

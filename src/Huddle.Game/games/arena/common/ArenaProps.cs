@@ -64,6 +64,28 @@ public static class ArenaProps
         return node.Add(new DestroyedCell { destroySound = ArenaSounds.Splinter });
     }
 
+    /// <summary>A bubble round a player, up while its animator's "Enable" is true.</summary>
+    /// <param name="shieldedLayer">The layer that the player is on meanwhile.</param>
+    public static Animator Shield(Node player, int shieldedLayer, bool isTrigger = false)
+    {
+        // A body of its own, so that a shot's collision names the shield and not the player.
+        var node = player.Child("Shield");
+        (node.Tag, node.Layer) = (Tags.Shield, Layers.Shields);
+        node.Add(new Body { Type = BodyType.Kinematic });
+        var collider = node.Add(new CircleCollider(0.86f) { IsTrigger = isTrigger, Pushes = false, Enabled = false });
+        var bubble = node.Child("Bubble");
+        bubble.Alpha = 0;
+        bubble.Add(new Upright());
+        bubble.Add(new Sprite(Effects.Bubble, 2.05f));
+        return node.Add(new Animator()
+            .While("Enable", Motion.Loop(0.9f).Scale(bubble, 1, 1.05f, 1))
+            .When("Enable",
+                Motion.Once(0.15f).Fade(bubble, 0, 1).At(0, () => Raise(true)),
+                Motion.Once(0.2f).Fade(bubble, 1, 0).Scale(bubble, 1, 1.3f).At(0, () => Raise(false))));
+
+        void Raise(bool isUp) => (collider.Enabled, player.Layer) = (isUp, isUp ? shieldedLayer : Layers.Players);
+    }
+
     /// <summary>A pick-up that pops up and bobs, on a node that is in no scene yet. The toucher knows it by its tag.</summary>
     /// <param name="solid">Whether it is met as a collision rather than as a trigger.</param>
     public static ItemActivator PickUp(string tag, Picture picture, float width, (float Min, float Max) wait, Vector2[] places, bool solid = false)

@@ -44,6 +44,7 @@ public sealed class Bullet : Component
             return;
         Audio.Play(hitSfx);
         player.Health -= damage;
+        (player as SpaceShip)?.TakeDamage();
         if (player.Health <= 0)
             player.Kill();
     }
@@ -62,6 +63,11 @@ public sealed class Bullet : Component
             return;
         if (IsForeignShield(other.Node))
         {
+            DisableSelf();
+        }
+        else if (other.CheckCollidedObject<Meteor>(out var meteor) && meteor.isEnable)
+        {
+            meteor.DestroyMeteor(true);
             DisableSelf();
         }
         else if (canKillPlayer && other.CheckCollidedObject<Player>(out var player))

@@ -44,7 +44,7 @@ internal static class TankTemplates
             deadPrefab = () => Wreck(colour),
             shootPos = figure.Muzzle,
             smokeAnimator = figure.Smoke,
-            shieldAnimator = Shield(figure.Node),
+            shieldAnimator = ArenaProps.Shield(figure.Node, Shielded),
             tankMoveLoop = figure.Node.Child("Motor").Add(new AudioSource { Loop = true }),
             destroySfx = ArenaSounds.Explosion,
             shieldSfx = ArenaSounds.Shield,
@@ -89,26 +89,6 @@ internal static class TankTemplates
             explosionSfx = ArenaSounds.Explosion,
             tankMoveLoop = figure.Node.Add(motor),
         });
-    }
-
-    private static Animator Shield(Node tank)
-    {
-        // A body of its own, so that a shot's collision names the shield and not the tank.
-        var node = tank.Child("Shield");
-        (node.Tag, node.Layer) = (Tags.Shield, Layers.Shields);
-        node.Add(new Body { Type = BodyType.Kinematic });
-        var collider = node.Add(new CircleCollider(0.86f) { Pushes = false, Enabled = false });
-        var bubble = node.Child("Bubble");
-        bubble.Alpha = 0;
-        bubble.Add(new Upright());
-        bubble.Add(new Sprite(Effects.Bubble, 2.05f));
-        return node.Add(new Animator()
-            .While("Enable", Motion.Loop(0.9f).Scale(bubble, 1, 1.05f, 1))
-            .When("Enable",
-                Motion.Once(0.15f).Fade(bubble, 0, 1).At(0, () => Raise(true)),
-                Motion.Once(0.2f).Fade(bubble, 1, 0).Scale(bubble, 1, 1.3f).At(0, () => Raise(false))));
-
-        void Raise(bool isUp) => (collider.Enabled, tank.Layer) = (isUp, isUp ? Shielded : Layers.Players);
     }
 
     private static Bullet Shell(Color colour, int layer)

@@ -1,0 +1,53 @@
+namespace Space_war;
+
+/// <summary>Where a meteor starts, just off the screen, and how it drifts.</summary>
+internal readonly record struct MeteorLane(Vector2 Start, Vector2 Direction, float Speed, float Width, Picture Picture);
+
+/// <summary>One space scene. Its meteors take new lanes in every match.</summary>
+/// <param name="Headings">The directions, in degrees, that its meteors keep close to.</param>
+internal sealed record SpaceLevel(SpaceSky Sky, int Meteors, float MeteorSpeed, float[] Headings)
+{
+    /// <summary>Each slot's start, facing the middle.</summary>
+    public static readonly Spot[] Spawns =
+    [
+        .. Enumerable.Range(0, PlayerSlots.Count)
+            .Select(slot => PlayerSlots.Corner(slot) * new Vector2(7.8f, 3.8f))
+            .Select(at => new Spot(at, (-at).Angle() - 90)),
+    ];
+
+    /// <summary>How far a meteor flies before it may come near a start, so that everyone has time to move.</summary>
+    private const int GraceDistance = 11;
+    private const float GraceGap = 1.6f;
+
+    /// <summary>How many meteors a lone player must break in the war; none in the meteor game.</summary>
+    public int MeteorGoal { get; init; }
+
+    /// <summary>How long a lone player must last in the meteor game, the countdown included.</summary>
+    public float Seconds { get; init; }
+    public float UfoComesAfter { get; init; } = 12;
+    public float UfoShotSeconds { get; init; } = 1;
+
+    public bool IsWar => MeteorGoal > 0;
+
+    public IEnumerable<MeteorLane> Lanes(SeededRandom dice) => Enumerable.Range(0, Meteors).Select(index => Lane(index, dice));
+
+    // The first four run over the four starts, so that nobody can sit a match out.
+    private MeteorLane Lane(int index, SeededRandom dice)
+    {
+        var width = dice.Float(1.3f, 2.1f);
+        var rim = Rect.Around(Vector2.Zero, MatchPlan.UsualView).Grown(width / 2);
+        while (true)
+        {
+            var (point, heading) = index < Spawns.Length
+                ? (Spawns[index].Position, dice.Float(0, 360))
+                : (dice.Within(MatchPlan.UsualView * 0.85f), dice.Pick(Headings) + dice.Float(-10, 10));
+            var direction = Geometry.Direction(heading);
+            while (rim.Contains(point)) point -= direction * 0.1f;
+            if (LeavesGrace(point, direction))
+                return new MeteorLane(point, direction, MeteorSpeed * dice.Float(0.8f, 1.15f), width, dice.Pick(SpaceArt.Meteors));
+        }
+    }
+
+    private static bool LeavesGrace(Vector2 start, Vector2 direction) => Enumerable.Range(0, GraceDistance)
+        .All(flown => Spawns.All(spot => spot.Position.DistanceTo(start + direction * flown) > GraceGap));
+}
