@@ -20,6 +20,7 @@ public static class Catalog
         .. Archer.ArcherGames.All,
         Hang_man.HangmanGame.Entry,
         .. Space_war.SpaceGames.All,
+        Race.RaceGame.Entry,
     ];
 
     public static void BuildScene(int index)

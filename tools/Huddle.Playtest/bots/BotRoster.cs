@@ -28,6 +28,7 @@ public static class BotRoster
         "Cats" => new CatBot(),
         "Archer" or "ArcherDuel" => new ArcherBot(),
         "SpaceWar" or "SpaceMeteors" => new SpaceBot(),
+        "Race" => new RaceBot(),
         _ => throw new PlaytestFailure($"{game.Name} has no bot."),
     };
 }

@@ -12,7 +12,7 @@ public sealed record ArenaTheme(Color Land, Color Wall, Color Floor, Picture[] S
     public void Paint(Painter painter, Rect field, int seed)
     {
         var dice = new SeededRandom(seed);
-        PaintLand(painter, dice);
+        PaintLand(painter, Land, dice);
 
         var outer = field.Size + new Vector2(WallWidth * 2);
         painter.Box(field.Centre + new Vector2(0.08f, -0.14f), outer, Palette.Ink.Faded(0.16f), 0.7f);
@@ -23,12 +23,13 @@ public sealed record ArenaTheme(Color Land, Color Wall, Color Floor, Picture[] S
         PaintScenery(painter, field, dice);
     }
 
-    private void PaintLand(Painter painter, SeededRandom dice)
+    /// <summary>Open ground over the whole of the usual view.</summary>
+    public static void PaintLand(Painter painter, Color land, SeededRandom dice)
     {
-        painter.Box(Vector2.Zero, View, Land);
+        painter.Box(Vector2.Zero, View, land);
         for (var i = 0; i < 70; i++)
             painter.Ellipse(dice.Within(View), new Vector2(dice.Float(1, 2.6f), dice.Float(0.4f, 0.9f)), Color.White.Faded(0.07f));
-        var blade = new Stroke(Land.Mix(Palette.Ink, 0.16f), 0.06f);
+        var blade = new Stroke(land.Mix(Palette.Ink, 0.16f), 0.06f);
         for (var i = 0; i < 170; i++)
         {
             var root = dice.Within(View);

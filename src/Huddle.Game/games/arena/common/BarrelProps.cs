@@ -5,8 +5,7 @@ internal static class BarrelProps
 {
     private static readonly GameArt Folder = new("games/arena/common/art");
 
-    public static readonly Picture BarrelPicture = Folder["rocket-barrel"];
-
+    private static readonly Picture BarrelPicture = Folder["rocket-barrel"];
     private static readonly Picture RocketPicture = Folder["barrel-rocket"];
     private static readonly ParticleStyle Trail = Effects.Puff with { Width = 0.34f, Speed = (0, 0.5f) };
 
@@ -15,9 +14,9 @@ internal static class BarrelProps
         new Tone(Wave.Noise, 700, 0.7f, 0.3f) { SlideTo = 7000, Attack = 0.05f, Brightness = 3000 },
         new Tone(Wave.Triangle, 500, 0.6f, 0.08f) { SlideTo = 1600, Attack = 0.08f });
 
-    public static void AddBarrel((float Min, float Max) wait, Vector2[] places, int rockets, float rocketSpeed)
+    public static void AddBarrel((float Min, float Max) wait, Vector2[] places, int rockets, float rocketSpeed, float width = 1.25f)
     {
-        var item = ArenaProps.PickUp("Barrel", BarrelPicture, 1.25f, wait, places);
+        var item = ArenaProps.PickUp("Barrel", BarrelPicture, width, wait, places);
         var node = item.Node;
         item.Taken.Add(item, () => Effects.Shockwave.Play(node.Position));
         node.Add(new Barrel

@@ -18,6 +18,7 @@ internal sealed record SpaceLevel(SpaceSky Sky, int Meteors, float MeteorSpeed, 
     /// <summary>How far a meteor flies before it may come near a start, so that everyone has time to move.</summary>
     private const int GraceDistance = 11;
     private const float GraceGap = 1.6f;
+    private const int MeteorsPerShip = 2;
 
     /// <summary>How many meteors a lone player must break in the war; none in the meteor game.</summary>
     public int MeteorGoal { get; init; }
@@ -29,7 +30,9 @@ internal sealed record SpaceLevel(SpaceSky Sky, int Meteors, float MeteorSpeed, 
 
     public bool IsWar => MeteorGoal > 0;
 
-    public IEnumerable<MeteorLane> Lanes(SeededRandom dice) => Enumerable.Range(0, Meteors).Select(index => Lane(index, dice));
+    /// <summary>Where only meteors end a round, each further ship brings more of them, since it also clears them.</summary>
+    public IEnumerable<MeteorLane> Lanes(SeededRandom dice, int ships) =>
+        Enumerable.Range(0, Meteors + (IsWar ? 0 : (ships - 1) * MeteorsPerShip)).Select(index => Lane(index, dice));
 
     // The first four run over the four starts, so that nobody can sit a match out.
     private MeteorLane Lane(int index, SeededRandom dice)

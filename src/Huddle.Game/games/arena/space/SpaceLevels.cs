@@ -9,9 +9,9 @@ internal static class SpaceLevels
 
     public static readonly SpaceLevel[] War =
     [
-        new(SpaceSky.Rings, Meteors: 6, MeteorSpeed: 85, Sideways) { MeteorGoal = 10, UfoComesAfter = 14, UfoShotSeconds = 1.2f },
-        new(SpaceSky.Lagoon, Meteors: 9, MeteorSpeed: 105, Shower) { MeteorGoal = 20, UfoShotSeconds = 0.8f },
-        new(SpaceSky.Ember, Meteors: 12, MeteorSpeed: 120, Everywhere) { MeteorGoal = 30, UfoComesAfter = 9, UfoShotSeconds = 0.55f },
+        new(SpaceSky.Rings, Meteors: 6, MeteorSpeed: 85, Sideways) { MeteorGoal = 15, UfoComesAfter = 14, UfoShotSeconds = 1.2f },
+        new(SpaceSky.Lagoon, Meteors: 9, MeteorSpeed: 105, Shower) { MeteorGoal = 35, UfoShotSeconds = 0.8f },
+        new(SpaceSky.Ember, Meteors: 13, MeteorSpeed: 130, Everywhere) { MeteorGoal = 60, UfoComesAfter = 9, UfoShotSeconds = 0.55f },
     ];
 
     public static readonly SpaceLevel[] Meteors =

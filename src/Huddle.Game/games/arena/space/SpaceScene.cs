@@ -18,7 +18,8 @@ internal static class SpaceScene
         ArenaProps.PickUp(SpaceShip.LaserTag, SpaceArt.LaserPickUp, 1.2f, wait: (9, 15), places: []).Node.SetParent(Scenes.World);
         BarrelProps.AddBarrel(wait: (10, 16), places: [], rockets: 6, rocketSpeed: 7);
 
-        Meteor[] meteors = [.. level.Lanes(Rng).Select(lane => Scenes.Spawn(() => SpaceTemplates.Meteor(lane, level), lane.Start))];
+        var lanes = level.Lanes(Rng, PlayerSlots.InPlay);
+        Meteor[] meteors = [.. lanes.Select(lane => Scenes.Spawn(() => SpaceTemplates.Meteor(lane, level), lane.Start))];
         Scenes.World.Child("SpaceWarManager").Add(new SpaceWarManager
         {
             playerCanKill = level.IsWar,
@@ -43,7 +44,7 @@ internal static class SpaceScene
     {
         var dice = new SeededRandom(level.Meteors);
         level.Sky.Paint(painter);
-        foreach (var lane in level.Lanes(dice))
+        foreach (var lane in level.Lanes(dice, ships: 1))
             painter.Picture(lane.Picture, lane.Start + lane.Direction * dice.Float(3, 10), lane.Width * 1.3f, 0, level.Sky.Rock);
         if (level.IsWar) painter.Picture(SpaceArt.Ufo[0], Vector2.Zero, 3.6f);
         foreach (var (slot, spot) in SpaceLevel.Spawns.Index())

@@ -88,7 +88,7 @@ internal static class SpaceTemplates
             speed = lane.Speed,
             rotateSpeed = 40 * MathF.CopySign(1, lane.Direction.X),
             speedUp = !level.IsWar,
-            speedIncreaseRate = 5,
+            speedIncreaseRate = MatchScene.IsAlone ? 5 : 2.5f,
             destroySound = SpaceSounds.Crack,
         });
     }

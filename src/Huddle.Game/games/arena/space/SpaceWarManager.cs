@@ -28,6 +28,8 @@ public sealed class SpaceWarManager : Component
     private int _currentKilledMeteor;
     private Ufo? _activeUfo;
 
+    public void ExpectUfo() => (_ufoSpawned, _currentUfoSpawnTime) = (false, Time.Now + ufoSpawnTime);
+
     public void DestroyMeteors()
     {
         _currentKilledMeteor++;
@@ -76,8 +78,6 @@ public sealed class SpaceWarManager : Component
     }
 
     private void ShowProgress() => killCount!.Text = $"{_currentKilledMeteor}/{meteorKillCount}";
-
-    private void ExpectUfo() => (_ufoSpawned, _currentUfoSpawnTime) = (false, Time.Now + ufoSpawnTime);
 
     private void SendUfoAway()
     {

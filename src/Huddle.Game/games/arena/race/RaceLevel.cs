@@ -1,0 +1,57 @@
+namespace Race;
+
+/// <summary>The country that a track runs through.</summary>
+public sealed record RaceTheme(Color Land, Color Road, Color Kerb, Color Water, Picture[] Scenery);
+
+/// <summary>One race scene.</summary>
+/// <param name="Laps">For several players; a lone player drives one fewer.</param>
+/// <param name="RobotSpeed">How fast the best of the computer's cars starts out.</param>
+public sealed record RaceLevel(RaceTheme Theme, Track Track, int Laps, float RobotSpeed)
+{
+    private static readonly Picture Bush = ArenaArt.Bush.In(Color.Hex(0x48a859));
+
+    /// <summary>Where the crowd sits.</summary>
+    public required Vector2 Stand { get; init; }
+    public required Rect Pond { get; init; }
+
+    public static IReadOnlyList<RaceLevel> All { get; } =
+    [
+        new(new RaceTheme(Color.Hex(0x72c063), Color.Hex(0x7f7c99), Color.Hex(0xf2593f), Color.Hex(0x6cc8f5),
+                [Bush, RaceArt.Tent, Bush, Bush, RaceArt.TyreStack, Bush]),
+            new Track(finish: new(0, -5.3f), cornerRadius: 2.3f,
+                new(8, -5.3f), new(8, 4.3f), new(4, 4.3f), new(2, 1), new(-2, 1), new(-4, 4.3f), new(-8, 4.3f), new(-8, -5.3f)),
+            Laps: 4, RobotSpeed: 3.1f)
+        {
+            Stand = new(0, -2.2f),
+            Pond = Rect.Around(new(0, 4.3f), new(3.2f, 2)),
+        },
+        new(new RaceTheme(Color.Hex(0xf0cf8a), Color.Hex(0x93808c), Color.Hex(0xff8a3d), Color.Hex(0x5fd6d0),
+                [ArenaArt.Cactus, ArenaArt.Palm, ArenaArt.Cactus, RaceArt.TyreStack]),
+            new Track(finish: new(0, -5.3f), cornerRadius: 1.9f,
+                new(4.8f, -5.3f), new(11.2f, -0.2f), new(6, 4.3f), new(1.2f, 4.3f), new(1.2f, -1.9f), new(-3.4f, -1.9f),
+                new(-3.4f, 4.3f), new(-8, 4.3f), new(-8, -5.3f)),
+            Laps: 4, RobotSpeed: 3.7f)
+        {
+            Stand = new(5.3f, 0.2f),
+            Pond = Rect.Around(new(-11.2f, -0.6f), new(2.4f, 1.8f)),
+        },
+        new(new RaceTheme(Color.Hex(0xe4f0fb), Color.Hex(0x7482a8), Color.Hex(0x3f8cf2), Color.Hex(0xa8dcf7),
+                [ArenaArt.Pine, ArenaArt.Pine, ArenaArt.Pine, RaceArt.Snowman]),
+            new Track(finish: new(0, -5.4f), cornerRadius: 1.6f,
+                new(8, -5.4f), new(8, -2.15f), new(3.8f, -2.15f), new(3.8f, 1.1f), new(8, 1.1f), new(8, 4.35f), new(-8, 4.35f),
+                new(-8, 1.1f), new(-3.8f, 1.1f), new(-3.8f, -2.15f), new(-8, -2.15f), new(-8, -5.4f)),
+            Laps: 3, RobotSpeed: 4.15f)
+        {
+            Stand = new(0, -2.3f),
+            Pond = Rect.Around(new(0, 0.9f), new(3.2f, 2)),
+        },
+    ];
+
+    /// <summary>The starting grid, two by two from the front.</summary>
+    public Spot[] Grid =>
+    [
+        .. Enumerable.Range(0, PlayerSlots.Count)
+            .Select(place => Track.At(-1.1f - place / 2 * 1.5f, left: place % 2 == 0 ? 0.55f : -0.55f))
+            .Select(spot => spot with { Rotation = spot.Rotation - 90 }),
+    ];
+}
