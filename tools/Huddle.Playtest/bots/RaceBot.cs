@@ -8,14 +8,15 @@ internal sealed class RaceBot : Bot<CarController>
 {
     private const float LookAhead = 1.7f;
     private const float NoticeDistance = 3;
+    private const float RoadStep = 0.25f;
 
-    private readonly Spot[] _road = RaceLevel.All[Driver.Find<RaceFinish>().level - 1].Track.Every(0.25f);
+    private readonly Spot[] _road = RaceLevel.All[Driver.Find<RaceFinish>().level - 1].Track.Every(RoadStep);
     private readonly List<ItemActivator> _items = Scenes.FindAll<ItemActivator>();
 
     protected override void Play()
     {
         var nearest = _road.Index().MinBy(spot => spot.Item.Position.DistanceTo(Here)).Index;
-        var ahead = _road[(nearest + (int)(LookAhead / 0.25f)) % _road.Length];
+        var ahead = _road[(nearest + (int)(LookAhead / RoadStep)) % _road.Length];
         var left = Geometry.Direction(ahead.Rotation + 90);
         var line = 0f;
         if (Scenes.World.GetAll<OilSlick>().Find(oil => IsAhead(oil.Node.Position)) is { } slick)

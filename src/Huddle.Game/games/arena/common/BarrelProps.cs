@@ -14,7 +14,8 @@ internal static class BarrelProps
         new Tone(Wave.Noise, 700, 0.7f, 0.3f) { SlideTo = 7000, Attack = 0.05f, Brightness = 3000 },
         new Tone(Wave.Triangle, 500, 0.6f, 0.08f) { SlideTo = 1600, Attack = 0.08f });
 
-    public static void AddBarrel((float Min, float Max) wait, Vector2[] places, int rockets, float rocketSpeed, float width = 1.25f)
+    public static ItemActivator AddBarrel((float Min, float Max) wait, Vector2[] places, int rockets, float rocketSpeed,
+        float width = 1.25f)
     {
         var item = ArenaProps.PickUp("Barrel", BarrelPicture, width, wait, places);
         var node = item.Node;
@@ -28,6 +29,7 @@ internal static class BarrelProps
             racketSpawnPos = [.. Enumerable.Range(0, rockets).Select(index => Pad(index * 360f / rockets))],
         });
         node.SetParent(Scenes.World);
+        return item;
 
         Node Pad(float heading)
         {

@@ -2,7 +2,7 @@ using Space_war;
 
 namespace Race.AI;
 
-/// <summary>The computer's car. It follows a path of points, now slower and now faster; if it finishes first the player loses.</summary>
+/// <summary>The computer's car. It follows a path, now slower and now faster. If it finishes first the player loses.</summary>
 public sealed class AiCar : Component
 {
     /// <summary>It aims this far to the right of and above each point of its path, the finish apart.</summary>
@@ -45,7 +45,8 @@ public sealed class AiCar : Component
 
         // Not only on entering: a car shoved along the kerb touches the line before it is near the line's middle.
         if (_currentCheckpoint == Checkpoints.Length && _finishUnderfoot is { winnerIsSet: false }) CountLap(_finishUnderfoot);
-        if (_currentCheckpoint < Checkpoints.Length && Node.Position.DistanceTo(_marker.Position) < checkpointDistance) PassCheckpoint();
+        if (_currentCheckpoint < Checkpoints.Length && Node.Position.DistanceTo(_marker.Position) < checkpointDistance)
+            PassCheckpoint();
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -3,13 +3,14 @@ namespace Race;
 /// <summary>The body and the look that a player's car and the computer's share.</summary>
 internal sealed class CarFigure
 {
-    public const float Radius = 0.38f;
+    public const float Radius = 0.33f;
 
-    private const float Width = 1.3f;
+    private const float Width = 1.14f;
 
     private static readonly Color Soot = new(0.45f, 0.42f, 0.5f);
     private static readonly ParticleStyle Fumes = Effects.Puff with { Width = 0.24f, Speed = (0, 0.5f), Opacity = 0.55f };
-    private static readonly ParticleStyle Skids = new(RaceArt.SkidMark, Width * 0.6f) { Life = (1.5f, 1.5f), Scale = (1, 1), FadeFrom = 0.3f };
+    private static readonly ParticleStyle Skids =
+        new(RaceArt.SkidMark, Width * 0.6f) { Life = (1.5f, 1.5f), Scale = (1, 1), FadeFrom = 0.3f };
 
     private static readonly ParticleStyle Smoulder = Effects.Puff with
     {
@@ -27,7 +28,7 @@ internal sealed class CarFigure
         Node.Add(new CircleCollider(Radius) { Bounce = 0.3f });
 
         var look = Node.Child("Look");
-        Exhaust = look.Child("Exhaust", new Vector2(0, -0.55f));
+        Exhaust = look.Child("Exhaust", new Vector2(0, -0.48f));
         Exhaust.Order = -1;
         Exhaust.Add(new Particles(Fumes) { Rate = 14, IsEmitting = true });
         var flames = Exhaust.Add(new Sprite(RaceArt.Boost, 0.6f) { Enabled = false });

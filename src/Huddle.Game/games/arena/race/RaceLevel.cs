@@ -47,11 +47,11 @@ public sealed record RaceLevel(RaceTheme Theme, Track Track, int Laps, float Rob
         },
     ];
 
-    /// <summary>The starting grid, two by two from the front.</summary>
+    /// <summary>The starting grid: abreast, because a second row hardly ever wins, with the outside a little ahead.</summary>
     public Spot[] Grid =>
     [
         .. Enumerable.Range(0, PlayerSlots.Count)
-            .Select(place => Track.At(-1.1f - place / 2 * 1.5f, left: place % 2 == 0 ? 0.55f : -0.55f))
+            .Select(place => Track.At(-1.1f - place * 0.1f, left: (place - 1.5f) * Track.HalfWidth / 2))
             .Select(spot => spot with { Rotation = spot.Rotation - 90 }),
     ];
 }

@@ -11,7 +11,7 @@ internal static class RaceScene
     private const int Boxes = 3;
     private const int Robots = 3;
 
-    /// <summary>How much slower each of the computer's cars is than the one ahead of it on the grid.</summary>
+    /// <summary>How much slower each of the computer's cars is than the one before.</summary>
     private const float RobotSpeedGap = 0.2f;
 
     private static readonly ParticleStyle Cheer = Effects.Stars with { Picture = Effects.Chip, Width = 0.3f, Count = 16 };
@@ -31,13 +31,14 @@ internal static class RaceScene
         scene.AddCounter(RaceArt.Flag, 120).Text = $"{laps}";
         AddWall(track, side: 1);
         AddWall(track, side: -1);
-        AddPickUps(track);
+        var finish = AddFinish(level, number);
+        AddPickUps(track, finish);
 
         var road = new NavGrid(Rect.Around(Vector2.Zero, MatchPlan.UsualView), CarFigure.Radius + 0.1f, LayerMask.Of(Layers.Walls));
         var meanOffset = new Vector2((AiCar.LeastOffset + AiCar.MostOffset) / 2);
         Scenes.World.Child("RaceManager").Add(new RaceManager
         {
-            finish = AddFinish(level, number),
+            finish = finish,
             checkpoints = [.. track.Every(2.4f).SkipLast(1).Select(spot => spot.Position - meanOffset), track.At(0).Position],
             aiCars = [.. Enumerable.Range(0, Robots).Select(index => Robot(road, level.RobotSpeed - index * RobotSpeedGap))],
             lapCounterTxt = [.. Enumerable.Range(0, PlayerSlots.Count).Select(slot => scene.AddScore(slot, RaceArt.Flag))],
@@ -51,14 +52,12 @@ internal static class RaceScene
             painter.Picture(RaceArt.Car, spot.Position, 2.6f, spot.Rotation - 90, Palette.Of((PlayerColor)slot));
     });
 
-    /// <summary>Several players draw lots for the front places. A lone player starts at the back.</summary>
+    /// <summary>The places on the grid are drawn by lot, since the first bend suits some better than others.</summary>
     private static Spot[] DrawGrid(RaceLevel level)
     {
         var grid = level.Grid;
-        if (MatchScene.IsAlone) return [grid[^1], .. grid[..^1]];
-        var drawn = grid[..PlayerSlots.InPlay];
-        drawn.Shuffle();
-        return [.. drawn, .. grid[drawn.Length..]];
+        grid.Shuffle();
+        return grid;
     }
 
     private static Template<AiCar> Robot(NavGrid road, float speed) => () => RaceTemplates.Robot(road, speed);
@@ -74,16 +73,21 @@ internal static class RaceScene
         }
     }
 
-    // Each keeps to places of its own, so that no two appear on one spot.
-    private static void AddPickUps(Track track)
+    private static void AddPickUps(Track track, RaceFinish finish)
     {
         var places = track.Every(2.6f, left: 0.6f).Zip(track.Every(2.6f, left: -0.6f)).SkipLast(2).ToArray();
-        for (var box = 0; box < Boxes; box++)
-            ArenaProps.PickUp(Tags.Box, ArenaArt.MysteryBox, 0.85f, wait: (3, 7), PlacesOf(box)).Node.SetParent(Scenes.World);
-        BarrelProps.AddBarrel(wait: (7, 12), PlacesOf(Boxes), rockets: 8, rocketSpeed: 8, width: 1);
+        var boxes = Enumerable.Range(0, Boxes)
+            .Select(box => ArenaProps.PickUp(Tags.Box, ArenaArt.MysteryBox, 0.85f, wait: (3, 7), PlacesOf(box))).ToList();
+        foreach (var box in boxes) box.Node.SetParent(Scenes.World);
+        var barrel = BarrelProps.AddBarrel(wait: (6, 10), PlacesOf(Boxes), rockets: 8, rocketSpeed: 8, width: 1);
+        if (!MatchScene.IsAlone) Scenes.World.Child("Comeback").Add(new ComebackPlaces(track, finish, [boxes[0], barrel, boxes[1]]));
 
+        // Each has places of its own, so that no two appear on one spot.
         Vector2[] PlacesOf(int item) =>
-            [.. places.Where((_, index) => index % (Boxes + 1) == item).SelectMany(pair => (Vector2[])[pair.First.Position, pair.Second.Position])];
+        [
+            .. places.Where((_, index) => index % (Boxes + 1) == item)
+                .SelectMany(pair => (Vector2[])[pair.First.Position, pair.Second.Position]),
+        ];
     }
 
     private static RaceFinish AddFinish(RaceLevel level, int number)

@@ -71,7 +71,8 @@ internal static class RaceTemplates
         protected override void OnPhysicsStep()
         {
             var velocity = Node.Require<Body>().Velocity;
-            if (velocity.Length() > SlowestTravel) Node.Rotation += Geometry.Turn(Node.Up.Angle(), velocity.Angle()) * TurnSharePerStep;
+            if (velocity.Length() > SlowestTravel)
+                Node.Rotation += Geometry.Turn(Node.Up.Angle(), velocity.Angle()) * TurnSharePerStep;
         }
     }
 }

@@ -1,9 +1,9 @@
 namespace Race;
 
-/// <summary>A closed road: a polygon with rounded corners. It begins at the finish line, on the side before the first corner.</summary>
+/// <summary>A closed road: a polygon with rounded corners. Its finish lies on the side before the first corner.</summary>
 public sealed class Track
 {
-    public const float HalfWidth = 1.25f;
+    public const float HalfWidth = 1.36f;
 
     private const float DegreesPerPiece = 15;
 
@@ -11,11 +11,13 @@ public sealed class Track
 
     public Track(Vector2 finish, float cornerRadius, params Vector2[] corners)
     {
-        Points = [new Spot(finish, (corners[0] - finish).Angle()), .. corners.Index().SelectMany(corner => Bend(
-            corners[(corner.Index + corners.Length - 1) % corners.Length], corner.Item, corners[(corner.Index + 1) % corners.Length]))];
-        Points = [.. Points, Points[0]];
+        var start = new Spot(finish, (corners[0] - finish).Angle());
+        var bends = corners.SelectMany((corner, i) =>
+            Bend(i == 0 ? corners[^1] : corners[i - 1], corner, corners[(i + 1) % corners.Length]));
+        Points = [start, .. bends, start];
         _distances = new float[Points.Length];
-        for (var i = 1; i < Points.Length; i++) _distances[i] = _distances[i - 1] + Points[i].Position.DistanceTo(Points[i - 1].Position);
+        for (var i = 1; i < Points.Length; i++)
+            _distances[i] = _distances[i - 1] + Points[i].Position.DistanceTo(Points[i - 1].Position);
 
         IEnumerable<Spot> Bend(Vector2 before, Vector2 corner, Vector2 after)
         {
@@ -44,6 +46,20 @@ public sealed class Track
         var share = (distance - _distances[next - 1]) / (_distances[next] - _distances[next - 1]);
         var heading = from.Rotation + Geometry.Turn(from.Rotation, to.Rotation) * share;
         return Beside(new Spot(Vector2.Lerp(from.Position, to.Position, share), heading), left);
+    }
+
+    /// <summary>How far along the lap a point on the road lies.</summary>
+    public float DistanceOf(Vector2 point)
+    {
+        var (distance, leastGap) = (0f, float.MaxValue);
+        for (var i = 1; i < Points.Length; i++)
+        {
+            var (from, to) = (Points[i - 1].Position, Points[i].Position);
+            var along = Math.Clamp(Vector2.Dot(point - from, (to - from).Normalized()), 0, from.DistanceTo(to));
+            var gap = point.DistanceTo(from.MovedTowards(to, along));
+            if (gap < leastGap) (distance, leastGap) = (_distances[i - 1] + along, gap);
+        }
+        return distance;
     }
 
     /// <summary>Evenly spaced places round the lap, about a step apart. The last is the finish.</summary>

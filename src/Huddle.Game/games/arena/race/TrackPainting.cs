@@ -7,6 +7,9 @@ internal sealed class TrackPainting(Painter painter, RaceLevel level)
     private const float StandWidth = 4.3f;
     private const int FinishSquares = 8;
 
+    private static readonly Vector2 BehindTopBar = new(4, 2.4f);
+    private static readonly Vector2 BehindControl = new(5.6f, 7.6f);
+
     private readonly SeededRandom _dice = new((int)level.Track.Length);
     private readonly RaceTheme _theme = level.Theme;
     private readonly Track _track = level.Track;
@@ -43,9 +46,13 @@ internal sealed class TrackPainting(Painter painter, RaceLevel level)
         var middle = _track.Line();
         painter.Polygon(middle, default, new Stroke(Palette.Ink.Faded(0.12f), (Track.HalfWidth + KerbWidth + 0.16f) * 2));
         painter.Polygon(middle, default, new Stroke(_theme.Road, Track.HalfWidth * 2));
-        foreach (var rut in (float[])[-0.55f, 0.55f]) painter.Polygon(_track.Line(rut), default, new Stroke(Palette.Ink.Faded(0.06f), 0.5f));
+        foreach (var rut in (float[])[-0.55f, 0.55f])
+            painter.Polygon(_track.Line(rut), default, new Stroke(Palette.Ink.Faded(0.06f), 0.5f));
         for (var i = 0; i < 260; i++)
-            painter.Circle(_track.At(_dice.Float(0, _track.Length), _dice.Float(-1.1f, 1.1f)).Position, 0.03f, Color.White.Faded(0.16f));
+        {
+            var grit = _track.At(_dice.Float(0, _track.Length), _dice.Float(-1.2f, 1.2f));
+            painter.Circle(grit.Position, 0.03f, Color.White.Faded(0.16f));
+        }
 
         // Arrows for a centre line, so that a car that has spun can tell which way to go on.
         var paint = new Stroke(Color.White.Faded(0.4f), 0.09f);
@@ -77,15 +84,21 @@ internal sealed class TrackPainting(Painter painter, RaceLevel level)
             }
         }
         foreach (var place in level.Grid)
-            painter.Box(place.Position, new Vector2(1.15f, 0.8f), default, 0.12f, new Stroke(Color.White.Faded(0.45f), 0.05f));
+            painter.Box(place.Position, new Vector2(1.15f, 0.58f), default, 0.12f, new Stroke(Color.White.Faded(0.45f), 0.05f));
     }
 
-    // Wherever there is room: off the road, the pond and the stand, and clear of what has been planted already.
+    // Wherever there is room: off the road, the pond, the stand and the widgets, and clear of what has been planted already.
     private void PaintScenery()
     {
         var road = _track.Every(0.3f);
         var plants = new List<(Vector2 At, float Width)>();
-        Rect[] taken = [level.Pond, Rect.Around(level.Stand, new Vector2(StandWidth, StandWidth / 2))];
+        Rect[] taken =
+        [
+            level.Pond,
+            Rect.Around(level.Stand, new Vector2(StandWidth, StandWidth / 2)),
+            Rect.Around(new Vector2(0, View.Y / 2), BehindTopBar),
+            .. Enumerable.Range(0, PlayerSlots.Count).Select(slot => Rect.Around(PlayerSlots.Corner(slot) * View / 2, BehindControl)),
+        ];
         for (var i = 0; i < 500; i++)
         {
             var (at, width) = (_dice.Within(View), _dice.Float(1, 1.6f));

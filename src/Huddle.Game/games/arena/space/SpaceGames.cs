@@ -10,16 +10,17 @@ public static class SpaceGames
             SpaceArt.MeteorEmblem),
     ];
 
-    private static GameEntry Entry(string name, Phrase title, int firstScene, int maps, string levelKey, SpaceLevel[] levels, Picture icon) => new()
-    {
-        Name = name,
-        Title = title,
-        Icon = icon,
-        Card = (levels[0].Sky.Top, levels[0].Sky.Bottom),
-        Levels = [.. Enumerable.Range(firstScene, levels.Length)],
-        Maps = [.. Enumerable.Range(firstScene, maps)],
-        LevelKey = levelKey,
-        Build = (game, scene) => SpaceScene.Build(game, levels[scene - firstScene], scene - firstScene + 1),
-        Preview = scene => SpaceScene.Preview(levels[scene - firstScene]),
-    };
+    private static GameEntry Entry(string name, Phrase title, int firstScene, int maps, string levelKey,
+        SpaceLevel[] levels, Picture icon) => new()
+        {
+            Name = name,
+            Title = title,
+            Icon = icon,
+            Card = (levels[0].Sky.Top, levels[0].Sky.Bottom),
+            Levels = [.. Enumerable.Range(firstScene, levels.Length)],
+            Maps = [.. Enumerable.Range(firstScene, maps)],
+            LevelKey = levelKey,
+            Build = (game, scene) => SpaceScene.Build(game, levels[scene - firstScene], scene - firstScene + 1),
+            Preview = scene => SpaceScene.Preview(levels[scene - firstScene]),
+        };
 }

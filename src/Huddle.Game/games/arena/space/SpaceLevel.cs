@@ -18,6 +18,7 @@ internal sealed record SpaceLevel(SpaceSky Sky, int Meteors, float MeteorSpeed, 
     /// <summary>How far a meteor flies before it may come near a start, so that everyone has time to move.</summary>
     private const int GraceDistance = 11;
     private const float GraceGap = 1.6f;
+    private const float WantedRoom = 4;
     private const int MeteorsPerShip = 2;
 
     /// <summary>How many meteors a lone player must break in the war; none in the meteor game.</summary>
@@ -31,22 +32,28 @@ internal sealed record SpaceLevel(SpaceSky Sky, int Meteors, float MeteorSpeed, 
     public bool IsWar => MeteorGoal > 0;
 
     /// <summary>Where only meteors end a round, each further ship brings more of them, since it also clears them.</summary>
-    public IEnumerable<MeteorLane> Lanes(SeededRandom dice, int ships) =>
-        Enumerable.Range(0, Meteors + (IsWar ? 0 : (ships - 1) * MeteorsPerShip)).Select(index => Lane(index, dice));
+    public IEnumerable<MeteorLane> Lanes(SeededRandom dice, int ships)
+    {
+        var lanes = new List<MeteorLane>();
+        while (lanes.Count < Meteors + (IsWar ? 0 : (ships - 1) * MeteorsPerShip)) lanes.Add(NextLane(lanes, dice));
+        return lanes;
+    }
 
     // The first four run over the four starts, so that nobody can sit a match out.
-    private MeteorLane Lane(int index, SeededRandom dice)
+    private MeteorLane NextLane(List<MeteorLane> others, SeededRandom dice)
     {
         var width = dice.Float(1.3f, 2.1f);
         var rim = Rect.Around(Vector2.Zero, MatchPlan.UsualView).Grown(width / 2);
-        while (true)
+
+        // Apart from the others, but ever less so while no room is found.
+        for (var room = WantedRoom; ; room *= 0.97f)
         {
-            var (point, heading) = index < Spawns.Length
-                ? (Spawns[index].Position, dice.Float(0, 360))
+            var (point, heading) = others.Count < Spawns.Length
+                ? (Spawns[others.Count].Position, dice.Float(0, 360))
                 : (dice.Within(MatchPlan.UsualView * 0.85f), dice.Pick(Headings) + dice.Float(-10, 10));
             var direction = Geometry.Direction(heading);
             while (rim.Contains(point)) point -= direction * 0.1f;
-            if (LeavesGrace(point, direction))
+            if (LeavesGrace(point, direction) && others.TrueForAll(other => other.Start.DistanceTo(point) >= room))
                 return new MeteorLane(point, direction, MeteorSpeed * dice.Float(0.8f, 1.15f), width, dice.Pick(SpaceArt.Meteors));
         }
     }

@@ -52,14 +52,17 @@ internal sealed record SpaceSky(Color Top, Color Bottom, Color Nebula, Color Roc
         var dice = new SeededRandom((int)(Top.R * 255));
         painter.Gradient(Vector2.Zero, View, Top, Bottom);
         PaintNebula(painter, dice);
-        for (var i = 0; i < 190; i++) painter.Circle(dice.Within(View), dice.Float(0.015f, 0.05f), Color.White.Faded(dice.Float(0.3f, 0.8f)));
+        for (var i = 0; i < 190; i++)
+            painter.Circle(dice.Within(View), dice.Float(0.015f, 0.05f), Color.White.Faded(dice.Float(0.3f, 0.8f)));
         for (var i = 0; i < 18; i++)
             painter.Picture(Effects.Spark, dice.Within(View), dice.Float(0.25f, 0.5f), tint: Nebula.Mix(Color.White, 0.5f).Faded(0.7f));
-        foreach (var sight in Sights) painter.Picture(sight.Picture, sight.At, sight.Width, sight.Rotation, Color.Hex(sight.Colour));
+        foreach (var sight in Sights)
+            painter.Picture(sight.Picture, sight.At, sight.Width, sight.Rotation, Color.Hex(sight.Colour));
 
         // A haze over it all, so that nothing far away is taken for something to dodge.
         painter.Gradient(Vector2.Zero, View, Top.Faded(0.5f), Bottom.Faded(0.5f));
-        for (var i = 0; i < 30; i++) painter.Circle(dice.Within(View * new Vector2(0.6f, 0.45f)), dice.Float(0.02f, 0.045f), Color.White.Faded(0.7f));
+        for (var i = 0; i < 30; i++)
+            painter.Circle(dice.Within(View * new Vector2(0.6f, 0.45f)), dice.Float(0.02f, 0.045f), Color.White.Faded(0.7f));
     }
 
     private void PaintNebula(Painter painter, SeededRandom dice)

@@ -10,7 +10,8 @@ internal static class SpaceSounds
     public static readonly Clip UfoArrives =
         new(new Tone(Wave.Sine, 420, 1, 0.14f) { SlideTo = 900, Vibrato = 0.12f, Attack = 0.15f, Decay = 0.8f });
 
-    public static readonly Clip UfoFalls = new(new Tone(Wave.Triangle, 1100, 0.8f, 0.2f) { SlideTo = 140, Vibrato = 0.1f, Decay = 0.6f });
+    public static readonly Clip UfoFalls =
+        new(new Tone(Wave.Triangle, 1100, 0.8f, 0.2f) { SlideTo = 140, Vibrato = 0.1f, Decay = 0.6f });
 
     public static readonly Clip Crack = new(
         new Tone(Wave.Noise, 2600, 0.3f, 0.34f) { SlideTo = 250, Decay = 2.6f, Brightness = 2200 },

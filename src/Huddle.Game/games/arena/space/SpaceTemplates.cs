@@ -155,7 +155,8 @@ internal static class SpaceTemplates
     {
         var node = new Node("Shot") { Layer = layer, Order = Orders.Shots };
         node.Add(new CircleCollider(0.16f) { IsTrigger = true });
-        var shot = node.Add(new Bullet { myRenderer = node.Add(sprite), damage = damage, destroyTime = seconds, hitSfx = ArenaSounds.Thud });
+        node.Add(sprite);
+        var shot = node.Add(new Bullet { myRenderer = sprite, damage = damage, destroyTime = seconds, hitSfx = ArenaSounds.Thud });
         node.Add(new Animator().OnShow(Motion.Once(seconds).Fade(node, 1, 1, 1, 1, 1, 1, 0.2f)));
         shot.Spent.Add(shot, () => Hit.Play(node.Position));
         return shot;

@@ -3,13 +3,13 @@ namespace Space_war;
 internal static class SpaceTexts
 {
     public static readonly Phrase HowToPlay = new(
-        "Hold to fly and fire, let go to stop and turn.", "Держи — летишь и стреляешь, отпусти — поворот.");
+        "Hold to fly and fire, let go to stop and turn.", "Держи — полёт и огонь, отпусти — поворот.");
 
     public static Phrase Goal(SpaceLevel level) => (level.IsWar, MatchScene.IsAlone) switch
     {
         (true, true) => new($"Break {level.MeteorGoal} meteors.", $"Разбей метеориты: {level.MeteorGoal}."),
         (true, false) => new("Shoot the others down. Mind the meteors!", "Сбей соперников. Берегись метеоритов!"),
         (false, true) => new("Survive until time runs out.", "Продержись, пока идёт время."),
-        (false, false) => new("Outlast the rest. Your shots break only meteors.", "Переживи всех. Выстрелы бьют только метеориты."),
+        (false, false) => new("Outlast the rest. Shots only break rocks.", "Переживи всех. Выстрелы бьют только метеориты."),
     };
 }
