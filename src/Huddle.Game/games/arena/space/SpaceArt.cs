@@ -26,14 +26,14 @@ internal static class SpaceArt
     public static readonly Picture WarEmblem = Picture.Painted(new Vector2(120), painter =>
     {
         painter.Picture(Ufo[0], new Vector2(31, 33), 56, -12);
-        PaintShip(painter, new Vector2(-12, -10), 88, -45, Palette.Of(PlayerColor.Red));
+        PaintShip(painter, new Vector2(-6, -7), 82, -45, Palette.Of(PlayerColor.Red));
     });
 
     public static readonly Picture MeteorEmblem = Picture.Painted(new Vector2(120), painter =>
     {
         painter.Picture(Meteors[0], new Vector2(20, 21), 76, 10, Rock);
         painter.Picture(Meteors[1], new Vector2(38, -38), 36, 0, Rock);
-        PaintShip(painter, new Vector2(-26, -18), 66, 15, Palette.Of(PlayerColor.Yellow));
+        PaintShip(painter, new Vector2(-26, -8), 64, 15, Palette.Of(PlayerColor.Yellow));
     });
 
     public static void PaintShip(Painter painter, Vector2 at, float width, float rotation, Color colour)

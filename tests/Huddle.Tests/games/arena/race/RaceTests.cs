@@ -149,6 +149,25 @@ public sealed class RaceTests : IDisposable
         Assert.Equal(2, _driver.WaitUntil(() => hit.CanMove), 0.02f);
     }
 
+    [Fact]
+    public void With_several_players_the_barrel_appears_just_ahead_of_the_last_car()
+    {
+        var cars = Open(Meadow, 2);
+        var barrel = Driver.Find<Barrel>().myActivator;
+        Visit(cars[0], "012345F");
+        Visit(cars[1], "012");
+        foreach (var (car, gate) in cars.Zip([0, 3]))
+        {
+            car.StartGame = false;
+            car.Node.Teleport(_finish.checkPoints[gate].Node.Position);
+        }
+        barrel.Spawn();
+        _driver.WaitUntil(() => barrel.isEnable);
+
+        var track = RaceLevel.All[0].Track;
+        Assert.Equal(3, track.DistanceOf(barrel.Node.Position) - track.DistanceOf(cars[1].Node.Position), 0.05f);
+    }
+
     /// <summary>Opens a race in which no pick-up appears uninvited.</summary>
     private CarController[] Open(int scene, int players)
     {
