@@ -7,11 +7,11 @@ internal readonly record struct MeteorLane(Vector2 Start, Vector2 Direction, flo
 /// <param name="Headings">The directions, in degrees, that its meteors keep close to.</param>
 internal sealed record SpaceLevel(SpaceSky Sky, int Meteors, float MeteorSpeed, float[] Headings)
 {
-    /// <summary>Each slot's start, facing the middle.</summary>
+    /// <summary>Each slot's start, facing the middle. They are near a square, so that of three players none is left in peace.</summary>
     public static readonly Spot[] Spawns =
     [
         .. Enumerable.Range(0, PlayerSlots.Count)
-            .Select(slot => PlayerSlots.Corner(slot) * new Vector2(7.8f, 3.8f))
+            .Select(slot => PlayerSlots.Corner(slot) * new Vector2(5.4f, 4.6f))
             .Select(at => new Spot(at, (-at).Angle() - 90)),
     ];
 

@@ -3,7 +3,7 @@ namespace Space_war;
 internal static class SpaceLevels
 {
     private static readonly float[] Sideways = [0, 180];
-    private static readonly float[] Shower = [-70, -40, -15];
+    private static readonly float[] Shower = [-55, -90, -125];
     private static readonly float[] Crossing = [35, 145, 215, 325];
     private static readonly float[] Everywhere = [0, 45, 90, 135, 180, 225, 270, 315];
 
