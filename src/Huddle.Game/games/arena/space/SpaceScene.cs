@@ -10,7 +10,7 @@ internal static class SpaceScene
         var scene = new MatchScene(new MatchPlan(game, SpaceTexts.Goal(level), SpaceTexts.HowToPlay)
         {
             Players = [SpaceTemplates.Ship],
-            Spawns = SpaceLevel.Spawns,
+            Spawns = SpaceLevel.Spawns(PlayerSlots.InPlay),
         });
         SpaceTemplates.SetUpLayers();
         scene.AddBackdrop(Picture.Painted(MatchPlan.UsualView, level.Sky.Paint));
@@ -47,7 +47,7 @@ internal static class SpaceScene
         foreach (var lane in level.Lanes(dice, ships: 1))
             painter.Picture(lane.Picture, lane.Start + lane.Direction * dice.Float(3, 10), lane.Width * 1.3f, 0, level.Sky.Rock);
         if (level.IsWar) painter.Picture(SpaceArt.Ufo[0], Vector2.Zero, 3.6f);
-        foreach (var (slot, spot) in SpaceLevel.Spawns.Index())
+        foreach (var (slot, spot) in SpaceLevel.Spawns(PlayerSlots.Count).Index())
             SpaceArt.PaintShip(painter, spot.Position, 2.8f, spot.Rotation, Palette.Of((PlayerColor)slot));
     });
 }
