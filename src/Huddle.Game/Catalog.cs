@@ -31,8 +31,8 @@ public static class Catalog
             return;
         }
 
-        // Where two cells share a scene, the stored mode tells which of them was opened.
-        var owners = Games.Where(game => game.Scenes.Contains(index)).ToList();
+        // Where two cells share a scene, a championship knows which it plays; otherwise the stored mode tells.
+        var owners = Games.Where(game => (Championship.IsOn ? game.ChampionshipScenes : game.Scenes).Contains(index)).ToList();
         var owner = owners.Find(game => game.Mode is { } mode && Store.GetInt(mode.Key) == mode.Value)
             ?? owners.FirstOrDefault()
             ?? throw new ArgumentException($"There is no scene {index}.");

@@ -1,4 +1,5 @@
 using Ads;
+using Daily_Rewards;
 
 namespace Huddle.Tests;
 
@@ -15,6 +16,7 @@ public sealed class MenuWalk(Driver driver)
     {
         foreach (var key in new[] { ScrollPictures.ShownKey, StartUi.AgeConfirmedKey, LocalAds.NoticeSeenKey })
             Store.SetInt(key, 1);
+        StoredDate.SetToday(DailyRewardHandler.DateKey);
         driver.Wait(SettleSeconds);
         return this;
     }
@@ -23,7 +25,7 @@ public sealed class MenuWalk(Driver driver)
     public MenuWalk ThroughFirstStart()
     {
         driver.WaitUntil(() => Shows("Close story"), mostSeconds: 8);
-        return Tap("Close story", "Confirm age", "Accept notice");
+        return Tap("Close story", "Confirm age", "Accept notice", "Collect daily reward");
     }
 
     public MenuWalk Tap(params string[] names)

@@ -5,15 +5,9 @@ internal static class ShopScreen
 {
     private const int Columns = 8;
 
-    public static Node Build(MenuScene menu, Node canvas)
+    public static Node Build(MenuScene menu)
     {
-        var screen = canvas.Child("Shop screen", size: Screen.Size);
-        screen.Active = false;
-        screen.Add(new Sprite(MenuBackdrop.Painting));
-        screen.Add(new PointerTarget());
-        screen.Add(new Animator().OnShow(Motion.Once(0.15f).Fade(screen, 0, 1)));
-        menu.Start.allPanels.Add(screen);
-
+        var screen = menu.Cover("Shop screen");
         var shelf = screen.Child("Shelf", new Vector2(0, -42));
         shelf.Add(new GridLayout(AvatarTokens.ShopSize, new Vector2(16, 26), Columns));
         var shop = screen.Add(new Shop

@@ -28,6 +28,11 @@ internal static class GameCell
             selectedCount = face.Title("", new Vector2(-80, 78), 72),
             selectSfx = MenuSounds.Select,
         });
+        cell.selectedCount.Color = Palette.Gold;
+        var frame = face.Child("Chosen", size: Size + new Vector2(6));
+        frame.Add(new Slab(default, 28) { Outline = new Stroke(Palette.Gold, 12) });
+        frame.Add(new ShownWhile(() => cell.IsSelected));
+        Other.Ads.Locks.AddTo(cell);
         button.Clicked.Add(cell, cell.SelectGame);
         button.Clicked.Add(start, () => start.OpenLevelsOf(game));
         return cell;

@@ -24,6 +24,8 @@ public sealed class GameSelector(GameEntry game) : SelectCell
     /// <summary>The badge's colour for one, two and three levels won.</summary>
     public Color[] levelColors = [];
 
+    private int _myIndex;
+
     public GameEntry Game => game;
 
     public int LevelsWon =>
@@ -33,6 +35,12 @@ public sealed class GameSelector(GameEntry game) : SelectCell
     {
         GameAnalytics.gameAnalytics.OpenGame(gameName);
         Audio.Play(selectSfx);
+        if (!Championship.IsOn)
+            return;
+        if (IsSelected)
+            Deselect(Championship.championship);
+        else
+            Select(Championship.championship);
     }
 
     protected override void OnEnable()
@@ -54,4 +62,22 @@ public sealed class GameSelector(GameEntry game) : SelectCell
     }
 
     protected override void OnDisable() => (selectedCount.Text, IsSelected) = ("", false);
+
+    // The numbers are only labels: a freed one is used again, but the games are played in the order of choosing.
+    private void Select(Championship series)
+    {
+        _myIndex = series.unselectIndexes.TryPop(out var freed) ? freed : series.currentSelectGameIndex + 1;
+        (selectedCount.Text, IsSelected) = ($"{_myIndex}", true);
+        series.AddGame(gameScenesIndex);
+    }
+
+    private void Deselect(Championship series)
+    {
+        series.RemoveGame(gameScenesIndex);
+        (selectedCount.Text, IsSelected) = ("", false);
+        if (series.currentSelectGameIndex != 0)
+            series.unselectIndexes.Push(_myIndex);
+        else
+            series.unselectIndexes.Clear();
+    }
 }

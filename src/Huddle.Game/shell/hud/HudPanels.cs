@@ -26,8 +26,7 @@ internal static class HudPanels
         ui.drawPanel.Require<Animator>().OnShow(Motion.Do(() => Audio.Play(MatchSounds.Draw)));
         AddPausePanel(ui, plan);
 
-        ui.championshipPanel = root.Child("Championship board", size: Screen.Size);
-        ui.championshipPanel.Active = false;
+        ui.championshipPanel = ChampionshipBoard.Build(ui);
         return ui;
     }
 

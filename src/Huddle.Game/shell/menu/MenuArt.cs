@@ -12,7 +12,7 @@ public static class MenuArt
     public static readonly Picture Speaker = Folder["speaker"];
     public static readonly Picture Dice = Folder["dice"];
     public static readonly Picture Crown = Folder["crown"];
-    public static readonly Picture Cup = Folder["cup"];
+    public static readonly Picture Cup = Folder["cup"].In(Palette.Gold);
     public static readonly Picture Lock = Folder["lock"];
     public static readonly Picture Hand = Folder["hand"];
     public static readonly Picture Pencil = Folder["pencil"];
@@ -22,6 +22,9 @@ public static class MenuArt
     public static readonly Picture Meadow = Folder["meadow"];
     public static readonly Picture Star = Folder["star"].In(Palette.Gold);
     public static readonly Picture DimStar = Folder["star"].In(Color.Hex(0x8b87a8));
+
+    /// <summary>Gold, silver and bronze.</summary>
+    public static readonly Picture[] PlaceCups = [Cup, Folder["cup"].In(Color.Hex(0xd9dbe8)), Folder["cup"].In(Color.Hex(0xd98a4e))];
 
     /// <summary>The four friends of the logo, in <c>currentColor</c>, standing on their origin.</summary>
     public static readonly Picture Friend = Folder["friend"];

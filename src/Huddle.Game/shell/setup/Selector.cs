@@ -10,8 +10,7 @@ public sealed class Selector : Component
     public readonly HashSet<int> colorSelectedIds = [], avatarSelectedIds = [];
     public required PlayerSetting[] playerSettings;
     public Button colorFinishButton = null!, avatarFinishButton = null!;
-    public Node gamePanel = null!;
-    public Node? championshipPanel;
+    public Node gamePanel = null!, championshipPanel = null!;
 
     private int _playerCount;
 
@@ -39,7 +38,7 @@ public sealed class Selector : Component
     public void SetActiveGamePanel()
     {
         if (Championship.IsOn)
-            championshipPanel?.Active = true;
+            championshipPanel.Active = true;
         gamePanel.Active = true;
     }
 

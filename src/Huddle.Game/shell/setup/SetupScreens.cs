@@ -36,6 +36,7 @@ internal static class SetupScreens
             AddSocket(sockets, at, size: 100, radius: 50);
             return ColourToken(tray, colour, at);
         }).ToArray();
+        Array.ForEach(tokens, Other.Ads.Locks.AddTo);
         Array.ForEach(slots, slot => slot.colors = tokens);
         AddHint(page, slots, tray);
         return slots;

@@ -19,10 +19,14 @@ internal static class PlayerCountScreen
     {
         var page = menu.Page("Player count");
         MenuScene.Header(page, MenuTexts.HowMany, () => menu.Title.Active = true);
+        var row = page.Child("Counts", new Vector2(0, -30));
+        row.Add(new GridLayout(CardSize, new Vector2(24)));
+
+        // Nobody can hold a championship alone.
+        page.Require<Animator>().OnShow(Motion.Do(() => row.Children[0].Active = !Championship.IsOn));
         foreach (var (index, (width, feet)) in Groups.Index())
         {
-            var at = new Vector2((index - 1.5f) * 300, -30);
-            page.SlabButton($"Players {index + 1}", at, CardSize, Palette.Cream, () => Choose(menu, index + 1), out var face);
+            row.SlabButton($"Players {index + 1}", Vector2.Zero, CardSize, Palette.Cream, () => Choose(menu, index + 1), out var face);
             var window = face.Child("Window", new Vector2(0, 52), WindowSize);
             window.Add(new Sprite(GameCell.Window(WindowSize, Skies[index], Grass)));
             foreach (var (slot, spot) in feet.Index().Reverse())

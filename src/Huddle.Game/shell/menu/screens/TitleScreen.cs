@@ -1,4 +1,7 @@
+using Daily_Rewards;
+using GameAchievement;
 using HuddleAnalytics;
+using WheelSpin;
 
 namespace Huddle.Game;
 
@@ -20,6 +23,13 @@ internal static class TitleScreen
         ModeButton(modes, "Quick game", MenuTexts.QuickGame, Icons.Play, Palette.Orange, () =>
         {
             start.InvokeEvent((int)HuddleAnalyticEvent.FastGame);
+            menu.Series.ResetChampionship();
+            menu.PlayerCount.Active = true;
+        });
+        ModeButton(modes, "Championship", ChampionshipTexts.Title, MenuArt.Cup, Palette.Green, () =>
+        {
+            start.InvokeEvent((int)HuddleAnalyticEvent.Championship);
+            menu.Series.SetChampionship();
             menu.PlayerCount.Active = true;
         });
 
@@ -33,6 +43,28 @@ internal static class TitleScreen
         TrayButton(tray, "Settings", MenuTexts.Settings, MenuArt.Gear, () => settings.Active = true);
         start.reviewButton = TrayButton(tray, "Review", MenuTexts.Review, MenuArt.Heart, () => start.OpenUrl(start.links.Review));
         return page;
+    }
+
+    /// <summary>Adds the reward screens and their buttons. The history needs the grid's cells, so this comes after the grid.</summary>
+    public static void AddRewards(MenuScene menu)
+    {
+        var tray = menu.Title.Children.First(child => child.Name == "Tray");
+        var (wheel, history) = (WheelPanel.Build(menu), HistoryScreen.Build(menu));
+        Node achievements = null!;
+        Node[] buttons =
+        [
+            TrayButton(tray, "Wheel", WheelPanel.ShortTitle, RewardArt.SmallWheel, () => wheel.Active = true),
+            TrayButton(tray, "Achievements", AchievementsScreen.Title, RewardArt.Medal, () => achievements.Active = true),
+            TrayButton(tray, "History", HistoryScreen.Title, RewardArt.Scroll, () => history.Active = true),
+        ];
+        foreach (var (index, button) in buttons.Index())
+            button.SetSiblingIndex(index + 1);
+        achievements = AchievementsScreen.Build(menu, buttons[1]);
+        DailyRewardPanel.Build(menu);
+
+        var freeSpin = MenuScene.Badge(buttons[0], "Free spin");
+        freeSpin.Text = "!";
+        freeSpin.Node.Parent!.Add(new ShownWhile(() => WheelSpinner.HasFreeSpin));
     }
 
     private static void ModeButton(Node row, string name, string caption, Picture icon, Color fill, Action onClick)

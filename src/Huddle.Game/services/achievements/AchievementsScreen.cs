@@ -1,0 +1,64 @@
+namespace GameAchievement;
+
+internal static class AchievementsScreen
+{
+    public static readonly Phrase Title = new("Achievements", "Достижения");
+
+    private static readonly Phrase Collect = new("Collect", "Забрать");
+    private static readonly Vector2 RowSize = new(1080, 104);
+
+    /// <param name="button">What opens the screen; it carries the badge.</param>
+    public static Node Build(MenuScene menu, Node button)
+    {
+        var page = menu.Page("Achievements screen");
+        MenuScene.Header(page, Title, () => menu.Title.Active = true);
+        var summary = page.Title("", new Vector2(-372, MenuScene.TopRow), 26, 290);
+        summary.Align = Align.Left;
+        var rows = MenuScene.ScrollingArea(page, "Tiers").Content;
+        rows.Add(new GridLayout(RowSize, new Vector2(20), columns: 1) { Padding = new Vector2(0, 20) });
+
+        var badge = MenuScene.Badge(button, "Waiting rewards");
+        menu.Start.Node.Add(new AchievementsView
+        {
+            completeAchievementCount = [summary],
+            achievementsObjects = AchievementTiers.All,
+            achievementCellPrefab = Row,
+            achievementCellSpawnContent = rows,
+            openRewardPanel = badge.Node.Parent!,
+            openRewardCount = badge,
+        });
+        return page;
+    }
+
+    private static AchievementCell Row(Node parent)
+    {
+        var row = parent.Plate("Tier", Vector2.Zero, RowSize);
+        var text = row.Text("", new Vector2(-130, 22), 30, 580);
+        text.Align = Align.Left;
+
+        var bar = row.Child("Progress", new Vector2(-130, -23), new Vector2(580, 30));
+        var progress = bar.Add(new Slider(0, 1) { Enabled = false });
+        bar.Add(new Slab(Palette.Night, 15) { Outline = Ui.Outline with { Width = 3 } });
+        bar.Add(new Sketch(painter =>
+        {
+            var filled = new Vector2((bar.Size.X - 8) * progress.Share, bar.Size.Y - 8);
+            painter.Box(new Vector2((filled.X - bar.Size.X) / 2 + 4, 0), filled, progress.Share < 1 ? Palette.Orange : Palette.Green, 11);
+        }));
+
+        row.Image(Icons.Coin, new Vector2(214, 0), 52);
+        var button = row.SlabButton("Collect", new Vector2(428, 3), new Vector2(184, 64), Palette.Orange, null, out var face);
+        return row.Add(new AchievementCell
+        {
+            achievementIcon = row.Image(null, new Vector2(-480, 0), 84),
+            backgroundImage = row.Require<Slab>(),
+            achievementText = text,
+            collectText = face.Title(Collect, Vector2.Zero, 30, 156),
+            collectedBackgroundColor = Color.Hex(0xcdf0c4),
+            rewardEarnedPanel = row.Image(RewardArt.Tick, new Vector2(428, 0), 76).Node.PopsIn(),
+            earnRewardButton = button,
+            achievementProgressBar = progress,
+            progressText = bar.Title("", Vector2.Zero, 20),
+            rewardText = row.Text("", new Vector2(280, 0), 34, 76),
+        });
+    }
+}

@@ -1,0 +1,13 @@
+using System.Globalization;
+
+namespace Huddle.Game;
+
+/// <summary>A date in the store. It is only ever compared with today, so whatever cannot be decoded is simply not today.</summary>
+public static class StoredDate
+{
+    private static long Today => Device.Today.DayNumber * TimeSpan.TicksPerDay;
+
+    public static bool IsToday(string key) => long.TryParse(Store.GetString(key), CultureInfo.InvariantCulture, out var date) && date == Today;
+
+    public static void SetToday(string key) => Store.SetString(key, Today.ToString(CultureInfo.InvariantCulture));
+}

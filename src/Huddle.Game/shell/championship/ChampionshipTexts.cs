@@ -1,0 +1,18 @@
+namespace Huddle.Game;
+
+internal static class ChampionshipTexts
+{
+    public static readonly Phrase Title = new("Championship", "Чемпионат");
+    public static readonly Phrase Chosen = new("Your picks", "Свой выбор");
+    public static readonly Phrase ChosenNote = new("Two games each, your choice", "По две игры на каждого");
+    public static readonly Phrase Tanks = new("Tanks only", "Только танки");
+    public static readonly Phrase TanksNote = new("Every tank game in a row", "Все танковые игры подряд");
+    public static readonly Phrase Random = new("Lucky draw", "Жребий");
+    public static readonly Phrase RandomNote = new("Let chance pick the games", "Игры выберет случай");
+    public static readonly Phrase Points = new("Each game gives 3, 2, 1 or 0 points by place", "За каждую игру — 3, 2, 1 или 0 очков по месту");
+    public static readonly Phrase DrawAgain = new("Draw again", "Ещё раз");
+    public static readonly Phrase Start = new("Start!", "Начать!");
+    public static readonly Phrase Champion = new("Champion!", "Чемпион!");
+    public static readonly Phrase Winner = new("Winner", "Победа");
+    public static readonly Phrase Legend = new("points (this game)", "очки (за игру)");
+}

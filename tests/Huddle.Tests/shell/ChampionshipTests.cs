@@ -1,0 +1,158 @@
+namespace Huddle.Tests;
+
+public sealed class ChampionshipTests : IDisposable
+{
+    private readonly Driver _driver = new();
+    private readonly MenuWalk _walk;
+
+    public ChampionshipTests() => _walk = new MenuWalk(_driver).SkipFirstStart();
+
+    private static Championship Series => Championship.championship;
+
+    public void Dispose() => _driver.Dispose();
+
+    [Theory]
+    [InlineData("21", "32")]
+    [InlineData("11", "33")]
+    [InlineData("3210", "3210")]
+    [InlineData("2210", "3321")]
+    [InlineData("0311", "1322")]
+    [InlineData("0000", "3333")]
+    public void Points_follow_the_rank_of_the_win_count(string winCounts, string points) =>
+        Assert.Equal(points, string.Concat(Digits(winCounts).Select(count => Championship.PointsFor(count, Digits(winCounts)))));
+
+    [Theory]
+    [InlineData("53", "12")]
+    [InlineData("44", "11")]
+    [InlineData("642", "123")]
+    [InlineData("662", "112")]
+    [InlineData("622", "122")]
+    [InlineData("0369", "-321")]
+    [InlineData("8840", "112-")]
+    [InlineData("9551", "122-")]
+    [InlineData("9311", "1233")]
+    [InlineData("7772", "1112")]
+    [InlineData("6611", "1122")]
+    [InlineData("5555", "1111")]
+    public void Cups_follow_the_totals_and_come_lowest_first(string totals, string cups)
+    {
+        var awards = Cups.For(Digits(totals));
+        var bySlot = awards.ToDictionary(award => award.Slot, award => $"{award.Cup + 1}");
+        Assert.Equal(cups, string.Concat(totals.Select((_, slot) => bySlot.GetValueOrDefault(slot, "-"))));
+        Assert.Equal(awards.OrderBy(award => totals[award.Slot]), awards);
+    }
+
+    [Theory]
+    [InlineData("Chosen games", 2, 4)]
+    [InlineData("Tank series", 3, 5)]
+    [InlineData("Random series", 4, 8)]
+    public void Bots_play_a_series_from_the_menu_to_the_cups_and_back(string kind, int players, int gameCount)
+    {
+        _walk.Tap("Championship").SetUp(players).Tap(kind);
+        if (kind == "Chosen games")
+            _walk.TapCell("Tanks").TapCell("BlockTanks").TapCell("Sumo").TapCell("Snake");
+        if (kind == "Random series")
+            StartRandomSeries();
+
+        var (series, totals) = (Series, new int[players]);
+        for (var game = 1; game <= gameCount; game++)
+        {
+            var match = new Match(_driver);
+            BotRoster.Seat(_driver, Catalog.Games.First(entry => entry.ChampionshipScenes.Contains(Scenes.Index)));
+            match.PlayOut();
+            foreach (var (slot, player) in match.Manager.Players.Index())
+                totals[slot] += series.RoundScores[player.PlayerId];
+            Assert.Equal(game, series.CurrentGameIndex);
+
+            _driver.Wait(3);
+            _driver.PressKey(Key.Back);
+            Assert.Equal(match.Manager.championshipPanel, Pointers.TargetAt(Vector2.Zero)?.Node);
+            var boardSeconds = 3 + _driver.WaitUntil(() => match.Manager.IsDestroyed);
+            if (game < gameCount)
+                Assert.Equal(players == 2 ? 7.5f : 9, boardSeconds, 0.1f);
+        }
+
+        Assert.Equal(totals, series.Scores);
+        Assert.Equal((Catalog.MenuScene, false, 0), (Scenes.Index, Championship.IsOn, Store.GetInt("Player0")));
+        Assert.Equal(totals.Count(total => total == totals.Max()) == 1 ? 1 : 0, GameHistory.Count);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_sole_champion_gets_a_record(bool isSole)
+    {
+        _walk.Tap("Championship").SetUp(2).Tap("Tank series");
+        while (Scenes.Index != Catalog.MenuScene)
+        {
+            var match = GameManager.instance;
+            match.SetWinnerByScore(player => isSole ? match.SlotOf(player) : 0);
+            _driver.Wait(6);
+            Assert.Equal(!isSole, Driver.Texts().Contains("Draw"));
+            _driver.WaitUntil(() => match.IsDestroyed);
+        }
+
+        Assert.Equal(isSole ? 1 : 0, GameHistory.Count);
+        if (isSole)
+            Assert.Equal(new GameRecord("championship", "17.05.2030", "Player 2", 1), GameHistory.Read(0));
+    }
+
+    [Fact]
+    public void Freed_numbers_are_used_again_and_each_kind_of_series_starts_empty()
+    {
+        _walk.Tap("Championship");
+        Assert.False(MenuWalk.Shows("Players 1"));
+        _walk.SetUp(2).Tap("Chosen games", "Tanks", "BoxTanks", "TimeTanks", "Tanks", "BlockTanks");
+        var cells = Scenes.FindAll<GameSelector>();
+        Assert.Equal(["", "2", "3", "1"], cells.Take(4).Select(cell => cell.selectedCount.Text));
+        Assert.Equal("3/4", Series.chooseGameCount.Text);
+
+        _walk.Tap("Back", "Random series", "Back", "Chosen games");
+        Assert.DoesNotContain(cells, cell => cell.IsSelected);
+        _walk.Tap("BlockTanks", "Tanks", "BoxTanks");
+        Assert.Equal(Catalog.MenuScene, Scenes.Index);
+        _walk.Tap("TimeTanks");
+        Assert.InRange(Scenes.Index, 10, 12);
+    }
+
+    [Fact]
+    public void A_draw_for_three_holds_different_open_games_and_wraps_past_an_even_only_one()
+    {
+        _walk.Tap("Championship").SetUp(3).Tap("Random series");
+        Assert.DoesNotContain(Series.games.Concat(Series.RandomGames), game => game.gameName is "SpaceMeteors" or "Hangman" or "Hexagons");
+        var cells = Scenes.FindAll<GameSelector>();
+        for (var draw = 0; draw < 50; draw++)
+        {
+            Series.RandomGames.Clear();
+            Series.games = [.. cells.Where(cell => !cell.evenNumberPlayers).Take(7), cells.First(cell => cell.evenNumberPlayers)];
+            Series.StartRandomChampionship(6);
+            Assert.Equal(6, Series.RandomGames.Distinct().Count(game => !game.evenNumberPlayers));
+        }
+    }
+
+    [Fact]
+    public void An_abandoned_series_leaves_the_next_single_game_alone()
+    {
+        _walk.Tap("Championship").SetUp(2).Tap("Tank series");
+        GameManager.instance.SetDraw();
+        _driver.Wait(8);
+        Assert.Equal(3, Store.GetInt("Player0"));
+        _walk.Tap("Pause", "Games", "Tanks", "Level 1");
+
+        GameManager.instance.SetWinner(GameManager.instance.Players[0]);
+        _driver.Wait(15);
+        Assert.Equal((1, 0, "Tanks"), (Scenes.Index, Store.GetInt("Player0"), GameHistory.Read(0).Game));
+        Assert.True(MenuWalk.Shows("Win panel"));
+    }
+
+    private static int[] Digits(string text) => [.. text.Select(digit => digit - '0')];
+
+    private void StartRandomSeries()
+    {
+        _driver.WaitUntil(() => MenuWalk.Shows("Draw again"));
+        _walk.Tap("Draw again");
+        _driver.WaitUntil(() => MenuWalk.Shows("Start series"));
+        Assert.All(Series.RandomGames, game => Assert.Contains((string)game.Game.Title, Driver.Texts()));
+        _walk.Tap("Start series");
+    }
+}
