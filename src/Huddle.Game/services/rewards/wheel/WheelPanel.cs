@@ -25,7 +25,6 @@ internal static class WheelPanel
         menu.Start.allPanels.Add(panel);
         card.LocalPosition = new Vector2(0, -14);
         var hub = new Vector2(-190, -18);
-        card.Image(Effects.Shadow, hub - new Vector2(0, Radius + 14), 380);
         var wheel = card.Child("Disc", hub, new Vector2(Radius * 2 + 56));
         wheel.Add(new Sprite(Picture.Painted(wheel.Size, PaintWheel)));
         foreach (var (index, sector) in Sectors.Index())
