@@ -79,7 +79,7 @@ public sealed class RewardTests : IDisposable
     [Fact]
     public void A_locked_game_is_scrolled_past_freely_and_opens_after_its_advertisement()
     {
-        Walk.SkipFirstStart().ToGrid(2);
+        Walk.SkipFirstStart().ToGrid(2).ScrollTo("SpaceMeteors");
         var cell = Driver.Showing("SpaceMeteors").Single();
         _driver.Drag(cell.Position, cell.Position + new Vector2(0, 40));
         Assert.False(MenuWalk.Shows("Advertisement"));

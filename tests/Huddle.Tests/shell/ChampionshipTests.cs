@@ -50,7 +50,7 @@ public sealed class ChampionshipTests : IDisposable
     {
         _walk.Tap("Championship").SetUp(players).Tap(kind);
         if (kind == "Chosen games")
-            _walk.TapCell("Tanks").TapCell("BlockTanks").TapCell("Sumo").TapCell("Snake");
+            _walk.TapCell("Tanks").TapCell("BlockTanks").TapCell("Race").TapCell("Cats");
         if (kind == "Random series")
             StartRandomSeries();
 

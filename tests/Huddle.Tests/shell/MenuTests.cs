@@ -35,9 +35,9 @@ public sealed class MenuTests : IDisposable
     [Fact]
     public void The_first_start_shows_one_panel_at_a_time_and_the_back_key_adds_none()
     {
-        string[] panels = ["Story screen", "Age question", "Ad notice", "Exit question"];
+        string[] panels = ["Story screen", "Age question", "Ad notice", "Daily reward", "Exit question"];
         _driver.WaitUntil(() => Shows("Close story"), mostSeconds: 8);
-        foreach (var (panel, button) in panels.Zip(["Close story", "Confirm age", "Accept notice", "Quit"]))
+        foreach (var (panel, button) in panels.Zip(["Close story", "Confirm age", "Accept notice", "Collect daily reward", "Quit"]))
         {
             _driver.PressKey(Key.Back);
             _driver.Wait(0.4f);
@@ -72,6 +72,7 @@ public sealed class MenuTests : IDisposable
         {
             Store.SetInt(StoreKeys.PlayerCount, players);
             Store.SetInt(StoreKeys.GameMenu, 1);
+            Store.SetInt(game.Name + "WatchTime", 3);
             Scenes.Load(Catalog.MenuScene);
             _driver.Tick(3);
             var scenes = players == 1 ? game.Levels : game.Maps;

@@ -68,15 +68,17 @@ public sealed class MenuWalk(Driver driver)
     /// <summary>From the title screen to the grid.</summary>
     public MenuWalk ToGrid(int players) => Tap("Quick game").SetUp(players);
 
-    /// <summary>Drags the grid until a game's cell is in view, and taps it.</summary>
-    public MenuWalk TapCell(string game)
+    public MenuWalk TapCell(string game) => ScrollTo(game).Tap(game);
+
+    /// <summary>Drags the grid until a game's cell is in view.</summary>
+    public MenuWalk ScrollTo(string game)
     {
         const float LongestDrag = 250, Near = 200;
         var (cell, view) = (Driver.Showing(game).Single(), Driver.Showing("Games").Single());
         float Below() => view.Position.Y - cell.Position.Y;
         for (var drags = 0; drags < 20 && MathF.Abs(Below()) > Near; drags++)
             driver.Drag(view.Position, view.Position + new Vector2(0, Math.Clamp(Below(), -LongestDrag, LongestDrag)));
-        return Tap(game);
+        return this;
     }
 
     /// <summary>Sits through the advertisement that a button asks for.</summary>
