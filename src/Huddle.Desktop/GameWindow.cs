@@ -32,6 +32,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Run(Stage stage, Action tick, Func<bool> isDone)
     {
         using var speaker = Speaker.TryOpen(stage.Audio);
+        stage.Audio.HasListener = speaker != null;
         var events = new EventPump(_surface.Window, stage.Input);
         var clock = Stopwatch.StartNew();
         double lastFrame = 0, nextFrame = 0, unplayed = Clock.Step;

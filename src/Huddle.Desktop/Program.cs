@@ -4,11 +4,12 @@ namespace Huddle.Desktop;
 
 internal static class Program
 {
-    private const int AnalyticsBytes = 256 * 1024;
+    private const int LogBytes = 256 * 1024;
 
     private static int Main()
     {
         Warmup.TurnOn();
+        Precompiler.Start();
         try
         {
             using var folder = DataFolder.Claim();
@@ -28,19 +29,45 @@ internal static class Program
         try
         {
             var device = new DesktopDevice();
-            var analytics = new CappedFile(folder.File("analytics.jsonl"), AnalyticsBytes);
-            var stage = HuddleApp.Start(store, device, analytics.Append, Random.Shared.Next());
-            stage.Log.ErrorWritten += Console.Error.WriteLine;
-            using var window = new GameWindow();
+            var analytics = new CappedFile(folder.File("analytics.jsonl"), LogBytes);
+
+            // Opening the window and building the menu take about as long as each other, and neither needs the other.
+            var menu = Task.Run(() => OpenMenu(store, device, analytics));
+            using var window = OpenWindow(menu);
+            var stage = menu.GetAwaiter().GetResult();
             window.Run(stage, stage.Tick, () => device.WantsToQuit);
             return 0;
         }
         catch (Exception error) when (error is not StartupException)
         {
             var log = folder.File("crash.log");
-            new CappedFile(log, AnalyticsBytes).Append($"{DateTime.Now:s} {error}");
+            new CappedFile(log, LogBytes).Append($"{DateTime.Now:s} {error}");
             Console.Error.WriteLine($"Huddle has stopped: {error.Message} The details are in {log}.");
             return 2;
+        }
+    }
+
+    private static Stage OpenMenu(KeyValueStore store, IDevice device, CappedFile analytics)
+    {
+        var stage = HuddleApp.Start(store, device, analytics.Append, Random.Shared.Next());
+        stage.Log.ErrorWritten += Console.Error.WriteLine;
+
+        // The music begins in this first tick, before the sound device is open.
+        stage.Audio.HasListener = true;
+        stage.Tick();
+        return stage;
+    }
+
+    private static GameWindow OpenWindow(Task menu)
+    {
+        try
+        {
+            return new GameWindow();
+        }
+        finally
+        {
+            // Even without a window, the store must not be closed while the menu is still writing to it.
+            Task.WaitAny(menu);
         }
     }
 }

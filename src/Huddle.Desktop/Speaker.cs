@@ -20,7 +20,6 @@ internal sealed unsafe class Speaker(SDL_AudioStream* stream, GCHandle mixer) : 
             return null;
         }
 
-        mixer.HasListener = true;
         SDL_ResumeAudioStreamDevice(stream);
         return new Speaker(stream, handle);
     }
