@@ -21,6 +21,10 @@ public static class Catalog
         Hang_man.HangmanGame.Entry,
         .. Space_war.SpaceGames.All,
         Race.RaceGame.Entry,
+        Maze_Muncher.MuncherGame.Entry,
+        Football.FootballGame.Entry,
+        Sumo.SumoGame.Entry,
+        Snake.SnakeGame.Entry,
     ];
 
     public static void BuildScene(int index)

@@ -28,6 +28,9 @@ public sealed class GameEntry
 
     public bool EvenPlayersOnly { get; init; }
 
+    /// <summary>Whether the slots form two sides, each of which wins through one of its members.</summary>
+    public bool HasTwoSides { get => field || EvenPlayersOnly; init; }
+
     /// <summary>Whether the game is part of the tanks-only championship.</summary>
     public bool InTankSeries { get; init; }
 

@@ -20,6 +20,8 @@ public static class Tags
     public const string Edge = "Edge";
     public const string Shield = "Shield";
     public const string Box = "Box";
+    public const string Point = "Point";
+    public const string DeadZone = "DeadZone";
 
     /// <summary>A block that any shot breaks.</summary>
     public const string DestroyedObject = "DestroyedObject";

@@ -29,6 +29,10 @@ public static class BotRoster
         "Archer" or "ArcherDuel" => new ArcherBot(),
         "SpaceWar" or "SpaceMeteors" => new SpaceBot(),
         "Race" => new RaceBot(),
+        "Muncher" => new MuncherBot(),
+        "Football" => new FootballBot(),
+        "Sumo" => new SumoBot(),
+        "Snake" => new SnakeBot(),
         _ => throw new PlaytestFailure($"{game.Name} has no bot."),
     };
 }

@@ -23,7 +23,7 @@ internal static class SweepVerb
             throw new PlaytestFailure($"{row}: a typical match must last {ShortestTypical} to {LongestTypical} s (from seed {seeds[0]})");
 
         // Three cannot share four corners, or two teams, evenly; and a team's win goes to one of its slots.
-        var fair = setup.Game.EvenPlayersOnly ? 0.5f : 1f / setup.Players;
+        var fair = setup.Game.HasTwoSides ? 0.5f : 1f / setup.Players;
         if (setup.Players % 2 == 0 && wins.Max() > wins.Sum() * fair + MostLuck * MathF.Sqrt(wins.Sum() * fair * (1 - fair)))
             throw new PlaytestFailure($"{row}: one slot is favoured (from seed {seeds[0]})");
         return row;

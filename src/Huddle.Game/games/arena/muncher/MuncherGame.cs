@@ -1,0 +1,74 @@
+using Space_war;
+
+namespace Maze_Muncher;
+
+/// <summary>The muncher's cell of the grid, and the layout of its scenes.</summary>
+public static class MuncherGame
+{
+    private const int FirstScene = 38;
+
+    private static readonly Phrase HowToPlay = new("Press an arrow to turn.", "Нажми стрелку, чтобы повернуть.");
+
+    public static GameEntry Entry { get; } = new()
+    {
+        Name = "Muncher",
+        Title = new("Muncher", "Обжора"),
+        Icon = MuncherArt.Emblem,
+        Card = (Color.Hex(0xf3e0ae), Color.Hex(0x45a559)),
+        Levels = [FirstScene, FirstScene + 1, FirstScene + 2],
+        Maps = [FirstScene, FirstScene + 1, FirstScene + 2],
+        LevelKey = MuncherManager.GameName,
+        Build = (game, scene) => Build(game, MuncherLevel.All[scene - FirstScene], scene - FirstScene + 1),
+        Preview = scene => Preview(MuncherLevel.All[scene - FirstScene]),
+    };
+
+    private static Phrase Goal(MuncherLevel level) => MatchScene.IsAlone
+        ? new($"Eat {level.Goal} berries and keep away from the ghosts.", $"Съешь {level.Goal} ягод и не попадись призракам.")
+        : new("Eat the most berries. Mind the ghosts!", "Съешь больше всех ягод. Берегись призраков!");
+
+    private static void Build(GameEntry game, MuncherLevel level, int number)
+    {
+        var (map, isAlone) = (level.Maze.Map, MatchScene.IsAlone);
+        var scene = new MatchScene(new MatchPlan(game, Goal(level), HowToPlay)
+        {
+            Players = [color => MuncherTemplates.Eater(color, level.Maze)],
+            Spawns = [.. map.FindBySlot('S').Select(at => new Spot(at))],
+            Control = Controls.Pad,
+        });
+        scene.AddBackdrop(Picture.Painted(MatchPlan.UsualView, painter => GardenPainting.Paint(painter, level)));
+        SideController.AddTo(scene);
+        foreach (var at in map.Find('#'))
+            Scenes.World.Child("Hedge", at).Add(new BoxCollider(new Vector2(Maze.CellSize))).Node.Layer = Layers.Walls;
+        foreach (var at in map.Find('E'))
+            Scenes.World.Child("Exit", at).Add(new CircleCollider(0.1f) { IsTrigger = true }).Node.Tag = Tags.Edge;
+
+        Scenes.World.Child("Berries").Add(new BerryPatch(MuncherTemplates.Berry, map.Find('.')) { regrowRate = isAlone ? 0 : 0.25f });
+        Scenes.World.Child("MuncherManager").Add(new MuncherManager
+        {
+            enemyPrefabs = [.. MuncherArt.WispColours.Select(colour => Ghost(colour, level.GhostSpeed))],
+            spawnRate = isAlone ? level.SecondsBetweenGhosts : level.SecondsBetweenGhosts * 2,
+            enemySpeedUpRate = 0.12f,
+            spawnPos = map.Find('G'),
+            enemySpawnSfx = MuncherSounds.Moan,
+            timer = isAlone ? null : scene.AddTimer(),
+            time = 53,
+            onePlayerFood = level.Goal,
+            muncherCountTxt = [.. Enumerable.Range(0, PlayerSlots.Count).Select(slot => scene.AddScore(slot, MuncherArt.Berry))],
+            onePlayerText = isAlone ? scene.AddCounter(MuncherArt.Berry, 180) : null,
+            level = number,
+        });
+    }
+
+    private static Template<MuncherEnemy> Ghost(Color colour, float speed) => () => MuncherTemplates.Ghost(colour, speed);
+
+    private static Picture Preview(MuncherLevel level) => Picture.Painted(MatchPlan.UsualView, painter =>
+    {
+        var map = level.Maze.Map;
+        GardenPainting.Paint(painter, level);
+        foreach (var at in map.Find('.'))
+            painter.Picture(MuncherArt.Berry, at, 0.55f);
+        foreach (var (slot, at) in map.FindBySlot('S').Index())
+            painter.Picture(MuncherArt.Critter[1], at, 2.1f, colour: Palette.Of((PlayerColor)slot));
+        MuncherArt.PaintWisp(painter, map.Find('G')[0], 2.1f);
+    });
+}

@@ -1,0 +1,79 @@
+namespace Snake;
+
+/// <summary>Draws a snake's head and segments as one body that tapers to its tip and breaks only where it wraps.</summary>
+internal sealed class SnakeSkin(SnakeHead snake, Color colour) : Visual
+{
+    private const float Girth = 0.62f;
+    private const float OutlineWidth = 0.13f;
+    private const int TaperLength = 4;
+
+    /// <summary>Neighbours farther apart than this are on opposite edges of the screen.</summary>
+    private const float LongestLink = 2;
+
+    private static readonly Vector2 ShadowShift = new(0.06f, -0.12f);
+
+    private readonly List<Vector2> _spine = [];
+
+    /// <summary>1 at rest; more while a meal goes down.</summary>
+    public float Swell { get; set; } = 1;
+
+    protected override bool IgnoresPose => true;
+
+    protected override void Draw(Painter painter)
+    {
+        TraceSpine(painter.Blend);
+        var girth = Girth * snake.Node.Scale.X * Swell;
+        DrawLinks(painter, ShadowShift, girth, OutlineWidth, Palette.Ink.Faded(0.07f));
+        DrawLinks(painter, Vector2.Zero, girth, OutlineWidth, Palette.Ink);
+        DrawLinks(painter, Vector2.Zero, girth, 0, colour.Mix(Palette.Ink, 0.18f));
+        DrawLinks(painter, new Vector2(-0.03f, 0.05f), girth, -0.13f, colour);
+
+        // The spots keep their distance from the head, so that they glide with it rather than jump with the segments.
+        var spot = snake.HasSuperPower ? Palette.Gold : colour.Mix(Color.White, 0.55f);
+        for (var i = 1; i < _spine.Count - 1; i++)
+        {
+            if (IsLinked(i))
+                painter.Circle(Vector2.Lerp(_spine[i], _spine[i - 1], i == 1 ? 0 : Progress), girth * Taper(i) * 0.2f, spot);
+        }
+    }
+
+    /// <summary>How far the head has come towards the next tail step, from 0 to 1.</summary>
+    private float Progress { get; set; }
+
+    private void TraceSpine(float blend)
+    {
+        _spine.Clear();
+        var lag = snake.IsPlaying ? snake.speed * Time.Delta * (1 - blend) : 0;
+        if (snake.head.Active)
+            _spine.Add(snake.Node.Position - snake.head.Up * lag);
+        for (var i = 0; i < snake.Tails.Count; i++)
+            _spine.Add(snake.Tails[i].Position);
+        if (_spine.Count < 3 || !snake.IsPlaying)
+            return;
+        var lead = _spine[0] - _spine[1];
+        Progress = MathF.Min((MathF.Abs(lead.X) + MathF.Abs(lead.Y)) / (snake.speed * snake.tailUpdateRate), 1);
+        if (IsLinked(_spine.Count - 1))
+            _spine[^1] = Vector2.Lerp(_spine[^1], _spine[^2], Progress);
+    }
+
+    private bool IsLinked(int index) => _spine[index].DistanceTo(_spine[index - 1]) < LongestLink;
+
+    private float Taper(float index) => float.Lerp(0.4f, 1, Math.Clamp((_spine.Count - 1 - index - Progress) / TaperLength, 0, 1));
+
+    private void DrawLinks(Painter painter, Vector2 shift, float girth, float extra, Color fill)
+    {
+        const int Pieces = 3;
+        for (var i = 1; i < _spine.Count; i++)
+        {
+            if (!IsLinked(i))
+                continue;
+            var pieces = _spine.Count - i > TaperLength + 1 ? 1 : Pieces;
+            var (from, step) = (_spine[i - 1] + shift, (_spine[i] - _spine[i - 1]) / pieces);
+            for (var piece = 0; piece < pieces; piece++)
+            {
+                var width = girth * Taper(i - 1 + (float)piece / pieces) + extra;
+                painter.Line(from + step * piece, from + step * (piece + 1), new Stroke(fill, width));
+            }
+        }
+    }
+}

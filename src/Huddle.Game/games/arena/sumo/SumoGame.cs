@@ -1,0 +1,56 @@
+namespace Sumo;
+
+/// <summary>Sumo's cell of the grid, and the layout of its scenes.</summary>
+public static class SumoGame
+{
+    private const int FirstScene = 44;
+
+    private static readonly Phrase HowToPlay = new("Hold to charge and shove, let go to turn.", "Держи — бежишь и толкаешь, отпусти — поворот.");
+
+    public static GameEntry Entry { get; } = new()
+    {
+        Name = "Sumo",
+        Title = new("Sumo", "Сумо"),
+        Icon = SumoArt.Emblem,
+        Card = (Color.Hex(0xffd3e2), Color.Hex(0x86c477)),
+        Levels = [FirstScene, FirstScene + 1, FirstScene + 2],
+        Maps = [FirstScene, FirstScene + 1, FirstScene + 2],
+        LevelKey = SumoManager.GameKey,
+        Build = (game, scene) => Build(game, SumoRing.All[scene - FirstScene], scene - FirstScene + 1),
+        Preview = scene => Preview(SumoRing.All[scene - FirstScene]),
+    };
+
+    private static Phrase Goal => MatchScene.IsAlone
+        ? new("Push the panda out of the ring.", "Вытолкни панду с ринга.")
+        : new("Be the last one in the ring.", "Останься на ринге последним.");
+
+    private static void Build(GameEntry game, SumoRing ring, int number)
+    {
+        var scene = new MatchScene(new MatchPlan(game, Goal, HowToPlay)
+        {
+            Players = [color => SumoTemplates.Wrestler(color, ring)],
+            Spawns = ring.Spawns,
+        });
+        scene.AddBackdrop(Picture.Painted(MatchPlan.UsualView, painter => ring.Paint(painter, ring)));
+        Scenes.World.Child("Ring", SumoRing.Centre).Add(Trigger(ring)).Node.Tag = Tags.DeadZone;
+        foreach (var at in ring.Drums)
+            SumoTemplates.Drum(SumoRing.Centre + at);
+        Scenes.World.Child("SumoManager").Add(new SumoManager { sumoAi = () => SumoTemplates.Opponent(ring), level = number });
+    }
+
+    // Smaller than the ring by a wrestler's radius, so that one has left it just as its middle crosses the edge.
+    private static Collider Trigger(SumoRing ring)
+    {
+        var size = ring.Size - new Vector2(SumoTemplates.Radius * 2);
+        return ring.IsRound ? new CapsuleCollider(size.X, size.Y) { IsTrigger = true } : new BoxCollider(size) { IsTrigger = true };
+    }
+
+    private static Picture Preview(SumoRing ring) => Picture.Painted(MatchPlan.UsualView, painter =>
+    {
+        ring.Paint(painter, ring);
+        foreach (var at in ring.Drums)
+            painter.Picture(SumoArt.Drum, SumoRing.Centre + at, SumoTemplates.DrumWidth);
+        foreach (var (slot, spot) in ring.Spawns.Index())
+            SumoArt.PaintWrestler(painter, spot.Position, 3, spot.Rotation, Palette.Of((PlayerColor)slot));
+    });
+}
