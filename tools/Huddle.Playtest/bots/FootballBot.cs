@@ -2,7 +2,7 @@ using Football;
 
 namespace Huddle.Playtest;
 
-/// <summary>Gets round behind the ball and runs it at the other side's goal.</summary>
+/// <summary>Gets round behind the ball and runs it at the other side's goal, or drops back while a team mate is nearer to it.</summary>
 internal sealed class FootballBot : Bot<Footballer>
 {
     private const float RunUp = 1.3f;
@@ -23,6 +23,10 @@ internal sealed class FootballBot : Bot<Footballer>
             > 0 => ball - aim * RunUp,
             _ => ball + side * RunUp - aim * 0.5f,
         };
-        Hand.Push((target - Here).Normalized());
+        var mate = Rivals.FirstOrDefault(other => FootballManager.TeamOf(Game.SlotOf(other)) == FootballManager.TeamOf(Slot));
+        if (mate != null && mate.Node.Position.DistanceTo(ball) < Here.DistanceTo(ball))
+            target = Vector2.Lerp(ball, goal with { X = -goal.X }, 0.45f);
+        var way = target - Here;
+        Hand.Push(way.Normalized() * MathF.Min(1, way.Length() * 2));
     }
 }

@@ -15,16 +15,19 @@ internal sealed class SnakeBot : Bot<SnakeHead>
     /// <summary>With no apple to go for, staying alive for so many cells will do.</summary>
     private const int SafeCrawl = 24;
 
+    private const int SafeAfterApple = 9;
+    private const int NeckCells = 7;
     private const float Clearance = 0.45f;
 
     /// <summary>Clockwise.</summary>
     private static readonly (int X, int Y)[] Ways = [(1, 0), (0, -1), (-1, 0), (0, 1)];
 
-    private readonly PriorityQueue<(int X, int Y, int Way, int FirstTurn), int> _open = new();
+    private readonly PriorityQueue<int, int> _open = new();
+    private readonly List<Step> _steps = [];
     private Mark[,] _grid = new Mark[0, 0];
     private bool[,,] _seen = new bool[0, 0, 0];
     private Vector2 _cellSize;
-    private int _columns, _rows;
+    private int _columns, _rows, _length;
     private long _nextTurn;
 
     private enum Mark : byte { Free, Apple, Deadly }
@@ -48,7 +51,7 @@ internal sealed class SnakeBot : Bot<SnakeHead>
         {
             var cells = Vector2.Round(lap / (Me.speed * TicksPerCell * Clock.Step));
             (_columns, _rows) = ((int)cells.X, (int)cells.Y);
-            (_grid, _seen) = (new Mark[_columns, _rows], new bool[_columns, _rows, Ways.Length]);
+            (_grid, _seen) = (new Mark[_columns, _rows], new bool[_columns, _rows, Ways.Length * 2]);
         }
 
         _cellSize = lap / new Vector2(_columns, _rows);
@@ -58,7 +61,7 @@ internal sealed class SnakeBot : Bot<SnakeHead>
         apples.ForEach(apple => Fill(apple.Bounds, Mark.Apple));
         foreach (var collider in colliders)
         {
-            if (collider.Node.Tag is Tags.DeadZone or SnakeHead.PoisonTag && !Me.IsNeck(collider.Node))
+            if (collider.Node.Tag is Tags.DeadZone or SnakeHead.PoisonTag && collider.Node.Get<SnakeBody>()?.head != Me)
                 Fill(collider.Bounds.Grown(Clearance), Mark.Deadly);
         }
 
@@ -90,34 +93,77 @@ internal sealed class SnakeBot : Bot<SnakeHead>
     {
         Array.Clear(_seen);
         _open.Clear();
-        _open.Enqueue((0, 0, Wrap((int)MathF.Round(-Me.head.Up.Angle() / 90), Ways.Length), -1), 0);
+        _open.Enqueue(LayOutBody(), 0);
         var firstTurn = -1;
-        while (_open.TryDequeue(out var at, out var cells))
+        while (_open.TryDequeue(out var index, out _))
         {
-            if (_seen[at.X, at.Y, at.Way])
+            var at = _steps[index];
+            ref var seen = ref _seen[at.X, at.Y, at.Way + (at.AteAt >= 0 ? Ways.Length : 0)];
+            if (seen)
                 continue;
-            (_seen[at.X, at.Y, at.Way], firstTurn) = (true, at.FirstTurn);
-            if (hasApples ? _grid[at.X, at.Y] == Mark.Apple : cells >= SafeCrawl)
+            (seen, firstTurn) = (true, at.FirstTurn);
+            if (hasApples ? at.AteAt >= 0 && at.Time >= at.AteAt + SafeAfterApple : at.Time >= SafeCrawl)
                 break;
-            Crawl(at, 1, cells + 1);
-
-            // A turn counts a cell more than it is long, so that the snake does not wriggle for nothing.
-            if (at.FirstTurn >= 0 || Time.Tick + cells * TicksPerCell >= _nextTurn)
-                Crawl((at.X, at.Y, (at.Way + 1) % Ways.Length, at.FirstTurn < 0 ? cells : at.FirstTurn), CellsAfterTurn, cells + CellsAfterTurn + 1);
+            Crawl(index, at, 1);
+            if (at.FirstTurn < 0 && Time.Tick + at.Time * TicksPerCell < _nextTurn)
+                continue;
+            var turned = at with { Way = (at.Way + 1) % Ways.Length, Turns = at.Turns + 1 };
+            Crawl(index, at.FirstTurn < 0 ? turned with { FirstTurn = at.Time } : turned, CellsAfterTurn);
         }
 
         return firstTurn;
     }
 
-    private void Crawl((int X, int Y, int Way, int FirstTurn) at, int cells, int cost)
+    /// <summary>Enters the snake's own body as the steps that led here, and returns the index of the head's.</summary>
+    private int LayOutBody()
+    {
+        var cellsPerSegment = Me.tailUpdateRate / (TicksPerCell * Clock.Step);
+        _length = (int)((Me.Tails.Count + Me.tailAddCount + 1) * cellsPerSegment);
+        _steps.Clear();
+        for (var i = Me.Tails.Count - 1; i >= 0; i--)
+        {
+            var cell = Vector2.Round((Me.Tails[i].Position - Here) / _cellSize);
+            _steps.Add(new Step(Wrap((int)cell.X, _columns), Wrap((int)cell.Y, _rows), 0, -(int)(i * cellsPerSegment), _steps.Count - 1));
+        }
+
+        _steps.Add(new Step(0, 0, Wrap((int)MathF.Round(-Me.head.Up.Angle() / 90), Ways.Length), 0, _steps.Count - 1));
+        return _steps.Count - 1;
+    }
+
+    private void Crawl(int from, Step at, int cells)
     {
         for (var i = 0; i < cells; i++)
         {
-            (at.X, at.Y) = (Wrap(at.X + Ways[at.Way].X, _columns), Wrap(at.Y + Ways[at.Way].Y, _rows));
-            if (_grid[at.X, at.Y] == Mark.Deadly)
+            var (x, y) = (Wrap(at.X + Ways[at.Way].X, _columns), Wrap(at.Y + Ways[at.Way].Y, _rows));
+            at = at with { X = x, Y = y, Time = at.Time + 1, Before = from };
+            if (_grid[x, y] == Mark.Deadly || BitesItself(at))
                 return;
+            if (_grid[x, y] == Mark.Apple && at.AteAt < 0)
+                at = at with { AteAt = at.Time };
+            from = _steps.Count;
+            _steps.Add(at);
         }
 
-        _open.Enqueue(at, cost);
+        // A turn costs a little extra, so that the snake does not wriggle for nothing.
+        _open.Enqueue(from, at.Time + at.Turns);
     }
+
+    private bool BitesItself(Step head)
+    {
+        for (var index = head.Before; index >= 0; index = _steps[index].Before)
+        {
+            var past = _steps[index];
+            var age = head.Time - past.Time;
+            if (age > _length)
+                break;
+            if (age > NeckCells && Math.Abs(past.X - head.X) <= 2 && Math.Abs(past.Y - head.Y) <= 2)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>One cell of a way. Its times are counted in cells from now.</summary>
+    /// <param name="Before">The index of the step that it came from.</param>
+    private readonly record struct Step(int X, int Y, int Way, int Time, int Before, int FirstTurn = -1, int Turns = 0, int AteAt = -1);
 }

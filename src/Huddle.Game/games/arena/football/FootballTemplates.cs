@@ -22,7 +22,7 @@ internal static class FootballTemplates
         var node = Figure(new Sprite(FootballArt.Footballer, Width) { Colour = Palette.Of(color) }, FootballManager.TeamOf(slot));
         return node.Add(new Footballer
         {
-            speed = 280,
+            speed = 300,
             ballHitSfx = FootballSounds.Kick,
             playerHitSfx = FootballSounds.Tumble,
             moveSource = node.Child("Steps").Add(new AudioSource { Clip = FootballSounds.Running, Loop = true, PlayOnEnable = true }),

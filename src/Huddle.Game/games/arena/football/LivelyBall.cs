@@ -4,7 +4,7 @@ namespace Football;
 public sealed class LivelyBall(Rect pitch) : Component
 {
     private const float TopSpeed = 12;
-    private const float BoardsWidth = 1;
+    private const float BoardsWidth = 1.4f;
     private const float StuckReach = 0.6f;
     private const float StuckSeconds = 1.2f;
     private const float HopSpeed = 5;

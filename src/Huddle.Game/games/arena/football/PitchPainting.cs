@@ -52,7 +52,7 @@ internal static class PitchPainting
         var (net, colour, end) = (pitch.Net(team), FootballArt.ColourOf(team), FootballArt.EndOf(team));
         var mouth = Area.Centre + new Vector2(end * Area.Size.X / 2, 0);
         painter.Box(mouth - new Vector2(end * (BoxDepth + LineWidth) / 2, 0), new Vector2(BoxDepth, 6.4f),
-            pitch.Theme.Floor.Mix(Color.White, 0.6f).Mix(colour, 0.4f).Faded(0.8f), 0.1f, new Stroke(pitch.Lines, LineWidth));
+            colour.Mix(Color.White, 0.62f), 0.1f, new Stroke(pitch.Lines, LineWidth));
 
         painter.Box(net.Centre, net.Size, colour.Mix(Color.White, 0.25f));
         var cord = new Stroke(Color.White.Faded(0.7f), 0.04f);

@@ -4,7 +4,7 @@ namespace Maze_Muncher;
 internal static class GardenPainting
 {
     /// <summary>Thinner than a cell, which leaves the figures room to be large.</summary>
-    private const float HedgeWidth = 0.62f;
+    private const float HedgeWidth = 0.6f;
 
     public static void Paint(Painter painter, MuncherLevel level)
     {

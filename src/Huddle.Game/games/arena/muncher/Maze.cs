@@ -3,7 +3,7 @@ namespace Maze_Muncher;
 /// <summary>The lanes of a maze that is centred on the origin. Cells are counted from its middle one.</summary>
 public sealed class Maze
 {
-    public const float CellSize = 1.1f;
+    public const float CellSize = 1.03f;
 
     private readonly HashSet<Vector2> _closed;
     private readonly Vector2 _lastCell;

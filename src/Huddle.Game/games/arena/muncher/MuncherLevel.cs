@@ -22,7 +22,7 @@ internal sealed record MuncherLevel(Maze Maze, int Goal, float GhostSpeed, float
             #####.#.#.#.#
             _E......#..G.
             #######.#.###
-            """), Goal: 55, GhostSpeed: 1.8f, SecondsBetweenGhosts: 4)
+            """), Goal: 60, GhostSpeed: 1.8f, SecondsBetweenGhosts: 4)
         {
             Land = Color.Hex(0x8fd075),
             Path = Color.Hex(0xf3e0ae),
@@ -54,7 +54,7 @@ internal sealed record MuncherLevel(Maze Maze, int Goal, float GhostSpeed, float
             #####.#.###.#
             _E.........G#
             #####.#####.#
-            """), Goal: 95, GhostSpeed: 2.5f, SecondsBetweenGhosts: 3.2f)
+            """), Goal: 90, GhostSpeed: 2.5f, SecondsBetweenGhosts: 3.2f)
         {
             Land = Color.Hex(0x5c63ad),
             Path = Color.Hex(0xd3d6f2),

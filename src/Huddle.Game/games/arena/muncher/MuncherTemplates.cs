@@ -4,7 +4,7 @@ internal static class MuncherTemplates
 {
     private const int Ghosts = Layers.FirstFree;
     private const float ProbeSize = 0.3f;
-    private const float FigureWidth = 1.35f;
+    private const float FigureWidth = 1.3f;
 
     private static readonly ParticleStyle Crumbs = Effects.Sparkle.Scaled(0.6f) with { Count = 4, Colours = [Color.Hex(0xff5470)] };
 
@@ -34,7 +34,7 @@ internal static class MuncherTemplates
 
         var eater = node.Add(new Muncher
         {
-            speed = 230,
+            speed = 220,
             clickRate = 0.06f,
             pointSfx = MuncherSounds.Nibble,
             deadSfx = MuncherSounds.Caught,
@@ -85,7 +85,7 @@ internal static class MuncherTemplates
     {
         var node = new Node("Berry") { Tag = Tags.Point, Layer = Layers.PickUps, Order = Orders.Props };
         var look = node.Child("Look");
-        look.Add(new Sprite(MuncherArt.Berry, 0.5f));
+        look.Add(new Sprite(MuncherArt.Berry, 0.56f));
         node.Add(new Animator().OnShow(Motion.Once(0.3f).Eased(Ease.Pop).Scale(look, 0, 1)));
         return node.Add(new CircleCollider(0.14f) { IsTrigger = true });
     }

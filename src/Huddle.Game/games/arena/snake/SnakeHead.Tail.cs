@@ -21,7 +21,7 @@ public sealed partial class SnakeHead
     public IReadOnlyList<Node> Tails => _tails;
 
     /// <summary>Whether a node is one of the snake's own segments that cannot kill it: its neck, or one that is falling off.</summary>
-    public bool IsNeck(Node node) => node.Get<SnakeBody>()?.head == this && _tails.IndexOf(node) < NeckLength;
+    private bool IsNeck(Node node) => node.Get<SnakeBody>()?.head == this && _tails.IndexOf(node) < NeckLength;
 
     private void SetStartTails()
     {

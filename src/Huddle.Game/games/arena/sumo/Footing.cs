@@ -4,7 +4,8 @@ namespace Sumo;
 /// Lets a wrestler be thrown. Driving sets a body's velocity anew at every step and would swallow a plain impulse, so this
 /// comes after the driver and has the last word until the throw is spent.
 /// </summary>
-public sealed class Footing : Component
+/// <param name="heft">What the impulse of a throw is divided by.</param>
+public sealed class Footing(float heft) : Component
 {
     private const float RecoverySpeed = 1.5f;
 
@@ -15,7 +16,7 @@ public sealed class Footing : Component
 
     public void Throw(Vector2 impulse)
     {
-        _throw = impulse / _body.Mass;
+        _throw = impulse / heft;
         Thrown.Raise();
     }
 

@@ -29,7 +29,7 @@ public static class SumoGame
         var scene = new MatchScene(new MatchPlan(game, Goal, HowToPlay)
         {
             Players = [color => SumoTemplates.Wrestler(color, ring)],
-            Spawns = ring.Spawns,
+            Spawns = SumoRing.Spawns(Math.Max(PlayerSlots.InPlay, 2)),
         });
         scene.AddBackdrop(Picture.Painted(MatchPlan.UsualView, painter => ring.Paint(painter, ring)));
         Scenes.World.Child("Ring", SumoRing.Centre).Add(Trigger(ring)).Node.Tag = Tags.DeadZone;
@@ -50,7 +50,7 @@ public static class SumoGame
         ring.Paint(painter, ring);
         foreach (var at in ring.Drums)
             painter.Picture(SumoArt.Drum, SumoRing.Centre + at, SumoTemplates.DrumWidth);
-        foreach (var (slot, spot) in ring.Spawns.Index())
+        foreach (var (slot, spot) in SumoRing.Spawns(PlayerSlots.Count).Index())
             SumoArt.PaintWrestler(painter, spot.Position, 3, spot.Rotation, Palette.Of((PlayerColor)slot));
     });
 }

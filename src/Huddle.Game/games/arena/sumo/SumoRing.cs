@@ -8,23 +8,25 @@ internal sealed record SumoRing(Vector2 Size, bool IsRound, Action<Painter, Sumo
     /// <summary>A little below the middle, to leave room for the top bar.</summary>
     public static readonly Vector2 Centre = new(0, -0.35f);
 
+    private const float SpawnRadius = 2.95f;
+
     public static readonly SumoRing[] All =
     [
         new(new Vector2(11.6f), IsRound: true, RingPaintings.Temple)
         {
             Grip = 5, Shove = 12, Splash = Color.Hex(0xe9c98f),
-            PandaMass = 1, PandaSpeed = 150, PandaSpin = 130, PandaBelt = Palette.Green,
+            PandaHeft = 1.6f, PandaSpeed = 150, PandaSpin = 150, PandaBelt = Palette.Green,
         },
         new(new Vector2(17, 10.4f), IsRound: true, RingPaintings.Floe)
         {
-            Grip = 2.4f, Shove = 8.5f, Splash = Color.Hex(0x9fdcff),
-            PandaMass = 1.4f, PandaSpeed = 190, PandaSpin = 200, PandaBelt = Palette.Orange,
+            Grip = 2.4f, Shove = 9.5f, Splash = Color.Hex(0x9fdcff),
+            PandaHeft = 2.6f, PandaSpeed = 230, PandaSpin = 260, PandaBelt = Palette.Orange,
         },
         new(new Vector2(12, 9.4f), IsRound: false, RingPaintings.Raft)
         {
             Grip = 5, Shove = 12, Splash = Color.Hex(0x9ff0dc),
-            PandaMass = 2.2f, PandaSpeed = 230, PandaSpin = 290, PandaBelt = Color.Hex(0xe2574c),
-            Drums = [new(-5.6f, 0), new(5.6f, 0), new(0, -4.3f), new(0, 4.3f)],
+            PandaHeft = 3.2f, PandaSpeed = 250, PandaSpin = 380, PandaBelt = Color.Hex(0xe2574c),
+            Drums = [new(-5.75f, 0), new(5.75f, 0), new(0, -4.45f), new(0, 4.45f)],
         },
     ];
 
@@ -37,16 +39,21 @@ internal sealed record SumoRing(Vector2 Size, bool IsRound, Action<Painter, Sumo
     /// <summary>Measured from the centre.</summary>
     public Vector2[] Drums { get; init; } = [];
 
-    public float PandaMass { get; init; }
+    /// <summary>How many times harder to throw than a player it is.</summary>
+    public float PandaHeft { get; init; }
+
     public float PandaSpeed { get; init; }
     public float PandaSpin { get; init; }
     public Color PandaBelt { get; init; }
 
-    /// <summary>Towards each slot's corner, facing the middle.</summary>
-    public Spot[] Spawns =>
+    /// <summary>
+    /// Evenly round the ring from the bottom left, facing the middle. All spin the same way, so in any other arrangement
+    /// one would come to face a rival sooner than the rival faces them.
+    /// </summary>
+    public static Spot[] Spawns(int count) =>
     [
-        .. Enumerable.Range(0, PlayerSlots.Count)
-            .Select(slot => PlayerSlots.Corner(slot) * Size * 0.26f)
-            .Select(offset => new Spot(Centre + offset, offset.Angle() + 90)),
+        .. Enumerable.Range(0, count)
+            .Select(slot => 270 + (slot - 0.5f) * 360 / count)
+            .Select(angle => new Spot(Centre + Geometry.Direction(angle) * SpawnRadius, angle + 90)),
     ];
 }

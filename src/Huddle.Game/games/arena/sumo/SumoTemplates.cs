@@ -7,6 +7,9 @@ internal static class SumoTemplates
 
     private const float Width = 2.05f;
 
+    /// <summary>The panda cannot shove, so it has its weight instead: leaning on it achieves little, and its charge is a bulldozer.</summary>
+    private const float PandaMass = 25;
+
     /// <summary>Not the players' layer, on which the opponent looks for its target.</summary>
     private const int Opponents = Layers.FirstFree;
 
@@ -31,18 +34,18 @@ internal static class SumoTemplates
                 Camera.Main?.Shake(4);
             }))),
         });
-        AddFooting(node);
+        AddFooting(node, heft: 1);
         return wrestler;
     }
 
     public static AiSumoWrestler Opponent(SumoRing ring)
     {
-        var node = Figure(new Sprite(SumoArt.Panda, Width) { Colour = ring.PandaBelt }, Palette.Night, ring, ring.PandaMass);
-        (node.Layer, node.Scale) = (Opponents, new Vector2(MathF.Cbrt(ring.PandaMass)));
+        var node = Figure(new Sprite(SumoArt.Panda, Width) { Colour = ring.PandaBelt }, Palette.Night, ring, PandaMass);
+        (node.Layer, node.Scale) = (Opponents, new Vector2(MathF.Pow(ring.PandaHeft, 0.25f)));
         node.Require<Animator>().OnShow(Motion.Do(() => Effects.Puff.Scaled(2).Play(node.Position)));
         var opponent = node.Add(new AiSumoWrestler { speed = ring.PandaSpeed, rotSpeed = ring.PandaSpin, player = LayerMask.Of(Layers.Players) });
         opponent.Dead.Add(opponent, () => Audio.Play(SumoSounds.Fall));
-        AddFooting(node);
+        AddFooting(node, ring.PandaHeft);
         return opponent;
     }
 
@@ -57,9 +60,9 @@ internal static class SumoTemplates
         node.Add(new Bumper(look, SumoSounds.Boom));
     }
 
-    private static void AddFooting(Node node)
+    private static void AddFooting(Node node, float heft)
     {
-        var footing = node.Add(new Footing());
+        var footing = node.Add(new Footing(heft));
         footing.Thrown.Add(footing, () => node.Require<Animator>().Trigger("Thrown"));
     }
 

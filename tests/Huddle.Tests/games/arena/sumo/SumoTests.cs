@@ -1,0 +1,82 @@
+using Sumo;
+
+namespace Huddle.Tests;
+
+public sealed class SumoTests : IDisposable
+{
+    private const int Temple = 44, Floe = 45, Raft = 46;
+
+    private readonly Driver _driver = new();
+    private Match _match = null!;
+
+    public void Dispose() => _driver.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shove_throws_even_a_wrestler_who_is_charging(bool bothCharge)
+    {
+        var (left, right) = (Open(Temple, 2), _match.Player<SumoWrestler>(1));
+        Input.SetKey(Key.W, true);
+        Input.SetKey(Key.Up, bothCharge);
+        _driver.WaitUntil(() => right.Node.Require<Body>().Velocity.X > 6, 3);
+        var (leftAt, rightAt) = (left.Node.Position.X, right.Node.Position.X);
+
+        // Letting go stops a wrestler dead, but it is no way out of a throw.
+        Input.SetKey(Key.Up, false);
+        _driver.Wait(0.35f);
+        Assert.True(right.Node.Position.X - rightAt > 1.5f);
+        Assert.Equal(bothCharge, left.Node.Position.X < leftAt);
+    }
+
+    [Theory]
+    [InlineData(Temple, 5.8f, 0)]
+    [InlineData(Floe, 8.5f, 0)]
+    [InlineData(Raft, 6, 2.5f)]
+    public void A_wrestler_is_out_once_its_middle_is_over_the_edge(int scene, float edge, float y)
+    {
+        var wrestler = Open(scene, 3);
+        wrestler.Node.Teleport(new Vector2(edge - 0.15f, y));
+        _driver.Tick(2);
+        Assert.False(wrestler.IsDead);
+        wrestler.Node.Teleport(new Vector2(edge + 0.15f, y));
+        _driver.Tick(2);
+        Assert.True(wrestler.IsDead);
+    }
+
+    [Fact]
+    public void A_wrestler_starts_the_next_round_at_rest_and_can_fall_again()
+    {
+        var wrestler = Open(Floe, 2);
+        for (var round = 1; round <= 2; round++)
+        {
+            Input.SetKey(Key.W, true);
+            _match.Player<SumoWrestler>(1).Node.Teleport(new Vector2(0, 3));
+            _driver.WaitUntil(() => wrestler.IsDead);
+            Input.SetKey(Key.W, false);
+            _driver.WaitUntil(() => wrestler.IsPlaying);
+            Assert.Equal(_match.Manager.spawnPos[0].Position, wrestler.Node.Position);
+            Assert.Equal(round, _match.Manager.Players[1].WinCount);
+        }
+    }
+
+    [Fact]
+    public void The_panda_charges_only_a_player_in_its_sight_and_its_fall_wins_the_level()
+    {
+        var wrestler = Open(Raft, 1);
+        var panda = Driver.Find<AiSumoWrestler>().Node;
+        var home = panda.Position;
+        _driver.Wait(4);
+        Assert.Equal(home, panda.Position);
+        wrestler.Node.Teleport(home - new Vector2(5, 0));
+        _driver.WaitUntil(() => panda.Position.X < home.X - 1, 2);
+
+        panda.Teleport(new Vector2(10, 0));
+        _driver.Tick(2);
+        Assert.Equal(Outcome.Won, _match.Outcome);
+        Assert.True(LevelKeys.IsWon("Sumolvl", 3));
+    }
+
+    private SumoWrestler Open(int scene, int players) =>
+        (_match = MatchSetup.Of(scene, players).Open(_driver).Started()).Player<SumoWrestler>(0);
+}
