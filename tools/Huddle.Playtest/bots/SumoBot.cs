@@ -25,7 +25,8 @@ internal sealed class SumoBot : SpinAndGoBot<SumoWrestler>
             Hand.Release();
         else if (!Hand.IsDown)
             PressWhenFacing(target + Dice.Within(Vector2.One), tolerance: 12);
-        else if (AngleOff(target) > 40 || Dice.Chance(Hesitation) || Outness(Here + Me.Node.Up * StoppingDistance) > MathF.Max(1.05f, Outness(Here)))
+        else if (AngleOff(target) > 40 || Dice.Chance(Hesitation)
+            || Outness(Here + Me.Node.Up * StoppingDistance) > MathF.Max(1.05f, Outness(Here)))
             Hand.Release();
     }
 

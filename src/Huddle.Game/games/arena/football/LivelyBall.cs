@@ -1,6 +1,6 @@
 namespace Football;
 
-/// <summary>Keeps the ball in play: never too fast to follow, and never lying against the boards, where nobody can get behind it.</summary>
+/// <summary>Keeps the ball in play: never too fast to follow, nor stuck at the boards where nobody gets behind it.</summary>
 public sealed class LivelyBall(Rect pitch) : Component
 {
     private const float TopSpeed = 12;

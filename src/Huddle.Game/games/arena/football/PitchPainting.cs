@@ -37,7 +37,8 @@ internal static class PitchPainting
     {
         const float Stripe = 1.25f;
         for (var stripe = -5.5f; stripe < 6; stripe += 2)
-            painter.Box(Area.Centre + new Vector2(stripe * Stripe, 0), new Vector2(Stripe, Area.Size.Y - 0.06f), Palette.Ink.Faded(0.045f));
+            painter.Box(Area.Centre + new Vector2(stripe * Stripe, 0), new Vector2(Stripe, Area.Size.Y - 0.06f),
+                Palette.Ink.Faded(0.045f));
         for (var i = 0; i < 120; i++)
             painter.Ellipse(Area.Centre + dice.Within(Area.Size * 0.92f), new Vector2(0.16f, 0.07f), Palette.Ink.Faded(0.07f));
         var line = new Stroke(pitch.Lines, LineWidth);

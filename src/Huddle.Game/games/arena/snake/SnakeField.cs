@@ -60,6 +60,8 @@ internal static class SnakeField
         const float Spacing = 0.8f;
         painter.Box(bank.Centre + new Vector2(0.06f, -0.14f), bank.Size, Palette.Ink.Faded(0.15f), 0.4f);
         painter.Box(bank.Centre, bank.Size, level.Bank, 0.4f, new Stroke(Palette.Ink, 0.08f));
+        for (var i = 0; i < bank.Size.X * bank.Size.Y * 3; i++)
+            painter.Circle(bank.Centre + dice.Within(bank.Grown(-0.3f).Size), dice.Float(0.05f, 0.1f), level.Specks.Faded(0.7f));
         var (rim, rock) = (bank.Grown(-0.42f), SnakeArt.Rock.In(level.Rock));
         var steps = Vector2.Round(rim.Size / Spacing);
         for (var row = steps.Y; row >= 0; row--)

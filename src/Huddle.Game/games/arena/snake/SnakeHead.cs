@@ -45,7 +45,8 @@ public sealed partial class SnakeHead : Player, IWraps
     /// <summary>Carries the points after every growth step and every poison mushroom.</summary>
     public Signal<int> IsEat { get; } = new();
 
-    public Vector2? WrapFrom(Vector2 position) => MoveDir.X != 0 ? position with { Y = -position.Y } : position with { X = -position.X };
+    public Vector2? WrapFrom(Vector2 position) =>
+        MoveDir.X != 0 ? position with { Y = -position.Y } : position with { X = -position.X };
 
     public override void Kill()
     {

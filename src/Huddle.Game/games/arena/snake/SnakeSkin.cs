@@ -14,6 +14,9 @@ internal sealed class SnakeSkin(SnakeHead snake, Color colour) : Visual
 
     private readonly List<Vector2> _spine = [];
 
+    /// <summary>How far the head has come towards the next tail step, from 0 to 1.</summary>
+    private float _progress;
+
     /// <summary>1 at rest; more while a meal goes down.</summary>
     public float Swell { get; set; } = 1;
 
@@ -33,12 +36,9 @@ internal sealed class SnakeSkin(SnakeHead snake, Color colour) : Visual
         for (var i = 1; i < _spine.Count - 1; i++)
         {
             if (IsLinked(i))
-                painter.Circle(Vector2.Lerp(_spine[i], _spine[i - 1], i == 1 ? 0 : Progress), girth * Taper(i) * 0.2f, spot);
+                painter.Circle(Vector2.Lerp(_spine[i], _spine[i - 1], i == 1 ? 0 : _progress), girth * Taper(i) * 0.2f, spot);
         }
     }
-
-    /// <summary>How far the head has come towards the next tail step, from 0 to 1.</summary>
-    private float Progress { get; set; }
 
     private void TraceSpine(float blend)
     {
@@ -51,14 +51,14 @@ internal sealed class SnakeSkin(SnakeHead snake, Color colour) : Visual
         if (_spine.Count < 3 || !snake.IsPlaying)
             return;
         var lead = _spine[0] - _spine[1];
-        Progress = MathF.Min((MathF.Abs(lead.X) + MathF.Abs(lead.Y)) / (snake.speed * snake.tailUpdateRate), 1);
+        _progress = MathF.Min((MathF.Abs(lead.X) + MathF.Abs(lead.Y)) / (snake.speed * snake.tailUpdateRate), 1);
         if (IsLinked(_spine.Count - 1))
-            _spine[^1] = Vector2.Lerp(_spine[^1], _spine[^2], Progress);
+            _spine[^1] = Vector2.Lerp(_spine[^1], _spine[^2], _progress);
     }
 
     private bool IsLinked(int index) => _spine[index].DistanceTo(_spine[index - 1]) < LongestLink;
 
-    private float Taper(float index) => float.Lerp(0.4f, 1, Math.Clamp((_spine.Count - 1 - index - Progress) / TaperLength, 0, 1));
+    private float Taper(float index) => float.Lerp(0.4f, 1, Math.Clamp((_spine.Count - 1 - index - _progress) / TaperLength, 0, 1));
 
     private void DrawLinks(Painter painter, Vector2 shift, float girth, float extra, Color fill)
     {

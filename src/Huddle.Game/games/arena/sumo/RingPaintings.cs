@@ -35,7 +35,8 @@ internal static class RingPaintings
             painter.Line(from, to, new Stroke(Color.Hex(angle % 90 == 40 ? 0xe2574c : 0xfff0b8), 0.32f));
         }
 
-        Surround(painter, dice, SumoArt.Lantern, ArenaArt.Bush.In(Color.Hex(0xf7a8c8)), [new(8.9f, 3), new(11.4f, 1.6f), new(7.9f, 6.1f)]);
+        Surround(painter, dice, SumoArt.Lantern, ArenaArt.Bush.In(Color.Hex(0xf7a8c8)),
+            [new(8.9f, 3), new(11.4f, 1.6f), new(7.9f, 6.1f)]);
     }
 
     /// <summary>A slippery floe in a cold sea.</summary>
@@ -50,7 +51,8 @@ internal static class RingPaintings
             {
                 var at = Centre + dice.Within(ring.Size);
                 var way = Geometry.Direction(dice.Float(0, 360)) * 0.5f;
-                floor.Polygon([at, at + way, at + way + way.Rotated(50), at + way * 2.4f], default, new Stroke(Color.Hex(0xaed3ee), 0.06f), closed: false);
+                Vector2[] crack = [at, at + way, at + way + way.Rotated(50), at + way * 2.4f];
+                floor.Polygon(crack, default, new Stroke(Color.Hex(0xaed3ee), 0.06f), closed: false);
             }
 
             floor.Box(Centre, ring.Size, default, ring.Size.Y / 2, new Stroke(Color.White, 0.7f));

@@ -7,13 +7,14 @@ internal static class SumoTemplates
 
     private const float Width = 2.05f;
 
-    /// <summary>The panda cannot shove, so it has its weight instead: leaning on it achieves little, and its charge is a bulldozer.</summary>
+    /// <summary>The panda cannot shove, but it is heavy: leaning on it achieves little, and its charge bulldozes.</summary>
     private const float PandaMass = 25;
 
     /// <summary>Not the players' layer, on which the opponent looks for its target.</summary>
     private const int Opponents = Layers.FirstFree;
 
-    private static readonly ParticleStyle Dust = Effects.Puff with { Speed = (0.2f, 0.8f), Area = new Vector2(0.8f, 0.2f), Opacity = 0.6f };
+    private static readonly ParticleStyle Dust =
+        Effects.Puff with { Speed = (0.2f, 0.8f), Area = new Vector2(0.8f, 0.2f), Opacity = 0.6f };
 
     public static Player Wrestler(PlayerColor color, SumoRing ring)
     {
@@ -43,7 +44,12 @@ internal static class SumoTemplates
         var node = Figure(new Sprite(SumoArt.Panda, Width) { Colour = ring.PandaBelt }, Palette.Night, ring, PandaMass);
         (node.Layer, node.Scale) = (Opponents, new Vector2(MathF.Pow(ring.PandaHeft, 0.25f)));
         node.Require<Animator>().OnShow(Motion.Do(() => Effects.Puff.Scaled(2).Play(node.Position)));
-        var opponent = node.Add(new AiSumoWrestler { speed = ring.PandaSpeed, rotSpeed = ring.PandaSpin, player = LayerMask.Of(Layers.Players) });
+        var opponent = node.Add(new AiSumoWrestler
+        {
+            speed = ring.PandaSpeed,
+            rotSpeed = ring.PandaSpin,
+            player = LayerMask.Of(Layers.Players),
+        });
         opponent.Dead.Add(opponent, () => Audio.Play(SumoSounds.Fall));
         AddFooting(node, ring.PandaHeft);
         return opponent;
