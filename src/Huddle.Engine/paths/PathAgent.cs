@@ -7,6 +7,7 @@ public sealed class PathAgent(NavGrid grid) : Component
 
     private Body _body = null!;
     private Vector2 _nextPoint;
+    private bool _seesTarget;
     private float _planAge = ReplanSeconds;
 
     public Node? Target
@@ -40,7 +41,14 @@ public sealed class PathAgent(NavGrid grid) : Component
         // At a corner it plans again sooner, but not at every step: it may be standing at the target itself.
         var hasArrived = Node.Position.DistanceTo(_nextPoint) <= MaxSpeed * Clock.Step * 3;
         if ((_planAge += Clock.Step * (hasArrived ? 4 : 1)) >= ReplanSeconds)
+        {
             (_nextPoint, _planAge) = (grid.NextPoint(Node.Position, Target.Position), 0);
+            _seesTarget = _nextPoint == Target.Position;
+        }
+
+        // Heading for where a runner was at the last plan, it would trail behind for ever, however fast it is.
+        if (_seesTarget)
+            _nextPoint = Target.Position;
         var way = _nextPoint - Node.Position;
         var wanted = way.Normalized() * MathF.Min(MaxSpeed, way.Length() / Clock.Step);
         _body.Velocity = Vector2.Lerp(_body.Velocity, wanted, MathF.Min(1, Agility * Clock.Step));

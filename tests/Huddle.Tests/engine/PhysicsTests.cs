@@ -129,6 +129,18 @@ public sealed class PhysicsTests : EngineTest
         Assert.Equal(0, walker.Position.DistanceTo(target.Position), 0.2f);
     }
 
+    [Fact]
+    public void An_agent_catches_up_with_a_slower_runner()
+    {
+        var runner = Scenes.World.Child("runner", new Vector2(-10, 0));
+        runner.Add(new Body { Velocity = new Vector2(4, 0) });
+        var hunter = Thing("hunter", new CircleCollider(0.45f), new Vector2(-12, 0), BodyType.Dynamic);
+        var grid = new NavGrid(Rect.Around(default, new Vector2(30, 4)), 0.5f, LayerMask.Of(1));
+        hunter.Add(new PathAgent(grid) { Target = runner, MaxSpeed = 5 });
+        Tick(300);
+        Assert.Equal(0, hunter.Position.DistanceTo(runner.Position), 0.15f);
+    }
+
     private Node Thing(string name, Collider collider, Vector2 at = default, BodyType? body = null, Node? parent = null)
     {
         var node = (parent ?? Scenes.World).Child(name, at);
