@@ -48,7 +48,11 @@ public sealed class Hand(int slot, MobileButton control, SeededRandom dice)
     public void Push(Vector2 push)
     {
         var wobble = dice.Within(new Vector2(StickWobble * 2));
-        Plan(IsDown || IsBusy ? Act.Move : Act.Press, 0, control.Node.Position + (push + wobble) * ((Joystick)control).Radius);
+
+        // A full push lies on the rim, where a finger coming down may miss the stick altogether.
+        if (!IsDown && !IsBusy)
+            Press();
+        Plan(Act.Move, 0, control.Node.Position + (push + wobble) * ((Joystick)control).Radius);
     }
 
     /// <summary>Turns the slot's wheel towards an angle, no faster than a finger goes round.</summary>
