@@ -25,6 +25,10 @@ public static class Catalog
         Football.FootballGame.Entry,
         Sumo.SumoGame.Entry,
         Snake.SnakeGame.Entry,
+        .. Spiders.SpiderGames.All,
+        Zombie.ZombieGame.Entry,
+        Dynamite.DynamiteGame.Entry,
+        .. Rocket_War.RocketWarGames.All,
     ];
 
     public static void BuildScene(int index)

@@ -42,6 +42,8 @@ public sealed class Body : Component
     /// <summary>Whether contacts may spin the body. Its node can be turned by hand either way.</summary>
     public bool Spins { get; init; }
 
+    public bool IsMoving => Velocity.LengthSquared() >= 1e-10f;
+
     internal Aether.Body Solid { get; } = new() { SleepingAllowed = false };
 
     /// <summary>Pushes for the length of the next step only.</summary>

@@ -55,11 +55,13 @@ public abstract class Bot<TPlayer> : Bot where TPlayer : Player
     /// <summary>The live players that are neither this one nor its team mate.</summary>
     protected IEnumerable<TPlayer> Rivals => Game.Players.Cast<TPlayer>().Where(other => other != Me && other != Me.companion && !other.IsDead);
 
+    protected virtual bool CanAct => Me.IsPlaying;
+
     protected abstract void Play();
 
     protected sealed override void Look()
     {
-        if (Me.IsPlaying)
+        if (CanAct)
             Play();
         else
             Hand.Withdraw();

@@ -33,6 +33,10 @@ public static class BotRoster
         "Football" => new FootballBot(),
         "Sumo" => new SumoBot(),
         "Snake" => new SnakeBot(),
+        "Spiders" or "TimeSpiders" => new SpiderBot(),
+        "Zombies" => new ZombieBot(),
+        "Dynamite" => new DynamiteBot(),
+        "RocketWar" or "ZombieRocketWar" => new RocketWarBot(),
         _ => throw new PlaytestFailure($"{game.Name} has no bot."),
     };
 }

@@ -1,4 +1,6 @@
+using Spiders;
 using Tanks;
+using Zombie;
 
 namespace Space_war;
 
@@ -8,6 +10,8 @@ namespace Space_war;
 /// </summary>
 public sealed class Bullet : Component
 {
+    private const float SoldierPush = 350;
+
     public Clip? hitSfx;
     public float damage;
     public required Sprite myRenderer;
@@ -81,6 +85,14 @@ public sealed class Bullet : Component
     {
         if (!_enabled)
             return;
+        if (collision.CheckCollidedObject<Soldier>(out var soldier))
+        {
+            Push(soldier);
+            return;
+        }
+
+        if (collision.CheckCollidedObject<Spider>(out var spider))
+            HitSpider(spider);
         if (IsForeignShield(collision.Node))
         {
             DisableSelf();
@@ -98,6 +110,20 @@ public sealed class Bullet : Component
     }
 
     private bool IsForeignShield(Node touched) => touched.Tag == Tags.Shield && owner != null && touched.Parent != owner.Node;
+
+    private void Push(Soldier soldier)
+    {
+        Log.Debug("hit");
+        soldier.rb.AddForce(SoldierPush * Node.Up);
+        DisableSelf();
+    }
+
+    private void HitSpider(Spider spider)
+    {
+        if (owner is Soldier shooter)
+            shooter.KillCount++;
+        spider.KillSpider();
+    }
 
     private void HitBlock(DestroyedCell block)
     {

@@ -1,0 +1,26 @@
+namespace Soldiers;
+
+/// <summary>What stands in and round the arenas of the games on foot, and what lies on their floors.</summary>
+internal static class Scenery
+{
+    private static readonly GameArt Folder = new("games/arena/soldiers/scenery");
+
+    public static readonly Picture Tombstone = Folder["tombstone"];
+    public static readonly Picture DeadTree = Folder["dead-tree"];
+    public static readonly Picture Pumpkin = Folder["pumpkin"];
+    public static readonly Picture Hay = Folder["hay"];
+    public static readonly Picture Brazier = Folder["brazier"];
+    public static readonly Picture Stump = Folder["stump"];
+    public static readonly Picture Mushroom = Folder["mushroom"];
+    public static readonly Picture Crystal = Folder["crystal"];
+    public static readonly Picture Barrel = Folder["barrel"];
+    public static readonly Picture Cart = Folder["cart"];
+    public static readonly Picture Buoy = Folder["buoy"];
+    public static readonly Picture Bumper = Folder["bumper"];
+    public static readonly Picture Radar = Folder["radar"];
+    public static readonly Picture Bone = Folder["bone"];
+    public static readonly Picture Tuft = Folder["tuft"];
+    public static readonly Picture Leaf = Folder["leaf"];
+    public static readonly Picture Crack = Folder["crack"];
+    public static readonly Picture Puddle = Folder["puddle"];
+}

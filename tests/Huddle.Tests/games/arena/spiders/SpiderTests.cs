@@ -1,0 +1,102 @@
+using Spiders;
+using Zombie;
+
+namespace Huddle.Tests;
+
+public sealed class SpiderTests : OnFootTest
+{
+    private const int Normal = 22, Timed = 26;
+
+    private static SpiderManager Manager => Driver.Find<SpiderManager>();
+
+    [Fact]
+    public void Every_hit_scores_and_a_big_spider_needs_three_until_it_has_died_once()
+    {
+        var soldier = Open<Soldier>(Timed, 2)[0];
+        var spider = Manager.spiders.First(one => one.bigSpider);
+        var nest = spider.Node.Position;
+        Array.ForEach(Manager.spiders, one => one.Enabled = false);
+        Put(soldier.Node, Lane);
+        Put(spider.Node, Lane + new Vector2(6, 0));
+        soldier.Node.Rotation = 0;
+        Hold(Key.D, 0.55f);
+        Assert.Equal((2, false), (soldier.KillCount, spider.IsDead));
+
+        Play.WaitUntil(() => spider.IsDead, 0.5f);
+        Assert.Equal($"{soldier.myName} - 3", Manager.playerKillCount[0].Text);
+        Assert.Equal(1, Store.GetInt("AchievementSpiderKill"));
+        Assert.Equal(2, Play.WaitUntil(() => !spider.IsDead), 0.05f);
+        Assert.Equal(0, nest.DistanceTo(spider.Node.Position), 0.001f);
+        spider.KillSpider();
+        Assert.True(spider.IsDead);
+    }
+
+    [Fact]
+    public void One_death_is_one_elimination_however_often_the_soldier_is_killed()
+    {
+        var soldiers = Open<Soldier>(Normal, 3);
+        soldiers[0].Kill();
+        soldiers[0].Kill();
+        Assert.Equal((2, 1), (Match.Manager.ActivePlayerCount, Match.Manager.CurrentRoundCount));
+    }
+
+    [Fact]
+    public void A_spider_spares_a_player_who_is_waiting_for_the_round_to_begin()
+    {
+        var soldiers = Open<Soldier>(Normal, 2);
+        soldiers[0].Kill();
+        Play.Wait(2.2f);
+        Put(Manager.spiders[0].Node, soldiers[1].Node.Position + new Vector2(0.5f, 0));
+        Assert.False(soldiers[1].IsDead);
+    }
+
+    [Fact]
+    public void In_the_time_mode_the_bitten_come_back_with_their_score()
+    {
+        var soldier = Open<Soldier>(Timed, 2)[0];
+        soldier.KillCount = 4;
+        Put(soldier.Node, Manager.spiders[0].Node.Position - new Vector2(0, 0.5f));
+        Assert.Equal(3, Play.WaitUntil(() => !soldier.IsDead), 0.06f);
+        Assert.Equal((4, 2), (soldier.KillCount, Match.Manager.ActivePlayerCount));
+        Assert.Equal(Match.Manager.spawnPos[0].Position, soldier.Node.Position);
+    }
+
+    [Theory]
+    [InlineData(new[] { 4, 5, 4 }, Outcome.Won, 1)]
+    [InlineData(new[] { 4, 4, 2 }, Outcome.Drawn, -1)]
+    public void The_clock_decides_by_the_hits(int[] hits, Outcome outcome, int winner)
+    {
+        foreach (var (soldier, count) in Open<Soldier>(Timed, 3).Zip(hits))
+            soldier.KillCount = count;
+        Manager.timer!.timeRemaining = 0;
+        Assert.Equal((outcome, winner), (Match.PlayOut(4), Match.WinnerSlot));
+    }
+
+    [Theory]
+    [InlineData(Normal, 0, Outcome.Won, 1, 0)]
+    [InlineData(Timed, 0, Outcome.Won, 1, 1)]
+    [InlineData(Timed, 1, Outcome.Lost, 0, 0)]
+    public void A_lone_player_must_reach_the_goal(int scene, int shortBy, Outcome outcome, int key, int timeKey)
+    {
+        Open<Soldier>(scene, 1);
+        var kills = Manager.spiderCount - shortBy;
+        for (var i = 0; i < kills; i++)
+            Manager.spiders[0].SpiderDead.Raise();
+        Manager.timer?.timeRemaining = 0;
+        Play.Tick(3);
+
+        Assert.Equal($"{kills}/{Manager.spiderCount}", Manager.spiderCountTxt!.Text);
+        Assert.Equal((outcome, key, timeKey), (Match.Outcome, Store.GetInt("SpiderLvl1"), Store.GetInt("SpiderLvlTimer1")));
+    }
+
+    [Theory]
+    [InlineData(Timed, 0, true)]
+    [InlineData(Normal, 1, false)]
+    public void A_championship_takes_the_mode_from_the_scene(int scene, int stored, bool isTimed)
+    {
+        Open<Soldier>(scene, 2);
+        StartChampionship();
+        Store.SetInt(StoreKeys.SpiderTimeGame, stored);
+        Assert.Equal(isTimed, SpiderManager.IsTimeMode);
+    }
+}
