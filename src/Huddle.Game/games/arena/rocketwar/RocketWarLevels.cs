@@ -82,7 +82,7 @@ internal static class RocketWarLevels
     ];
 
     private static Place Yard(int land, int wall, int floor, int bumper, Picture[] scenery, Picture[] litter, Paving paving) =>
-        new(land, wall, floor, scenery, [Bumper.In(Color.Hex(bumper))], litter, paving);
+        new(land, wall, floor, scenery, [Scenery.Bumper.In(Color.Hex(bumper))], litter, paving);
 
     private static RocketWarLevel Level(Place place, float robotHealth, float robotSpeed, string quarter) =>
         new(new SoldierArena(place, quarter) { IsSquare = true }, robotHealth, robotSpeed);
