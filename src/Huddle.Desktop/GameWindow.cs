@@ -28,6 +28,23 @@ public sealed unsafe class GameWindow : IDisposable
         SetIcon();
     }
 
+    /// <summary>Opens the window while another thread does some work: building the menu takes about as long.</summary>
+    public static T OpenWhile<T>(Func<T> work, out GameWindow window)
+    {
+        var working = Task.Run(work);
+        try
+        {
+            window = new GameWindow();
+        }
+        finally
+        {
+            // Even without a window, the caller must not close the store while the work is still writing to it.
+            Task.WaitAny(working);
+        }
+
+        return working.GetAwaiter().GetResult();
+    }
+
     /// <summary>Runs until the window is closed or <paramref name="isDone"/> says so.</summary>
     public void Run(Stage stage, Action tick, Func<bool> isDone)
     {

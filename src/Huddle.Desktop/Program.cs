@@ -30,12 +30,9 @@ internal static class Program
         {
             var device = new DesktopDevice();
             var analytics = new CappedFile(folder.File("analytics.jsonl"), LogBytes);
-
-            // Opening the window and building the menu take about as long as each other, and neither needs the other.
-            var menu = Task.Run(() => OpenMenu(store, device, analytics));
-            using var window = OpenWindow(menu);
-            var stage = menu.GetAwaiter().GetResult();
-            window.Run(stage, stage.Tick, () => device.WantsToQuit);
+            var stage = GameWindow.OpenWhile(() => OpenMenu(store, device, analytics), out var window);
+            using (window)
+                window.Run(stage, stage.Tick, () => device.WantsToQuit);
             return 0;
         }
         catch (Exception error) when (error is not StartupException)
@@ -56,18 +53,5 @@ internal static class Program
         stage.Audio.HasListener = true;
         stage.Tick();
         return stage;
-    }
-
-    private static GameWindow OpenWindow(Task menu)
-    {
-        try
-        {
-            return new GameWindow();
-        }
-        finally
-        {
-            // Even without a window, the store must not be closed while the menu is still writing to it.
-            Task.WaitAny(menu);
-        }
     }
 }

@@ -7,6 +7,7 @@ namespace Huddle.Playtest;
 internal static class BenchVerb
 {
     private const float LeastSpeed = 50;
+    private const float LeastMedianSpeed = 100;
     private const float MostBytesPerTick = 4096;
     private const float MostFrameRatio = 2;
     private const float MostLoadSeconds = 0.25f;
@@ -14,14 +15,20 @@ internal static class BenchVerb
 
     public static bool Run(Options options)
     {
-        var setups = options.Setups().GroupBy(setup => (setup.Scene, setup.Game, setup.Players == 1)).Select(ways => ways.Last()).ToList();
         Warmup.TurnOn();
-        using var window = options.Has("window") ? new GameWindow() : null;
-        ShowMenu();
+        var precompiler = Precompiler.Start();
+        GameWindow? opened = null;
+        var failed = options.Has("window") && !WholeProgramBench.Start(out opened) ? 1 : 0;
+        using var window = opened;
+        var setups = options.Setups().GroupBy(setup => (setup.Scene, setup.Game, setup.Players == 1)).Select(ways => ways.Last()).ToList();
+
+        // A player has always spent some seconds in the menu before any game, so what is done by then is no game's cost.
+        ShowMenu(window);
+        precompiler.Join();
         if (window != null)
             Console.WriteLine($"baseline: {1000 / Baseline.FrameMilliseconds(window):0} frames a second");
 
-        var (speeds, failed) = (new List<double>(), 0);
+        var speeds = new List<double>();
         foreach (var setup in setups)
         {
             var load = LoadSeconds(setup, window);
@@ -29,27 +36,37 @@ internal static class BenchVerb
             // The first playing is for the compiler's sake.
             Play(setup);
             var (speed, bytes) = Play(setup);
-            var ratio = window == null ? 0 : FrameMilliseconds(setup, window) / Baseline.FrameMilliseconds(window);
+            var (typical, worst) = window == null ? (0, 0) : FrameMilliseconds(setup, window);
+            var ratio = window == null ? 0 : typical / Baseline.FrameMilliseconds(window);
             var passes = speed >= LeastSpeed && bytes <= MostBytesPerTick && ratio <= MostFrameRatio && load <= MostLoadSeconds;
             failed += passes ? 0 : 1;
             speeds.Add(speed);
             Console.WriteLine($"{(passes ? "ok  " : "FAIL")} {setup} seed 1  {speed,6:0} x real time  {bytes,5:0} B/tick  load {load * 1000,4:0} ms"
-                + (window == null ? "" : $"  frame {ratio:0.00} x baseline"));
+                + (window == null ? "" : $"  frame {ratio:0.00} x baseline, worst {worst:0} ms"));
         }
 
         speeds.Sort();
-        Console.WriteLine($"bench: {setups.Count - failed} passed, {failed} failed; slowest {speeds[0]:0} x, median {speeds[speeds.Count / 2]:0} x; "
-            + $"memory {Environment.WorkingSet >> 20} MB");
+        var median = speeds[speeds.Count / 2];
+        if (!options.Has("scenes"))
+            failed += (median < LeastMedianSpeed ? 1 : 0) + (WholeProgramBench.Memory(setups, window) ? 0 : 1);
+        Console.WriteLine($"bench: {setups.Count} rows, {failed} failed; slowest {speeds[0]:0} x, median {median:0} x");
         return failed == 0;
     }
 
-    // A player has always spent some seconds in the menu before any game, so what is done by then is no game's cost.
-    private static void ShowMenu()
+    /// <summary>One frame, in the window if there is one.</summary>
+    public static void DrawFrame(Driver driver, GameWindow? window)
     {
-        Precompiler.Start().Join();
+        if (window == null)
+            driver.Draw().Dispose();
+        else
+            window.TimeOneFrame();
+    }
+
+    private static void ShowMenu(GameWindow? window)
+    {
         using var driver = new Driver();
         driver.Wait(1);
-        driver.Draw().Dispose();
+        DrawFrame(driver, window);
     }
 
     /// <summary>From asking for the scene to the end of its first frame.</summary>
@@ -59,10 +76,7 @@ internal static class BenchVerb
         driver.Stage.Audio.HasListener = true;
         var clock = Stopwatch.StartNew();
         setup.Open(driver);
-        if (window == null)
-            driver.Draw().Dispose();
-        else
-            window.TimeOneFrame();
+        DrawFrame(driver, window);
         return clock.Elapsed.TotalSeconds;
     }
 
@@ -83,8 +97,8 @@ internal static class BenchVerb
         return (ticks * Clock.Step / spent.TotalSeconds, (double)bytes / ticks);
     }
 
-    /// <summary>The median of frames spread over a stretch of play.</summary>
-    private static double FrameMilliseconds(MatchSetup setup, GameWindow window)
+    /// <summary>Frames spread over a stretch of play. The worst shows what a picture costs when it is first used.</summary>
+    private static (double Typical, double Worst) FrameMilliseconds(MatchSetup setup, GameWindow window)
     {
         using var driver = new Driver();
         var match = setup.Open(driver, bots: true).Started();
@@ -92,6 +106,8 @@ internal static class BenchVerb
         do
             frames.Add(window.TimeOneFrame().TotalMilliseconds);
         while (frames.Count < 40 && match.PlayOut(match.Seconds + 0.3f) == Outcome.Playing);
-        return frames.Order().ElementAt(frames.Count / 2);
+
+        // The first bakes the whole scene, which is part of loading it.
+        return (frames.Order().ElementAt(frames.Count / 2), frames.Skip(1).DefaultIfEmpty().Max());
     }
 }
