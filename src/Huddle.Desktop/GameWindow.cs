@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly IWindowSurface _surface;
     private readonly Renderer _renderer = new();
+    private Node? _drawnScene;
 
     public GameWindow()
     {
@@ -74,7 +75,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_PumpEvents();
         var start = Stopwatch.GetTimestamp();
-        _renderer.Draw(_surface.BeginFrame(out var size), size, 1);
+        Render(1);
         _surface.Finish();
         var taken = Stopwatch.GetElapsedTime(start);
         _surface.Present();
@@ -95,8 +96,17 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (SDL_GetWindowFlags(_surface.Window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
             return;
-        _renderer.Draw(_surface.BeginFrame(out var size), size, blend);
+        Render(blend);
         _surface.Present();
+    }
+
+    private void Render(float blend)
+    {
+        // Skia would keep the textures of scenes long gone, up to a quarter of a gigabyte.
+        if (_drawnScene != Scenes.World)
+            _surface.Trim();
+        _drawnScene = Scenes.World;
+        _renderer.Draw(_surface.BeginFrame(out var size), size, blend);
     }
 
     private double FrameSeconds()

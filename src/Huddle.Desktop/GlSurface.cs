@@ -59,6 +59,8 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         SDL_GL_SwapWindow(window);
     }
 
+    public void Trim() => skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+
     public void Dispose()
     {
         DropSurface();

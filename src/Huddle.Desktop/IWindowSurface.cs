@@ -14,4 +14,7 @@ internal unsafe interface IWindowSurface : IDisposable
     void Finish();
 
     void Present();
+
+    /// <summary>Lets go of whatever was kept from earlier frames.</summary>
+    void Trim() { }
 }

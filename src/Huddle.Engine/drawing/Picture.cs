@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 using System.Text.RegularExpressions;
+using SkiaSharp;
 using Svg.Skia;
 
 namespace Huddle.Engine;
@@ -56,7 +57,7 @@ internal sealed partial class SvgPicture : Picture
 
     private readonly string _text;
     private readonly bool _takesColour;
-    private readonly ConcurrentDictionary<Color, SKSvg> _parsed = [];
+    private readonly ConcurrentDictionary<Color, SKPicture> _parsed = [];
 
     public SvgPicture(Assembly assembly, string path)
     {
@@ -70,15 +71,16 @@ internal sealed partial class SvgPicture : Picture
 
     public override Rect Bounds { get; }
 
-    internal override void Trace(Painter painter, Color colour) => painter.Replay(Parse(colour).Picture!, Bounds);
+    internal override void Trace(Painter painter, Color colour) => painter.Replay(Parse(colour), Bounds);
 
     [GeneratedRegex("viewBox=\"([^\"]+)\"")]
     private static partial Regex ViewBox();
 
-    private SKSvg Parse(Color colour) => _parsed.GetOrAdd(_takesColour ? colour : Color.White, key =>
+    // Only the recording is kept: the document behind it is many times larger.
+    private SKPicture Parse(Color colour) => _parsed.GetOrAdd(_takesColour ? colour : Color.White, key =>
     {
         var rgb = (uint)key.ToSkia() & 0xFFFFFF;
         lock (Parser)
-            return SKSvg.CreateFromSvg(_text.Replace(ColourWord, $"#{rgb:x6}"));
+            return SKSvg.CreateFromSvg(_text.Replace(ColourWord, $"#{rgb:x6}")).Picture!;
     });
 }
