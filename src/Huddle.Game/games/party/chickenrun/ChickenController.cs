@@ -99,6 +99,8 @@ public sealed class ChickenController : Player
         Physics.SetLayersMeet(playerLayerValue, playerLayerValue, false);
     }
 
+    protected override void OnDestroy() => Physics.SetLayersMeet(playerLayerValue, playerLayerValue, true);
+
     protected override void OnFrame()
     {
         if (IsDead)

@@ -1,6 +1,6 @@
 namespace Huddle.Game;
 
-/// <summary>What the games that run from left to right share. Scenery has no outline and stands on its origin.</summary>
+/// <summary>What the games seen from the side share. Scenery has no outline and stands on its origin.</summary>
 public static class RunnerArt
 {
     private static readonly GameArt Folder = new("games/party/common/art");
@@ -10,6 +10,7 @@ public static class RunnerArt
     public static readonly Picture DazedEye = Folder["dazed-eye"];
     public static readonly Picture Feather = Folder["feather"];
     public static readonly Picture FinishFlag = Folder["finish-flag"];
+    public static readonly Picture Pin = Folder["slot-pin"];
     public static readonly Picture Cloud = Folder["far-cloud"];
     public static readonly Picture Tree = Folder["far-tree"];
     public static readonly Picture Fir = Folder["far-fir"];

@@ -1,19 +1,26 @@
 namespace Huddle.Game;
 
 /// <summary>A pin over a player's head, at a height of its own for each slot, so that four in one spot are still four.</summary>
-public sealed class SlotPin(Player player) : Component
+public sealed class SlotPin(Player player, float height) : Component
 {
     private const float Step = 0.3f;
+    private const float Width = 0.52f;
 
-    private static readonly Picture Pin = new GameArt("games/party/common/art")["slot-pin"];
+    private Vector2 _offset;
+
+    /// <param name="height">Of the first slot's pin, above the player's origin.</param>
+    public static void AddTo(Player player, float height) => player.Node.Child("Pin").Add(new SlotPin(player, height));
 
     protected override void OnStart()
     {
         var game = GameManager.instance;
-        Node.LocalPosition += new Vector2(0, game.SlotOf(player) * Step);
+        _offset = new Vector2(0, height + game.SlotOf(player) * Step);
         if (game.PlayerCount > 1)
-            Node.Add(new Sprite(Pin, 0.52f) { Colour = Palette.Of(player.color) });
+            Node.Add(new Sprite(RunnerArt.Pin, Width) { Colour = Palette.Of(player.color) });
+        OnFrame();
     }
 
-    protected override void OnFrame() => Node.Alpha = player.IsDead ? 0 : 1;
+    // Upright and straight overhead, however the figure tilts.
+    protected override void OnFrame() =>
+        (Node.Position, Node.Rotation, Node.Alpha) = (player.Node.Position + _offset, 0, player.IsDead ? 0 : 1);
 }

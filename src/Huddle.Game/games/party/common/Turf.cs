@@ -14,12 +14,20 @@ public sealed class Turf(Color top, Color soil)
         [.. Enumerable.Range(0, Kinds).Select(kind =>
             Picture.Painted(new Vector2(1, Depth + Headroom), painter => PaintTile(painter, top, soil, kind)))];
 
+    public Color Top => top;
     public Color Soil => soil;
 
     /// <param name="index">The tile's place in its row, which picks its pebbles.</param>
     /// <param name="surface">The middle of the tile's top edge.</param>
     public void Paint(Painter painter, int index, Vector2 surface) =>
         painter.Picture(_tiles[Math.Abs(index * 3 + index * index / 7) % Kinds], surface + new Vector2(0, (Headroom - Depth) / 2), 1);
+
+    /// <summary>Unbroken ground between two xs.</summary>
+    public void PaintRow(Painter painter, float fromX, float toX, float surfaceY)
+    {
+        for (var x = (int)MathF.Floor(fromX); x <= MathF.Ceiling(toX); x++)
+            Paint(painter, x, new Vector2(x, surfaceY));
+    }
 
     private static void PaintTile(Painter painter, Color top, Color soil, int kind)
     {

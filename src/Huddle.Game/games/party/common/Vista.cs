@@ -7,7 +7,7 @@ public sealed record Vista(Color SkyTop, Color SkyLow, Color Mountains, Color Hi
     private const float Period = 32;
 
     /// <summary>How far below the horizon the land is painted.</summary>
-    private const float Depth = 1;
+    public float Depth { get; init; } = 1;
 
     /// <summary>Tints the clouds and the scenery.</summary>
     public Color Light { get; init; } = Color.White;
@@ -17,37 +17,49 @@ public sealed record Vista(Color SkyTop, Color SkyLow, Color Mountains, Color Hi
     /// <summary>How high the mountains rise.</summary>
     public float Peaks { get; init; } = 4.5f;
 
+    /// <summary>What stands in front of the mountains, in the middle of the first view, and how wide it is.</summary>
+    public (Picture Picture, float Width)? Landmark { get; init; }
+
     /// <param name="horizon">The height at which the game's own ground hides the hills.</param>
     public void AddTo(MatchScene scene, float horizon)
     {
         var view = scene.Camera.ViewSize;
-        scene.AddBackdrop(Picture.Painted(view, painter => PaintSky(painter, view, horizon)));
-        Parallax.AddTo(scene, Strips(view, horizon));
+        scene.AddBackdrop(Sky(view, horizon));
+        Parallax.AddTo(scene, Layers(view, horizon));
     }
 
     /// <summary>The whole view as a still.</summary>
     public void Paint(Painter painter, Vector2 view, float horizon)
     {
         PaintSky(painter, view, horizon);
-        foreach (var layer in Strips(view, horizon))
+        foreach (var layer in Layers(view, horizon))
             layer.Paint(painter, view);
     }
+
+    public Picture Sky(Vector2 view, float horizon) => Picture.Painted(view, painter => PaintSky(painter, view, horizon));
+
+    /// <summary>All that scrolls in front of the <see cref="Sky"/>, the farthest first.</summary>
+    public ParallaxLayer[] Layers(Vector2 view, float horizon) =>
+        [new(Parallax.Strip(new Vector2(Period, 4), PaintClouds), 0.06f, new Vector2(0, view.Y / 2 - 2.2f)), .. Land(horizon)];
+
+    /// <summary>The mountains and the hills alone.</summary>
+    public ParallaxLayer[] Land(float horizon)
+    {
+        var landmarkHeight = Landmark is var (picture, width) ? picture.Bounds.Size.Y * width / picture.Bounds.Size.X : 0;
+        return [Ridge(horizon, MathF.Max(Peaks, landmarkHeight) + 0.2f, 0.15f, PaintMountains), Ridge(horizon, 6, 0.4f, PaintHills)];
+    }
+
+    public void PaintCloud(Painter painter, Vector2 at, float width) =>
+        painter.Picture(RunnerArt.Cloud, at, width, tint: Light.Faded(IsNight ? 0.35f : 0.85f));
 
     private static float HillHeight(float x) =>
         1.35f + 0.45f * MathF.Sin(x / Period * MathF.Tau * 2) + 0.25f * MathF.Sin(x / Period * MathF.Tau * 5);
 
     /// <summary>A layer whose painter measures heights from the horizon.</summary>
-    private static ParallaxLayer Land(float horizon, float height, float rate, Action<Painter, Vector2> paint) => new(
+    private ParallaxLayer Ridge(float horizon, float height, float rate, Action<Painter, Vector2> paint) => new(
         Parallax.Strip(new Vector2(Period, height + Depth), (painter, shift) =>
             paint(painter, shift + new Vector2(0, (Depth - height) / 2))),
         rate, new Vector2(0, horizon + (height - Depth) / 2));
-
-    private ParallaxLayer[] Strips(Vector2 view, float horizon) =>
-    [
-        new(Parallax.Strip(new Vector2(Period, 4), PaintClouds), 0.06f, new Vector2(0, view.Y / 2 - 2.2f)),
-        Land(horizon, Peaks + 0.2f, 0.15f, PaintMountains),
-        Land(horizon, 6, 0.4f, PaintHills),
-    ];
 
     private void PaintSky(Painter painter, Vector2 view, float horizon)
     {
@@ -72,7 +84,7 @@ public sealed record Vista(Color SkyTop, Color SkyLow, Color Mountains, Color Hi
         for (var cloud = 0; cloud < Count; cloud++)
         {
             var at = new Vector2((cloud - Count / 2) * Period / Count, 0) + dice.Within(new Vector2(2.5f, 2.4f));
-            painter.Picture(RunnerArt.Cloud, shift + at, dice.Float(2, 3.6f), tint: Light.Faded(IsNight ? 0.35f : 0.85f));
+            PaintCloud(painter, shift + at, dice.Float(2, 3.6f));
         }
     }
 
@@ -92,6 +104,9 @@ public sealed record Vista(Color SkyTop, Color SkyLow, Color Mountains, Color Hi
                 cap, new Stroke(cap, 0.2f));
             painter.Polygon([top, foot + half / 4, foot + half], Palette.Ink.Faded(0.06f));
         }
+
+        if (Landmark is var (picture, width))
+            painter.Picture(picture, origin - new Vector2(2, 0), width, colour: Mountains.Mix(Palette.Violet, 0.18f));
     }
 
     private void PaintHills(Painter painter, Vector2 origin)

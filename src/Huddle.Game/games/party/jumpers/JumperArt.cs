@@ -12,7 +12,6 @@ internal static class JumperArt
     public static readonly Picture Jetty = Folder["jetty"];
     public static readonly Picture Reeds = Folder["reeds"];
     public static readonly Picture Willow = Folder["willow"];
-    public static readonly Picture Peak = Folder["peak"];
     public static readonly Picture Lotus = Folder["lotus"];
     public static readonly Picture Floe = Folder["floe"];
     public static readonly Picture Drop = Folder["drop"];

@@ -56,7 +56,7 @@ internal sealed record JumperFigure(Picture Sitting, Picture Leaping, Clip JumpS
             figure = figure,
         });
         node.Add(new JumperLook(jumper, look, this));
-        node.Child("Pin", new Vector2(0, 2.05f)).Add(new SlotPin(jumper));
+        SlotPin.AddTo(jumper, 2.05f);
         return jumper;
 
         void Land()

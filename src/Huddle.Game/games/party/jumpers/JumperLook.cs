@@ -17,6 +17,9 @@ internal sealed class JumperLook(Jumper jumper, Node look, JumperFigure animal) 
     // It is out of sight by now, so the news is told at the nearest point of the view.
     private void ShowLoss()
     {
+        // Play rolls on behind the win panel, where the winner's fall is no news.
+        if (GameManager.instance.WinnerPlayer == jumper)
+            return;
         var camera = Camera.Main!;
         var reach = camera.ViewSize / 2 - new Vector2(0.8f);
         var at = Vector2.Clamp(Node.Position, camera.Node.Position - reach, camera.Node.Position + reach);

@@ -6,13 +6,13 @@ namespace Jumpers;
 internal static class JumperScene
 {
     private const int PerchCount = 7;
-    private const float Spacing = 4.8f, FirstPerchX = 7.6f, LowestY = -2.9f;
+    private const float Spacing = 4.8f, FirstPerchX = 4.4f, LowestY = -2.9f;
     private const float JettyWidth = 4.8f;
 
     /// <summary>A perch comes round when it reaches this x, by which time its riders are out of the view.</summary>
     private const float EdgeX = -16.5f;
 
-    private static readonly Vector2 JettyAt = new(3.6f, -2.3f);
+    private static readonly Vector2 JettyAt = new(0, -2.3f);
     private static readonly float[] SeatsOnJetty = [-1.2f, 1.5f, 0.6f, -0.3f];
     private static readonly Phrase HowToPlay = new("Hold to charge, let go to jump.", "Держи — копишь силу, отпусти — прыжок.");
 
@@ -39,10 +39,10 @@ internal static class JumperScene
         });
         AddScenery(scene, pond);
 
-        // Open to the sky: no leap is lost for being high.
+        // Open to the sky and ahead: no leap is lost for being high, or for reaching a perch that is only just coming in.
         var view = scene.Camera.ViewSize;
         scene.Camera.Node.Tag = CameraMovement.ViewTag;
-        scene.Camera.Node.Add(new BoxCollider(view.X, view.Y * 2) { IsTrigger = true, Offset = new Vector2(0, view.Y / 2 + 0.8f) });
+        scene.Camera.Node.Add(new BoxCollider(view.X * 2, view.Y * 2) { IsTrigger = true, Offset = view / 2 + new Vector2(0, 0.8f) });
 
         AddGround(pond);
         Scenes.World.Child("JumperManager").Add(new JumperManager

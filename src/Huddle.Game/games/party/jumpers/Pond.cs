@@ -1,35 +1,34 @@
 namespace Jumpers;
 
 /// <summary>One jumpers scene: a stretch of water, what stands in it to land on, and how fast that drifts.</summary>
-/// <param name="Skyline">What lines the far shore.</param>
 /// <param name="Flotsam">What floats in front.</param>
-internal sealed record Pond(Picture Perch, Picture Skyline, Picture Flotsam)
+internal sealed record Pond(Vista Vista, Color Water, Picture Perch, Picture Flotsam)
 {
     public static readonly Pond[] All =
     [
-        new(JumperArt.Lily, JumperArt.Willow, JumperArt.Lotus)
+        new(new Vista(Color.Hex(0x6cc8f2), Color.Hex(0xe9fbe9), Color.Hex(0xa8d8dc), Color.Hex(0x9fdb90), Willows(0x74c48a)),
+            Color.Hex(0x58c0e0), JumperArt.Lily, JumperArt.Lotus)
         {
-            Sky = (Color.Hex(0x86d4f7), Color.Hex(0xf0fbe6)), Shore = Color.Hex(0x6cbf94), Water = Color.Hex(0x58c0e0),
-            Goal = 10, Speed = 1.9f, Widths = (2.8f, 2.4f), Rise = 1.1f,
+            Goal = 8, Speed = 1.8f, Widths = (3.4f, 3), Rise = 0.9f,
         },
-        new(JumperArt.Toadstool, JumperArt.Willow, JumperArt.Lotus)
+        new(new Vista(Color.Hex(0x8f74dc), Color.Hex(0xffd0a8), Color.Hex(0xc79ccb), Color.Hex(0xa99ad0), Willows(0xe596c0))
+            {
+                Light = Color.Hex(0xffe6e0),
+            },
+            Color.Hex(0x7f8fd9), JumperArt.Toadstool, JumperArt.Lotus)
         {
-            Sky = (Color.Hex(0x9a7fe0), Color.Hex(0xffdcb8)), Shore = Color.Hex(0xa078b8), Water = Color.Hex(0x7f8fd9),
-            Goal = 13, Speed = 2.2f, Widths = (2.4f, 2), Rise = 1.5f,
+            Goal = 12, Speed = 2.2f, Widths = (2.6f, 2.2f), Rise = 1.5f,
         },
-        new(JumperArt.Icicle, JumperArt.Peak, JumperArt.Floe)
+        new(new Vista(Color.Hex(0x4f86dc), Color.Hex(0xc9eef5), Color.Hex(0x9dbdea), Color.Hex(0xdcebfa),
+                [(RunnerArt.Fir.In(Color.Hex(0x62a9ad)), 1.8f), (RunnerArt.Fir.In(Color.Hex(0x7fbcc0)), 1.3f)]) { Peaks = 6.5f },
+            Color.Hex(0x3f94c4), JumperArt.Icicle, JumperArt.Floe)
         {
-            Sky = (Color.Hex(0x5f8fdc), Color.Hex(0xdffaf2)), Shore = Color.Hex(0x84a8d8), Water = Color.Hex(0x3f94c4),
             Goal = 16, Speed = 2.5f, Widths = (2.1f, 1.7f), Rise = 1.8f,
         },
     ];
 
     /// <summary>The first pond, whose perches soon grow narrow enough to settle a round.</summary>
-    public static readonly Pond ForSeveral = All[0] with { Widths = (2.8f, 1.5f), Speed = 2.2f };
-
-    public (Color Top, Color Horizon) Sky { get; init; }
-    public Color Shore { get; init; }
-    public Color Water { get; init; }
+    public static readonly Pond ForSeveral = All[0] with { Widths = (2.8f, 1.5f), Speed = 2.2f, Rise = 1.1f };
 
     /// <summary>The landings that a lone player needs.</summary>
     public int Goal { get; init; }
@@ -41,4 +40,10 @@ internal sealed record Pond(Picture Perch, Picture Skyline, Picture Flotsam)
 
     /// <summary>From the lowest perch to the highest.</summary>
     public float Rise { get; init; }
+
+    private static (Picture, float)[] Willows(int leaves)
+    {
+        var (willow, tree) = (JumperArt.Willow.In(Color.Hex(leaves)), RunnerArt.Tree.In(Color.Hex(leaves)));
+        return [(willow, 3.2f), (tree, 1.4f), (willow, 2.4f), (tree, 1.8f)];
+    }
 }

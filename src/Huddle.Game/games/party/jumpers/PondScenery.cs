@@ -3,38 +3,17 @@ namespace Jumpers;
 /// <summary>The sky, the shore and the water of a pond. The camera stands still here, so the layers drift by themselves.</summary>
 internal sealed class PondScenery(Pond pond)
 {
-    private const float Horizon = -3.3f;
+    private const float Horizon = -2.6f;
 
     private static Vector2 View => MatchPlan.UsualView;
 
-    public Picture Sky { get; } = Picture.Painted(View, painter =>
-    {
-        painter.Gradient(Vector2.Zero, View, pond.Sky.Top, pond.Sky.Horizon);
-        for (var halo = 0; halo < 3; halo++)
-            painter.Circle(new Vector2(5.5f, 3.6f), 1 + halo * 0.45f, Palette.Cream.Faded(halo == 0 ? 0.9f : 0.16f));
-        painter.Gradient(new Vector2(0, Horizon - 2), new Vector2(View.X, 4), pond.Water.Mix(pond.Sky.Horizon, 0.6f), pond.Water);
-    });
+    public Picture Sky { get; } = pond.Vista.Sky(View, Horizon);
 
     public ParallaxLayer[] Behind { get; } =
     [
-        Row(3.6f, 3.4f, rate: 0.06f, count: 5, (painter, at, dice) =>
-        {
-            at.Y += dice.Float(0.6f, 2.4f);
-            painter.Box(at, new Vector2(3.4f, 0.6f), Color.White.Faded(0.45f), 1);
-            painter.Box(at + new Vector2(0.7f, 0.62f), new Vector2(2, 0.45f), Color.White.Faded(0.35f), 1);
-        }),
-        Row(Horizon + 3, 6, rate: 0.14f, count: 8, (painter, at, dice) =>
-        {
-            painter.Ellipse(at, new Vector2(6, dice.Float(1.5f, 3)), pond.Shore.Mix(pond.Sky.Horizon, 0.55f));
-            painter.Picture(pond.Skyline, at, dice.Float(3.4f, 6.2f),
-                colour: pond.Shore.Mix(pond.Sky.Horizon, dice.Float(0.45f, 0.7f)));
-        }),
-        Row(Horizon + 0.4f, 3.6f, rate: 0.4f, count: 11, (painter, at, dice) =>
-        {
-            at.Y += dice.Float(0.2f, 0.9f);
-            painter.Ellipse(at, new Vector2(1.7f, 0.2f), Color.White.Faded(0.35f));
-            painter.Picture(JumperArt.Reeds, at, dice.Float(0.9f, 1.6f), colour: pond.Shore.Mix(pond.Water, 0.3f));
-        }),
+        .. pond.Vista.Layers(View, Horizon),
+        new(Parallax.Strip(new Vector2(View.X, 3.6f), (painter, shift) => PaintFarWater(painter, shift - new Vector2(0, 1.8f), pond)),
+            0.55f, new Vector2(0, Horizon - 0.8f)),
     ];
 
     /// <summary>The near water, which hides the feet of the perches and whoever falls.</summary>
@@ -58,6 +37,23 @@ internal sealed class PondScenery(Pond pond)
         }),
         rate,
         new Vector2(0, y));
+
+    private static void PaintFarWater(Painter painter, Vector2 bottom, Pond pond)
+    {
+        const float Height = 2.6f;
+        const int Clumps = 9;
+        var (dice, shore) = (new SeededRandom(4), bottom + new Vector2(0, Height));
+        var reeds = pond.Vista.Hills.Mix(pond.Water, 0.4f).Mix(Palette.Ink, 0.12f);
+        painter.Gradient(bottom + new Vector2(0, Height / 2), new Vector2(View.X + 1, Height),
+            pond.Water.Mix(pond.Vista.SkyLow, 0.5f), pond.Water.Mix(pond.Vista.SkyLow, 0.15f));
+        painter.Box(shore, new Vector2(View.X + 1, 0.09f), pond.Water.Mix(Color.White, 0.8f));
+        for (var clump = 0; clump < Clumps; clump++)
+        {
+            var at = shore + new Vector2(((clump + dice.Float(0.3f, 0.7f)) / Clumps - 0.5f) * View.X, -dice.Float(0.9f, 1.7f));
+            painter.Ellipse(at, new Vector2(1.5f, 0.18f), Color.White.Faded(0.35f));
+            painter.Picture(JumperArt.Reeds, at, dice.Float(0.7f, 1.1f), colour: reeds);
+        }
+    }
 
     private static void PaintWaves(Painter painter, Vector2 bottom, Color water)
     {

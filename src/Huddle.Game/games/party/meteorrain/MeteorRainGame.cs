@@ -10,7 +10,7 @@ public static class MeteorRainGame
         Name = "MeteorRain",
         Title = new("Meteor rain", "Метеоритный дождь"),
         Icon = MeteorRainArt.Emblem,
-        Card = (Color.Hex(0xffd9a8), Valley.All[1].Hills),
+        Card = (Color.Hex(0xffd9a8), Valley.All[1].Rock),
         Levels = [FirstScene, FirstScene + 1, FirstScene + 2],
         Maps = [FirstScene, FirstScene + 1, FirstScene + 2],
         LevelKey = MeteorRainManager.GameKey,

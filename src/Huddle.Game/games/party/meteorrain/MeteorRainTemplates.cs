@@ -58,7 +58,7 @@ internal static class MeteorRainTemplates
             deadSfx = MeteorRainSounds.Whimper,
             sideChangeSfx = MeteorRainSounds.Skid
         });
-        node.Child("Pin", new Vector2(0, 2.15f)).Add(new SlotPin(dinosaur));
+        SlotPin.AddTo(dinosaur, 2.15f);
         return dinosaur;
 
         void SetDazed(bool dazed) => (eye.Picture, daze.IsEmitting, node.Order) = (dazed ? DizzyEye : Eye, dazed, dazed ? -1 : 0);

@@ -10,28 +10,26 @@ internal sealed record Valley(float HalfWidth, Picture Tree)
     [
         new(9, MeteorRainArt.Palm)
         {
-            Sky = (Color.Hex(0x7fd0f5), Color.Hex(0xeaf9e0)), Hills = Color.Hex(0x7cc49a), Turf = Color.Hex(0x8fd96a),
-            Soil = Color.Hex(0xb07c4f), Rock = Color.Hex(0xa9b0c8),
+            Vista = Volcanic(0x62c8ea, 0xeaf9e0, 0xa2d4cc, 0x8fd694, RunnerArt.Palm.In(Color.Hex(0x55b87a))),
+            Turf = new Turf(Color.Hex(0x8fd96a), Color.Hex(0xb07c4f)), Rock = Color.Hex(0xa9b0c8),
             Seconds = 28, Gravity = 0.5f, RateAlone = 0.55f, Rate = 0.2f,
         },
         new(8.2f, MeteorRainArt.Cactus)
         {
-            Sky = (Color.Hex(0xf08aa6), Color.Hex(0xffe9b0)), Hills = Color.Hex(0xe6a07e), Turf = Color.Hex(0xf7d98f),
-            Soil = Color.Hex(0xc9784a), Rock = Color.Hex(0xd98c62),
+            Vista = Volcanic(0xf08aa6, 0xffe9b0, 0xf0b49c, 0xefbf88, RunnerArt.Cactus.In(Color.Hex(0x9dba72))),
+            Turf = new Turf(Color.Hex(0xf7d98f), Color.Hex(0xc9784a)), Rock = Color.Hex(0xd98c62),
             Seconds = 33, Gravity = 0.6f, RateAlone = 0.38f, Rate = 0.22f,
         },
         new(7.4f, MeteorRainArt.Fir)
         {
-            Sky = (Color.Hex(0x5a55b8), Color.Hex(0xd6ecff)), Hills = Color.Hex(0x9db4ea), Turf = Color.Hex(0xf6fbff),
-            Soil = Color.Hex(0x7f9fd6), Rock = Color.Hex(0xb5e2f7),
+            Vista = Volcanic(0x4b4fb0, 0xb9c4f5, 0x9aa2e2, 0xc9d6f5, RunnerArt.Fir.In(Color.Hex(0x72b2b8))) with { IsNight = true },
+            Turf = new Turf(Color.Hex(0xf6fbff), Color.Hex(0x7f9fd6)), Rock = Color.Hex(0xb5e2f7),
             Seconds = 38, Gravity = 0.7f, RateAlone = 0.34f, Rate = 0.24f,
         },
     ];
 
-    public (Color Top, Color Horizon) Sky { get; init; }
-    public Color Hills { get; init; }
-    public Color Turf { get; init; }
-    public Color Soil { get; init; }
+    public required Vista Vista { get; init; }
+    public required Turf Turf { get; init; }
     public Color Rock { get; init; }
 
     /// <summary>The clock for a lone player, the countdown included.</summary>
@@ -44,4 +42,10 @@ internal sealed record Valley(float HalfWidth, Picture Tree)
 
     /// <summary>Seconds between meteors for several.</summary>
     public float Rate { get; init; }
+
+    private static Vista Volcanic(int skyTop, int skyLow, int mountains, int hills, Picture tree) =>
+        new(Color.Hex(skyTop), Color.Hex(skyLow), Color.Hex(mountains), Color.Hex(hills), [(tree, 1.7f), (tree, 1.2f)])
+        {
+            Landmark = (MeteorRainArt.Volcano, 18),
+        };
 }

@@ -15,8 +15,8 @@ internal static class BirdArt
     public const float ColumnTop = 0.29f;
 
     // The parrot's parts, as shares of its width.
-    public static readonly Vector2 Shoulder = new(-0.07f, -0.06f), Eye = new(0.11f, 0.08f);
-    public const float WingWidth = 64 / 120f;
+    public static readonly Vector2 Shoulder = new(0, -0.05f), Eye = new(0.22f, 0.14f);
+    public const float WingWidth = 0.45f;
 
     public static void PaintParrot(Painter painter, Vector2 at, float width, float rotation, Color colour)
     {

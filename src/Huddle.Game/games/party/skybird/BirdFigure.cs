@@ -6,7 +6,7 @@ internal static class BirdFigure
     /// <summary>Forward, for the birds and the camera alike.</summary>
     public const float Speed = 255;
 
-    private const float Width = 1.55f;
+    private const float Width = 1.8f;
     private const float Radius = 0.38f;
 
     // A flap lifts 1.3 units, and level flight takes three flaps in two seconds.
@@ -47,6 +47,7 @@ internal static class BirdFigure
             xVelocity = Speed,
         });
         node.Add(new Wingbeat(bird, animator));
+        SlotPin.AddTo(bird, 0.95f);
         return bird;
 
         void Die()

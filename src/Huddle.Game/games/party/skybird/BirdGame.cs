@@ -12,7 +12,7 @@ public static class BirdGame
         Icon = Picture.Painted(new Vector2(120), painter =>
         {
             painter.Picture(RunnerArt.Cloud, new Vector2(14, -38), 88);
-            BirdArt.PaintParrot(painter, new Vector2(0, 4), 112, 14, Palette.Of(PlayerColor.Red));
+            BirdArt.PaintParrot(painter, new Vector2(0, 4), 116, 14, Palette.Of(PlayerColor.Green));
         }),
         Card = (Color.Hex(0x8fd3fa), Color.Hex(0xa5dba0)),
         Levels = [FirstLevelScene, FirstLevelScene + 1, FirstLevelScene + 2],

@@ -128,11 +128,8 @@ internal static class BirdScene
         }
     }
 
-    private static void PaintGround(Painter painter, BirdCourse course, float cameraX)
-    {
-        for (var x = (int)(cameraX - View.X / 2) - 2; x < cameraX + View.X / 2 + 2; x++)
-            course.Turf.Paint(painter, x, new Vector2(x, GroundY));
-    }
+    private static void PaintGround(Painter painter, BirdCourse course, float cameraX) =>
+        course.Turf.PaintRow(painter, cameraX - View.X / 2 - 1, cameraX + View.X / 2 + 1, GroundY);
 
     private static void PaintColumns(Painter painter, BirdCourse course, Gap gap, int index)
     {

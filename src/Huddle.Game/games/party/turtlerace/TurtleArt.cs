@@ -11,6 +11,19 @@ internal static class TurtleArt
     public static readonly Picture Crab = Folder["crab"];
     public static readonly Picture Parasol = Folder["parasol"];
     public static readonly Picture Starfish = Folder["starfish"];
+    public static readonly Picture Sandcastle = Folder["sandcastle"];
+    public static readonly Picture Surfboard = Folder["surfboard"];
+    public static readonly Picture Puddle = Folder["puddle"];
+    public static readonly Picture House = Folder["house"];
+    public static readonly Picture Stall = Folder["stall"];
+    public static readonly Picture Lamp = Folder["lamp"];
+    public static readonly Picture Snail = Folder["snail"];
+    public static readonly Picture Cone = Folder["cone"];
+    public static readonly Picture Manhole = Folder["manhole"];
+    public static readonly Picture Mushrooms = Folder["mushrooms"];
+    public static readonly Picture Hedgehog = Folder["hedgehog"];
+    public static readonly Picture Flower = Folder["flower"];
+    public static readonly Picture Leaves = Folder["leaves"];
 
     /// <summary>
     /// The parts of a turtle from back to front, each placed from the ground under its nose in the pictures' own units.

@@ -24,8 +24,8 @@ internal static class TurtleScene
 
         // Whoever keeps tapping after the line stays in view.
         Scenes.World.Child("Buffer", new Vector2(MatchPlan.UsualView.X / 2 + 0.7f, 0)).Add(new BoxCollider(2, MatchPlan.UsualView.Y));
-        foreach (var (index, x) in new[] { -5.6f, 0.4f, 6 }.Index())
-            AddCrab(new Vector2(x, -6.45f), seconds: 1.6f + index * 0.3f);
+        foreach (var (index, x) in new[] { -6.4f, -2.4f, 1.4f, 5.8f }.Index())
+            AddSpectator(track.Spectator, new Vector2(x, -6.45f), seconds: 1.6f + index * 0.3f);
     }
 
     public static Picture Preview(TurtleTrack track) => Picture.Painted(MatchPlan.UsualView, painter =>
@@ -37,10 +37,10 @@ internal static class TurtleScene
                 Palette.Of((PlayerColor)lane));
     });
 
-    private static void AddCrab(Vector2 at, float seconds)
+    private static void AddSpectator(Picture picture, Vector2 at, float seconds)
     {
-        var node = Scenes.World.Child("Crab", at);
-        node.Add(new Sprite(TurtleArt.Crab, 1.3f));
+        var node = Scenes.World.Child("Spectator", at);
+        node.Add(new Sprite(picture, 1.5f));
         node.Add(new Animator()
             .OnShow(Motion.Loop(seconds).Move(node, at, at + new Vector2(0.8f, 0), at))
             .OnShow(Motion.Loop(seconds / 4).Turn(node, -7, 7, -7)));

@@ -1,89 +1,64 @@
 namespace Turtle;
 
-/// <summary>One seaside track, and how hard a lone player's rivals push on it.</summary>
+/// <summary>One track: the place it runs through, and how hard a lone player's rivals push on it.</summary>
+/// <param name="Verge">The ground on both sides of the lanes.</param>
 /// <param name="Paces">Each rival's pushes a second, lane by lane.</param>
-internal sealed record TurtleTrack(Vista Vista, Color Sea, Color Sand, Color Deck, float FinishX, float[] Paces)
+internal sealed record TurtleTrack(Vista Vista, Color Verge, Paving Paving, float FinishX, float[] Paces)
 {
     public const float StartX = -8.3f;
-
-    private const float LaneHeight = 2;
-    private const float Bottom = -5.3f, Top = Bottom + PlayerSlots.Count * LaneHeight;
-    private const float Shore = 3.5f, Horizon = 4.4f;
+    public const float LaneHeight = 1.8f;
+    public const float Bottom = -5.3f, Top = Bottom + PlayerSlots.Count * LaneHeight;
 
     public static readonly TurtleTrack[] All =
     [
-        new(Coast(0x6cc3f5, 0xe2f6ff, 0xaed3ec, 0xa9dd8b),
-            Color.Hex(0x4fc3e8), Color.Hex(0xf8e3a6), Color.Hex(0xe8c08a), FinishX: 7, [3.1f, 3.8f, 3.4f]),
-        new(Coast(0xf58b9b, 0xffdf9e, 0xe3a0ac, 0xd9b98a),
-            Color.Hex(0x7fa6e0), Color.Hex(0xf5cfa0), Color.Hex(0xe9a592), FinishX: 8.3f, [4.5f, 4.1f, 5]),
-        new(Coast(0x3f48a0, 0x9d9fe8, 0x7d84d0, 0x6f9fbd) with { IsNight = true, Light = Color.Hex(0xb9bff5) },
-            Color.Hex(0x5570cf), Color.Hex(0xc3bbdc), Color.Hex(0x9fd0dc), FinishX: 9.6f, [6, 5.2f, 5.6f]),
+        new(new Vista(Color.Hex(0x6cc3f5), Color.Hex(0xe2f6ff), Color.Hex(0xaed3ec), Color.Hex(0xa9dd8b),
+                [(RunnerArt.Palm.In(Color.Hex(0x55b87a)), 1.1f)]) { Peaks = 2.8f },
+            Color.Hex(0xf8e3a6), new Paving(Color.Hex(0xe8c08a), new Vector2(3.2f, LaneHeight / 3), Rounding: 0.04f),
+            FinishX: 7, [3.1f, 3.8f, 3.4f])
+        {
+            Sea = Color.Hex(0x4fc3e8),
+            Props = [(TurtleArt.Parasol, 2.3f), (TurtleArt.Sandcastle, 1.7f), (TurtleArt.Surfboard, 1.8f)],
+            Spectator = TurtleArt.Crab, Litter = TurtleArt.Starfish, Stain = TurtleArt.Puddle,
+        },
+        new(new Vista(Color.Hex(0xf58b9b), Color.Hex(0xffdf9e), Color.Hex(0xe3a0ac), Color.Hex(0xc5c486),
+                [House(0xf7d08a), (RunnerArt.Tree.In(Color.Hex(0xee9355)), 1.4f), House(0xa9cdee), House(0xf5b0b8)]) { Peaks = 3.6f },
+            Color.Hex(0xf0d9bd), new Paving(Color.Hex(0xd99a86), new Vector2(0.9f, LaneHeight / 4), Rounding: 0.1f),
+            FinishX: 8.3f, [4.5f, 4.1f, 5])
+        {
+            Props = [(TurtleArt.Stall, 2.1f), (TurtleArt.Lamp, 2)],
+            Spectator = TurtleArt.Snail, Litter = TurtleArt.Cone, Stain = TurtleArt.Manhole,
+        },
+        new(new Vista(Color.Hex(0x3f48a0), Color.Hex(0x9d9fe8), Color.Hex(0x7d84d0), Color.Hex(0x5f9fae),
+                [(RunnerArt.Fir.In(Color.Hex(0x4f9f9d)), 1.7f), (RunnerArt.Tree.In(Color.Hex(0x62b5a0)), 1.8f)])
+            { Peaks = 3.8f, IsNight = true, Light = Color.Hex(0xd0d4ff) },
+            Color.Hex(0x62b096), new Paving(Color.Hex(0xb4b9de), new Vector2(1.7f, LaneHeight / 2), Rounding: 0.36f),
+            FinishX: 9.6f, [6, 5.2f, 5.6f])
+        {
+            Props = [(TurtleArt.Mushrooms, 1.9f), (TurtleArt.Lamp, 2), (TurtleArt.Mushrooms, 1.3f)],
+            Spectator = TurtleArt.Hedgehog, Litter = TurtleArt.Flower, Stain = TurtleArt.Leaves,
+        },
     ];
 
-    /// <summary>Whether the deck is planks rather than slabs.</summary>
-    private bool IsWooden => !Vista.IsNight;
+    /// <summary>The water between the far verge and the hills, if there is any.</summary>
+    public Color? Sea { get; init; }
+
+    /// <summary>What stands on the far verge, in turn, and how wide each is.</summary>
+    public required (Picture Picture, float Width)[] Props { get; init; }
+
+    /// <summary>Who watches from the near verge.</summary>
+    public required Picture Spectator { get; init; }
+
+    /// <summary>What lies between the spectators.</summary>
+    public required Picture Litter { get; init; }
+
+    /// <summary>What lies flat in the lanes.</summary>
+    public required Picture Stain { get; init; }
 
     /// <summary>Where wheels roll in a lane. Slots take the lanes from the bottom up.</summary>
     public static float LaneY(int lane) => Bottom + lane * LaneHeight + 0.3f;
 
-    public void Paint(Painter painter)
-    {
-        var view = MatchPlan.UsualView;
-        var dice = new SeededRandom((int)Paces[0]);
-        Vista.Paint(painter, view, Horizon - 0.6f);
-        Band(painter, Shore, Horizon, Sea);
-        for (var x = -view.X / 2; x < view.X / 2 + 1; x += 1.3f)
-        {
-            var ripple = new Vector2(x, dice.Float(Shore + 0.4f, Horizon - 0.12f));
-            painter.Line(ripple, ripple + new Vector2(0.5f, 0), new Stroke(Color.White.Faded(0.5f), 0.06f));
-            painter.Ellipse(new Vector2(x, Shore), new Vector2(1.7f, dice.Float(0.3f, 0.5f)), Color.White);
-        }
-
-        Band(painter, -view.Y / 2, Shore, Sand);
-        for (var grain = 0; grain < 260; grain++)
-            painter.Circle(dice.Within(new Vector2(view.X, 10.4f)) - new Vector2(0, 2), dice.Float(0.03f, 0.07f),
-                Palette.Ink.Faded(0.1f));
-        PaintDeck(painter, dice);
-        foreach (var (index, x) in new[] { -8, -3.6f, 4 }.Index())
-        {
-            painter.Picture(TurtleArt.Parasol, new Vector2(x + dice.Float(-1.5f, 1.5f), Top + 0.35f), 1.9f,
-                colour: Palette.Of((PlayerColor)index), tint: Vista.Light);
-        }
-
-        foreach (var x in new[] { -8.4f, -2.6f, 3.3f, 8.8f })
-            painter.Picture(TurtleArt.Starfish, new Vector2(x, dice.Float(-6.7f, -6.1f)), 0.75f, dice.Float(-30, 30),
-                tint: Vista.Light);
-    }
-
-    private static Vista Coast(int skyTop, int skyLow, int mountains, int hills) => new(
-        Color.Hex(skyTop), Color.Hex(skyLow), Color.Hex(mountains), Color.Hex(hills), [(RunnerArt.Palm.In(Color.Hex(0x55b87a)), 1.1f)])
-    {
-        Peaks = 2.8f,
-    };
-
-    private static void Band(Painter painter, float from, float to, Color fill) =>
-        painter.Box(new Vector2(0, (from + to) / 2), new Vector2(MatchPlan.UsualView.X + 1, to - from), fill);
-
-    private void PaintDeck(Painter painter, SeededRandom dice)
-    {
-        var (half, board) = (MatchPlan.UsualView.X / 2, IsWooden ? new Vector2(3.2f, LaneHeight / 3) : new Vector2(LaneHeight));
-        Band(painter, Bottom - 0.3f, Bottom, Deck.Mix(Palette.Ink, 0.35f));
-        for (var row = 0; row < MathF.Round((Top - Bottom) / board.Y); row++)
-        {
-            for (var x = -half - dice.Float(0, board.X); x < half; x += board.X)
-            {
-                var middle = new Vector2(x, Bottom + row * board.Y) + board / 2;
-                painter.Box(middle, board, Deck.Mix(Color.White, dice.Float(0, 0.16f)),
-                    stroke: new Stroke(Deck.Mix(Palette.Ink, 0.13f), 0.04f));
-                painter.Circle(middle + new Vector2(0.2f - board.X / 2, 0), 0.04f, Palette.Ink.Faded(0.2f));
-            }
-        }
-
-        for (var lane = 1; lane < PlayerSlots.Count; lane++)
-            Band(painter, Bottom + lane * LaneHeight - 0.05f, Bottom + lane * LaneHeight + 0.05f, Color.White.Faded(0.85f));
-        painter.Box(new Vector2(StartX + 0.2f, (Top + Bottom) / 2), new Vector2(0.25f, Top - Bottom), Color.White);
-        RunnerArt.PaintChequers(painter, new Vector2(FinishX, Bottom), Top - Bottom);
-        foreach (var edge in new[] { Bottom - 0.3f, Bottom, Top })
-            Band(painter, edge - 0.04f, edge + 0.04f, Palette.Ink);
-    }
+    private static (Picture, float) House(int walls) => (TurtleArt.House.In(Color.Hex(walls)), 1.9f);
 }
+
+/// <summary>The planks, bricks or flagstones of the lanes.</summary>
+internal readonly record struct Paving(Color Colour, Vector2 Size, float Rounding);

@@ -12,27 +12,26 @@ internal sealed record Shaft(float HalfWidth, Picture Ledge, Picture Ornament, P
     [
         new(8.4f, UpJumperArt.Log, UpJumperArt.Leaves, UpJumperArt.Island)
         {
-            Sky = (Color.Hex(0x7fcdf5), Color.Hex(0xe6fae8)), Haze = Color.Hex(0x6fbfae), Floor = Color.Hex(0x8fdc6a),
-            Wall = Color.Hex(0xa9764a), Block = new(0.8f, 3.6f),
+            Vista = Outlook(0x6cc3f5, 0xe2f6ff, 0xaed3ec, 0xa9dd8b, RunnerArt.Tree.In(Color.Hex(0x7cc77a))),
+            Turf = new Turf(Color.Hex(0x6fcb5a), Color.Hex(0xc48e5c)), Wall = Color.Hex(0xa9764a), Block = new(0.8f, 3.6f),
             Goal = 10, Widths = (5.2f, 3.8f), Speed = 4.6f, ClimbSpeed = 22, PlatformsPerBird = 6,
         },
         new(8, UpJumperArt.Carpet, UpJumperArt.Window, UpJumperArt.Balloon)
         {
-            Sky = (Color.Hex(0xf59cb4), Color.Hex(0xffedc2)), Haze = Color.Hex(0xe07f8f), Floor = Color.Hex(0xf7d98f),
-            Wall = Color.Hex(0xe0a878), Block = new(1.6f, 0.8f),
+            Vista = Outlook(0xf590ac, 0xffe9b0, 0xf0b79e, 0xf6d494, RunnerArt.Palm.In(Color.Hex(0x7fba7a))),
+            Turf = new Turf(Color.Hex(0xf7dc8f), Color.Hex(0xd2905c)), Wall = Color.Hex(0xe0a878), Block = new(1.6f, 0.8f),
             Goal = 13, Widths = (4.7f, 3.4f), Speed = 5, ClimbSpeed = 30, PlatformsPerBird = 5,
         },
         new(7.6f, UpJumperArt.Snowdrift, UpJumperArt.Crystal, UpJumperArt.Planet)
         {
-            Sky = (Color.Hex(0x7570d6), Color.Hex(0xb9d4fa)), Haze = Color.Hex(0xe6c4f5), Floor = Color.Hex(0xf6fbff),
-            Wall = Color.Hex(0x6f86c4), Block = new(2.2f, 1.8f),
+            Vista = Outlook(0x625fca, 0xb3c4f5, 0x9499de, 0xd3dcf7, RunnerArt.Fir.In(Color.Hex(0x62a9ad))) with { IsNight = true },
+            Turf = new Turf(Color.Hex(0xf4f8ff), Color.Hex(0x7f8fc0)), Wall = Color.Hex(0x6f86c4), Block = new(2.2f, 1.8f),
             Goal = 16, Widths = (4.3f, 3), Speed = 5.4f, ClimbSpeed = 36, PlatformsPerBird = 4,
         },
     ];
 
-    public (Color Top, Color Bottom) Sky { get; init; }
-    public Color Haze { get; init; }
-    public Color Floor { get; init; }
+    public required Vista Vista { get; init; }
+    public required Turf Turf { get; init; }
     public Color Wall { get; init; }
 
     /// <summary>The size of the walls' bark, bricks or ice. A whole number of them must fill the height of the view.</summary>
@@ -51,4 +50,12 @@ internal sealed record Shaft(float HalfWidth, Picture Ledge, Picture Ornament, P
     public float ClimbSpeed { get; init; }
 
     public int PlatformsPerBird { get; init; }
+
+    // The floor sinks faster than the land behind it, so the land is painted down to the bottom of the view.
+    private static Vista Outlook(int skyTop, int skyLow, int mountains, int hills, Picture tree) =>
+        new(Color.Hex(skyTop), Color.Hex(skyLow), Color.Hex(mountains), Color.Hex(hills), [(tree, 1.8f), (tree, 1.3f)])
+        {
+            Depth = Turf.Depth,
+            Peaks = 5.5f,
+        };
 }

@@ -3,61 +3,37 @@ namespace Up_Jumper;
 /// <summary>The sky, the floor and the walls of a shaft.</summary>
 internal sealed class ShaftScenery(Shaft shaft)
 {
-    /// <summary>Where the middle of the <see cref="Floor"/> goes.</summary>
-    public static readonly Vector2 FloorAt = new(0, Shaft.FloorY - 0.5f);
-
     private const float WallWidth = 6.4f;
 
     private static readonly Stroke Ink = new(Palette.Ink, 0.07f);
 
     private static Vector2 View => MatchPlan.UsualView;
 
-    public Picture Sky { get; } =
-        Picture.Painted(View, painter => painter.Gradient(Vector2.Zero, View, shaft.Sky.Top, shaft.Sky.Bottom));
+    public Picture Sky { get; } = shaft.Vista.Sky(View, Shaft.FloorY);
 
-    public ParallaxLayer[] Behind { get; } =
-    [
-        Scatter(shaft, rate: 0.2f, count: 5, (painter, at, dice) =>
-        {
-            painter.Picture(shaft.Distant, at, dice.Float(2.2f, 4.2f), colour: shaft.Haze, tint: Color.White.Faded(0.5f));
-            for (var i = 0; i < 7; i++)
-                painter.Picture(Effects.Spark, at + dice.Within(new Vector2(12, 5)), dice.Float(0.14f, 0.34f),
-                    tint: Color.White.Faded(0.6f));
-        }),
-        Scatter(shaft, rate: 0.5f, count: 4, (painter, at, dice) =>
-            painter.Picture(Effects.Smoke, at with { X = -at.X }, dice.Float(3, 4.2f), tint: Color.White.Faded(0.3f),
-                scale: new Vector2(1, 0.5f))),
-    ];
+    public ParallaxLayer[] Behind { get; } = [Heights(shaft), .. shaft.Vista.Land(Shaft.FloorY)];
 
     public ParallaxLayer[] Walls { get; } = [Wall(shaft, side: -1), Wall(shaft, side: 1)];
 
-    public Picture Floor { get; } = Picture.Painted(new Vector2(shaft.HalfWidth * 2 + 1, 4.4f), painter =>
-    {
-        var dice = new SeededRandom(1);
-        for (var x = -shaft.HalfWidth + 0.8f; x < shaft.HalfWidth; x += dice.Float(1.4f, 2.6f))
-            painter.Ellipse(new Vector2(x, 0.5f), new Vector2(dice.Float(2.4f, 3.6f), dice.Float(1, 2.1f)),
-                shaft.Floor.Mix(shaft.Haze, 0.45f));
-        painter.Box(new Vector2(0, -1), new Vector2(View.X, 3), shaft.Wall);
-        for (var i = 0; i < 50; i++)
-            painter.Ellipse(new Vector2(0, -1.3f) + dice.Within(new Vector2(View.X, 1.6f)), new Vector2(0.36f, 0.2f),
-                shaft.Wall.Mix(Palette.Ink, 0.2f));
-        for (var x = -shaft.HalfWidth; x < shaft.HalfWidth + 1; x += 0.8f)
-            painter.Ellipse(new Vector2(x, 0.05f), new Vector2(1, dice.Float(0.5f, 0.8f)), shaft.Floor, Ink);
-        painter.Box(new Vector2(0, 0.28f), new Vector2(View.X, 0.5f), shaft.Floor);
-        painter.Line(new Vector2(-View.X, 0.53f), new Vector2(View.X, 0.53f), Ink);
-    });
+    public void PaintFloor(Painter painter) => shaft.Turf.PaintRow(painter, -shaft.HalfWidth, shaft.HalfWidth, Shaft.FloorY);
 
-    /// <summary>Things one above another, to the left and the right in turn.</summary>
-    private static ParallaxLayer Scatter(Shaft shaft, float rate, int count, Action<Painter, Vector2, SeededRandom> paint) => new(
-        Parallax.Strip(new Vector2(shaft.HalfWidth * 2 + 1, View.Y), upwards: true, paint: (painter, shift) =>
+    /// <summary>What floats in the sky all the way up, to the left and the right in turn, with clouds between.</summary>
+    private static ParallaxLayer Heights(Shaft shaft)
+    {
+        const int Count = 4;
+        var strip = Parallax.Strip(new Vector2(shaft.HalfWidth * 2 + 1, View.Y), upwards: true, paint: (painter, shift) =>
         {
-            var dice = new SeededRandom(count);
-            for (var i = 0; i < count; i++)
-                paint(painter, shift + new Vector2((i % 2 * 2 - 1) * dice.Float(1, shaft.HalfWidth - 1.5f),
-                    ((i + 0.5f) / count - 0.5f) * View.Y), dice);
-        }),
-        rate)
-    { Upwards = true };
+            var dice = new SeededRandom(Count);
+            for (var i = 0; i < Count; i++)
+            {
+                var (side, y) = (i % 2 * -2 + 1, ((i + 0.5f) / Count - 0.5f) * View.Y);
+                painter.Picture(shaft.Distant, shift + new Vector2(side * dice.Float(1.5f, shaft.HalfWidth - 2), y),
+                    dice.Float(1.8f, 3), tint: Color.White.Faded(0.75f));
+                shaft.Vista.PaintCloud(painter, shift + new Vector2(-side * dice.Float(1, shaft.HalfWidth), y - 1), dice.Float(2, 3.4f));
+            }
+        });
+        return new ParallaxLayer(strip, 0.12f) { Upwards = true };
+    }
 
     private static ParallaxLayer Wall(Shaft shaft, int side)
     {

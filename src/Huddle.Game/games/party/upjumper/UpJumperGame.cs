@@ -10,7 +10,7 @@ public static class UpJumperGame
         Name = "UpJumper",
         Title = new("Up jumper", "Прыжки вверх"),
         Icon = UpJumperArt.Emblem,
-        Card = (Shaft.All[0].Sky.Top, Shaft.All[0].Floor),
+        Card = (Shaft.All[0].Vista.SkyTop, Shaft.All[0].Turf.Top),
         Levels = [FirstScene, FirstScene + 1, FirstScene + 2],
         Maps = [FirstScene, FirstScene + 1, FirstScene + 2],
         LevelKey = UpJumperManager.GameKey,

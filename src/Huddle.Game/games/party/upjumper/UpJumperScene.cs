@@ -58,7 +58,7 @@ internal static class UpJumperScene
         var (scenery, view) = (new ShaftScenery(shaft), MatchPlan.UsualView);
         painter.Picture(scenery.Sky, Vector2.Zero, view.X);
         Array.ForEach(scenery.Behind, layer => layer.Paint(painter, view));
-        painter.Picture(scenery.Floor, ShaftScenery.FloorAt, scenery.Floor.Bounds.Size.X);
+        scenery.PaintFloor(painter);
         foreach (var (slot, at) in ((Vector2[])[new(-4, -2.6f), new(4, -0.4f), new(-1.5f, 2.8f)]).Index())
         {
             painter.Picture(shaft.Ledge, at, shaft.Widths.First * 1.25f);
@@ -109,7 +109,6 @@ internal static class UpJumperScene
         Array.ForEach(scenery.Walls, wall => walls.Add(new Parallax(wall, scene.Camera)));
 
         JumperFigure.AddLedge(Scenes.World.Child("Floor", new Vector2(0, Shaft.FloorY)), scene.Camera.ViewSize.X);
-        Scenes.World.Child("Floor picture", ShaftScenery.FloorAt).Add(new Sprite(scenery.Floor,
-            scenery.Floor.Bounds.Size.X)).Node.Order = Orders.Marks;
+        Scenes.World.Child("Floor picture").Add(new Sketch(scenery.PaintFloor)).Node.Order = Orders.Marks;
     }
 }
