@@ -19,7 +19,8 @@ public sealed class UpJumperBot : Bot<Jumper>
     {
         if (Hand.IsBusy || !Me.IsGrounded)
             return;
-        var next = Scenes.FindAll<Platform>().Where(platform => platform.Node.Position.Y > Here.Y + 1).MinBy(platform => platform.Node.Position.Y);
+        var next = Scenes.FindAll<Platform>().Where(platform => platform.Node.Position.Y > Here.Y + 1)
+            .MinBy(platform => platform.Node.Position.Y);
         var camera = Camera.Main!;
         if (next == null || next.Node.Position.Y > camera.Node.Position.Y + camera.OrthographicSize - 3)
             return;

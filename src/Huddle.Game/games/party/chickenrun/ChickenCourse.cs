@@ -22,9 +22,9 @@ internal sealed record ChickenCourse(Vista Vista, Turf Turf, float Speed, string
         new(new Vista(Color.Hex(0x6cc3f5), Color.Hex(0xe2f6ff), Color.Hex(0xaed3ec), Color.Hex(0xa9dd8b),
             Farm(RunnerArt.Tree, 0x7cc77a)),
             new Turf(Color.Hex(0x6fcb5a), Color.Hex(0xc48e5c)), Speed: 330, """
-            ___11_________S_________>________..________1122_______
-            __B________>________S_________...________11___^_________S__
-            _____________c________>________..______
+            ___11_________S_________>____________..________1122_______
+            __B________>___________S_________..________11___^____________S__
+            _____________c________>____________..______
             """),
         new(new Vista(Color.Hex(0xf59a8b), Color.Hex(0xffe9b0), Color.Hex(0xeab0a6), Color.Hex(0xf0c878),
             Farm(RunnerArt.Tree, 0xee9355))
@@ -36,7 +36,8 @@ internal sealed record ChickenCourse(Vista Vista, Turf Turf, float Speed, string
             ___SS_______..______>________..______22____^_________B__________C_____
             ___S______1111...1111______>________SS______..______
             """),
-        new(new Vista(Color.Hex(0x4b55b0), Color.Hex(0xb3b4f0), Color.Hex(0x9499de), Color.Hex(0xd3dcf7), Farm(RunnerArt.Fir, 0x62a9ad))
+        new(new Vista(Color.Hex(0x4b55b0), Color.Hex(0xb3b4f0), Color.Hex(0x9499de), Color.Hex(0xd3dcf7),
+            Farm(RunnerArt.Fir, 0x62a9ad))
             {
                 Light = Color.Hex(0xd0d4ff),
                 IsNight = true,

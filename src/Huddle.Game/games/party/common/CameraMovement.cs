@@ -36,7 +36,7 @@ public sealed class CameraMovement : Component
     /// <summary>As far ahead as a runner may get.</summary>
     public Vector2 CameraRightEdgePos => new(rightEdgePos - RightEdgeMargin, Node.Position.Y);
 
-    /// <summary>Puts this component on a scene's camera, with the body that it drives and a trigger area the size of the view.</summary>
+    /// <summary>Puts this on a scene's camera, with the body that it drives and a trigger area the size of the view.</summary>
     public CameraMovement RigOn(MatchScene scene)
     {
         var node = scene.Camera.Node;

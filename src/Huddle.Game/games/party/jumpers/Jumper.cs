@@ -23,7 +23,7 @@ public sealed class Jumper : Player
     /// <summary>The upward part of a jump against its forward part.</summary>
     public float jumpHeight;
 
-    /// <summary>What the scale of the <see cref="figure"/> gains in each frame of the first <see cref="scaleTime"/> of a charge.</summary>
+    /// <summary>What the <see cref="figure"/> grows in each frame of the first <see cref="scaleTime"/> of a charge.</summary>
     public float scaleRate;
     public float scaleTime;
     public bool jumpOnlyUp;

@@ -6,13 +6,14 @@ namespace Jumpers;
 internal static class JumperScene
 {
     private const int PerchCount = 7;
-    private const float Spacing = 4.8f, FirstPerchX = 4.4f, LowestY = -2.9f;
+    private const float Spacing = 4.8f, FirstPerchX = 7.9f, LowestY = -2.9f;
     private const float JettyWidth = 4.8f;
 
     /// <summary>A perch comes round when it reaches this x, by which time its riders are out of the view.</summary>
     private const float EdgeX = -16.5f;
 
-    private static readonly Vector2 JettyAt = new(0, -2.3f);
+    /// <summary>Clear of the countdown, and far enough from the left rim to leave a beginner time to think.</summary>
+    private static readonly Vector2 JettyAt = new(3.6f, -2.3f);
     private static readonly float[] SeatsOnJetty = [-1.2f, 1.5f, 0.6f, -0.3f];
     private static readonly Phrase HowToPlay = new("Hold to charge, let go to jump.", "Держи — копишь силу, отпусти — прыжок.");
 

@@ -28,7 +28,8 @@ internal sealed class PondScenery(Pond pond)
     ];
 
     /// <summary>A strip as wide as the view, with things spread along its lower edge.</summary>
-    private static ParallaxLayer Row(float y, float height, float rate, int count, Action<Painter, Vector2, SeededRandom> paint) => new(
+    private static ParallaxLayer Row(
+        float y, float height, float rate, int count, Action<Painter, Vector2, SeededRandom> paint) => new(
         Parallax.Strip(new Vector2(View.X, height), (painter, shift) =>
         {
             var dice = new SeededRandom(count);

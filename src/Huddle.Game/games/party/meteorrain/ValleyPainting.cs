@@ -32,7 +32,10 @@ internal static class ValleyPainting
 
         turf.PaintRow(painter, -View.X / 2, View.X / 2, Horizon - Meadow);
         for (var x = -6.5f; x < 8; x += dice.Float(4, 5.5f))
-            painter.Picture(Fossil, new Vector2(x, dice.Float(-6.5f, -5.9f)), 1.7f, dice.Float(-25, 25), tint: Color.White.Faded(0.7f));
+        {
+            var at = new Vector2(x, dice.Float(-6.5f, -5.9f));
+            painter.Picture(Fossil, at, 1.7f, dice.Float(-25, 25), tint: Color.White.Faded(0.7f));
+        }
     }
 
     private static void PaintBoulders(Valley valley, Painter painter, SeededRandom dice, int side)

@@ -32,7 +32,8 @@ internal static class TurtleFigure
     {
         var animator = Figure("Rival", RivalColour);
         var longestPause = 2 / pace - AiTurtle.ShortestPause;
-        return animator.Node.Add(new AiTurtle { maxMoveRate = longestPause, force = RivalForce, scaleRate = Growth, animator = animator });
+        return animator.Node.Add(
+            new AiTurtle { maxMoveRate = longestPause, force = RivalForce, scaleRate = Growth, animator = animator });
     }
 
     private static Animator Figure(string name, Color colour)

@@ -29,7 +29,8 @@ internal sealed class ShaftScenery(Shaft shaft)
                 var (side, y) = (i % 2 * -2 + 1, ((i + 0.5f) / Count - 0.5f) * View.Y);
                 painter.Picture(shaft.Distant, shift + new Vector2(side * dice.Float(1.5f, shaft.HalfWidth - 2), y),
                     dice.Float(1.8f, 3), tint: Color.White.Faded(0.75f));
-                shaft.Vista.PaintCloud(painter, shift + new Vector2(-side * dice.Float(1, shaft.HalfWidth), y - 1), dice.Float(2, 3.4f));
+                var opposite = new Vector2(-side * dice.Float(1, shaft.HalfWidth - 1.5f), y - 1);
+                shaft.Vista.PaintCloud(painter, shift + opposite, dice.Float(2, 3.4f));
             }
         });
         return new ParallaxLayer(strip, 0.12f) { Upwards = true };

@@ -66,6 +66,18 @@ public sealed class JumperTests : IDisposable
     }
 
     [Fact]
+    public void A_frog_may_land_on_a_perch_that_is_still_coming_into_view_but_not_beside_it()
+    {
+        var frog = Open(1);
+        var perch = Perches().First(perch => perch.Node.Position.X > MatchPlan.UsualView.X / 2 + 1).Node;
+        DropOn(frog, perch);
+        Assert.False(frog.IsDead);
+
+        frog.Node.Teleport(perch.Position - new Vector2(0, 2));
+        _driver.WaitUntil(() => frog.IsDead, 1);
+    }
+
+    [Fact]
     public void Only_landings_on_other_ground_count_and_the_goal_wins_the_level()
     {
         var frog = Open(1);
