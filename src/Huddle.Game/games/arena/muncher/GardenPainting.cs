@@ -6,7 +6,12 @@ internal static class GardenPainting
     /// <summary>Thinner than a cell, which leaves the figures room to be large.</summary>
     private const float HedgeWidth = 0.6f;
 
-    public static void Paint(Painter painter, MuncherLevel level)
+    private const float OrnamentWidth = 1.15f;
+
+    /// <summary>In the top right corner, and mirrored into each other one that has no pad over it.</summary>
+    private static readonly Vector2[] CornerOrnaments = [new(10.1f, 5.9f), new(11.8f, 5.1f), new(10.4f, 3.7f)];
+
+    public static void Paint(Painter painter, MuncherLevel level, int pads)
     {
         var (map, dice) = (level.Maze.Map, new SeededRandom(level.Goal));
         painter.Box(Vector2.Zero, MatchPlan.UsualView, level.Land);
@@ -25,26 +30,26 @@ internal static class GardenPainting
 
         foreach (var at in map.Find('G'))
             painter.Picture(MuncherArt.Burrow, at, 1.3f);
-        PaintScenery(painter, level, dice);
-        PaintHedges(painter, level, dice);
-    }
-
-    private static void PaintScenery(Painter painter, MuncherLevel level, SeededRandom dice)
-    {
-        foreach (var at in level.Maze.Map.Find('-'))
+        var hedges = map.Find('#').Select(Maze.CellAt).ToList();
+        var lone = hedges.FindAll(cell => !Geometry.Sides.Any(side => hedges.Contains(cell + side)));
+        PaintHedges(painter, level, [.. hedges.Except(lone)], dice);
+        lone.ForEach(cell => PaintOrnament(cell * Maze.CellSize, OrnamentWidth));
+        for (var slot = pads; slot < PlayerSlots.Count; slot++)
         {
-            var cell = Maze.CellAt(at);
-            if (MathF.Abs(cell.X) is 9 or 12 || MathF.Abs(cell.Y) > 3 || (cell.X + cell.Y) % 2 != 0)
-                continue;
-            painter.Picture(Effects.Shadow, at + new Vector2(0.05f, -0.45f), 1.2f);
-            painter.Picture(dice.Pick(level.Scenery), at, dice.Float(1.25f, 1.55f));
+            foreach (var at in CornerOrnaments)
+                PaintOrnament(at * PlayerSlots.Corner(slot), dice.Float(1.4f, 1.8f));
+        }
+
+        void PaintOrnament(Vector2 at, float width)
+        {
+            painter.Picture(Effects.Shadow, at + new Vector2(0.05f, -0.31f * width), width);
+            painter.Picture(level.Ornament, at, width);
         }
     }
 
-    private static void PaintHedges(Painter painter, MuncherLevel level, SeededRandom dice)
+    private static void PaintHedges(Painter painter, MuncherLevel level, List<Vector2> cells, SeededRandom dice)
     {
         const int TuftsPerCell = 3;
-        var cells = level.Maze.Map.Find('#').Select(Maze.CellAt).ToList();
         var tufts = (
             from cell in cells
             from way in (Vector2[])[Vector2.Zero, Vector2.UnitX, Vector2.UnitY]

@@ -7,6 +7,9 @@ public static class MuncherGame
 {
     private const int FirstScene = 38;
 
+    /// <summary>By the number of players, with the countdown: about as long as that many take to strip a maze.</summary>
+    private static readonly Dictionary<int, float> MatchSeconds = new() { [2] = 48, [3] = 36, [4] = 28 };
+
     private static readonly Phrase HowToPlay = new("Press an arrow to turn.", "Нажми стрелку, чтобы повернуть.");
 
     public static GameEntry Entry { get; } = new()
@@ -35,23 +38,23 @@ public static class MuncherGame
             Spawns = [.. map.FindBySlot('S').Select(at => new Spot(at))],
             Control = Controls.Pad,
         });
-        scene.AddBackdrop(Picture.Painted(MatchPlan.UsualView, painter => GardenPainting.Paint(painter, level)));
+        scene.AddBackdrop(Picture.Painted(MatchPlan.UsualView, painter => GardenPainting.Paint(painter, level, PlayerSlots.InPlay)));
         SideController.AddTo(scene);
         foreach (var at in map.Find('#'))
             Scenes.World.Child("Hedge", at).Add(new BoxCollider(new Vector2(Maze.CellSize))).Node.Layer = Layers.Walls;
         foreach (var at in map.Find('E'))
             Scenes.World.Child("Exit", at).Add(new CircleCollider(0.1f) { IsTrigger = true }).Node.Tag = Tags.Edge;
 
-        Scenes.World.Child("Berries").Add(new BerryPatch(MuncherTemplates.Berry, map.Find('.')) { regrowRate = isAlone ? 0 : 0.25f });
+        Scenes.World.Child("Berries").Add(new BerryPatch(MuncherTemplates.Berry, map.Find('.')));
         Scenes.World.Child("MuncherManager").Add(new MuncherManager
         {
             enemyPrefabs = [.. MuncherArt.WispColours.Select(colour => Ghost(colour, level.GhostSpeed))],
-            spawnRate = isAlone ? level.SecondsBetweenGhosts : level.SecondsBetweenGhosts * 2,
+            spawnRate = level.SecondsBetweenGhosts,
             enemySpeedUpRate = 0.12f,
             spawnPos = map.Find('G'),
             enemySpawnSfx = MuncherSounds.Moan,
             timer = isAlone ? null : scene.AddTimer(),
-            time = 53,
+            time = MatchSeconds.GetValueOrDefault(PlayerSlots.InPlay),
             onePlayerFood = level.Goal,
             muncherCountTxt = [.. Enumerable.Range(0, PlayerSlots.Count).Select(slot => scene.AddScore(slot, MuncherArt.Berry))],
             onePlayerText = isAlone ? scene.AddCounter(MuncherArt.Berry, 180) : null,
@@ -64,7 +67,7 @@ public static class MuncherGame
     private static Picture Preview(MuncherLevel level) => Picture.Painted(MatchPlan.UsualView, painter =>
     {
         var map = level.Maze.Map;
-        GardenPainting.Paint(painter, level);
+        GardenPainting.Paint(painter, level, pads: 0);
         foreach (var at in map.Find('.'))
             painter.Picture(MuncherArt.Berry, at, 0.55f);
         foreach (var (slot, at) in map.FindBySlot('S').Index())

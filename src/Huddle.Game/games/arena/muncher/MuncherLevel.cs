@@ -10,7 +10,9 @@ internal sealed record MuncherLevel(Maze Maze, int Goal, float GhostSpeed, float
     public required Color Path { get; init; }
     public required Color Hedge { get; init; }
     public required Color Blossom { get; init; }
-    public required Picture[] Scenery { get; init; }
+
+    /// <summary>Stands wherever a piece of hedge would be on its own.</summary>
+    public required Picture Ornament { get; init; }
 
     public static readonly MuncherLevel[] All =
     [
@@ -28,39 +30,39 @@ internal sealed record MuncherLevel(Maze Maze, int Goal, float GhostSpeed, float
             Path = Color.Hex(0xf3e0ae),
             Hedge = Color.Hex(0x45a559),
             Blossom = Color.Hex(0xffffff),
-            Scenery = [ArenaArt.Bush.In(Color.Hex(0x5cb865))],
+            Ornament = ArenaArt.Bush.In(Color.Hex(0x5cb865)),
         },
         new(new Maze("""
             ----###E#####
             ----#.S.#....
             ----#.#.#.#.#
             ----#........
-            ----#.#.###.#
-            ----#.#....G#
-            ----#.#####.#
-            """), Goal: 75, GhostSpeed: 2.2f, SecondsBetweenGhosts: 3.5f)
+            #####.#.###.#
+            #.....#....G#
+            #.#########.#
+            """), Goal: 75, GhostSpeed: 2, SecondsBetweenGhosts: 3.7f)
         {
             Land = Color.Hex(0xb5ad55),
             Path = Color.Hex(0xf7e6c8),
             Hedge = Color.Hex(0xdd7f3b),
             Blossom = Color.Hex(0xffd95e),
-            Scenery = [MuncherArt.Pumpkin, MuncherArt.Pumpkin, ArenaArt.Bush.In(Color.Hex(0xd95b43))],
+            Ornament = MuncherArt.Pumpkin,
         },
         new(new Maze("""
             ----#####E###
             ----#.S.#....
             ----#.#.#.#.#
-            ----#.......#
+            ----#........
             #####.#.###.#
             _E.........G#
             #####.#####.#
-            """), Goal: 90, GhostSpeed: 2.5f, SecondsBetweenGhosts: 3.2f)
+            """), Goal: 85, GhostSpeed: 2.1f, SecondsBetweenGhosts: 3.5f)
         {
             Land = Color.Hex(0x5c63ad),
             Path = Color.Hex(0xd3d6f2),
             Hedge = Color.Hex(0x327f8c),
             Blossom = Color.Hex(0xfff3a6),
-            Scenery = [ArenaArt.Pine, ArenaArt.Bush.In(Color.Hex(0x7a62c4))],
+            Ornament = ArenaArt.Pine,
         },
     ];
 }

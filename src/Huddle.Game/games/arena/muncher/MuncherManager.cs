@@ -68,5 +68,11 @@ public sealed class MuncherManager : Component
         _match.WinLevel(GameName, level);
     }
 
-    private void SetWinner() => _match.SetWinnerByScore(player => ((Muncher)player).Point);
+    private void SetWinner()
+    {
+        // Or the counters would run on, and could come to contradict the result.
+        foreach (var player in _match.Players)
+            player.StartGame = false;
+        _match.SetWinnerByScore(player => ((Muncher)player).Point);
+    }
 }

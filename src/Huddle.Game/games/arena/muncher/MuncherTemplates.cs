@@ -4,7 +4,7 @@ internal static class MuncherTemplates
 {
     private const int Ghosts = Layers.FirstFree;
     private const float ProbeSize = 0.3f;
-    private const float FigureWidth = 1.3f;
+    private const float EaterWidth = 1.5f, GhostWidth = 1.4f;
 
     private static readonly ParticleStyle Crumbs = Effects.Sparkle.Scaled(0.6f) with { Count = 4, Colours = [Color.Hex(0xff5470)] };
 
@@ -14,7 +14,8 @@ internal static class MuncherTemplates
         node.Add(new Body());
         var collider = node.Add(new CircleCollider(0.36f) { Pushes = false });
         var look = node.Child("Look");
-        var sprite = look.Add(new Sprite(MuncherArt.Critter[0], FigureWidth) { Colour = Palette.Of(color), Shadow = new(0.05f, -0.1f) });
+        var sprite = look.Add(new Sprite(MuncherArt.Critter[0], EaterWidth) { Shadow = new(0.05f, -0.1f) });
+        sprite.Colour = Palette.Of(color);
         var crumbs = node.Child("Mouth", new Vector2(0.5f, 0)).Add(new Particles(Crumbs));
         var animator = node.Add(new Animator()
             .OnShow(Motion.Loop(0.28f).Frames(sprite, MuncherArt.Critter).Turn(look, -4, 4, -4))
@@ -34,7 +35,7 @@ internal static class MuncherTemplates
 
         var eater = node.Add(new Muncher
         {
-            speed = 220,
+            speed = 175,
             clickRate = 0.06f,
             pointSfx = MuncherSounds.Nibble,
             deadSfx = MuncherSounds.Caught,
@@ -51,9 +52,9 @@ internal static class MuncherTemplates
         node.Add(new Body { Type = BodyType.Kinematic });
         var collider = node.Add(new CircleCollider(0.32f) { Pushes = false, Enabled = false });
         var look = node.Child("Look");
-        var flame = look.Add(new Sprite(MuncherArt.Wisp[0], FigureWidth) { Colour = colour });
+        var flame = look.Add(new Sprite(MuncherArt.Wisp[0], GhostWidth) { Colour = colour });
         var face = look.Child("Face", new Vector2(0.12f, 0));
-        face.Add(new Sprite(MuncherArt.WispFace, FigureWidth));
+        face.Add(new Sprite(MuncherArt.WispFace, GhostWidth));
 
         // Harmless until it has taken shape, so that nobody is caught by what they could not have seen.
         var animator = node.Add(new Animator()

@@ -104,6 +104,17 @@ public sealed class MuncherTests : IDisposable
     }
 
     [Fact]
+    public void Nobody_eats_after_the_clock_has_run_out()
+    {
+        var eater = Open(Garden, 2);
+        Driver.Find<MuncherManager>().timer!.timeRemaining = 0.1f;
+        _driver.PressKey(Key.D);
+        Assert.Equal(Outcome.Drawn, _match.PlayOut());
+        _driver.Wait(2);
+        Assert.Equal(0, eater.Point);
+    }
+
+    [Fact]
     public void One_berry_feeds_one_eater()
     {
         Open(Garden, 2);
