@@ -4,9 +4,9 @@ internal static class FootballArt
 {
     private static readonly GameArt Folder = new("games/arena/football/art");
 
-    public static readonly Picture Footballer = Folder["body"];
+    public static readonly Picture Hippo = Folder["hippo"];
     public static readonly Picture Robot = Folder["robot"];
-    public static readonly Picture Cap = Folder["cap"];
+    public static readonly Picture Kit = Folder["kit"];
     public static readonly Picture Boot = Folder["boot"];
     public static readonly Picture Ball = Folder["ball"];
     public static readonly Picture Pennant = Folder["pennant"];
@@ -31,7 +31,7 @@ internal static class FootballArt
         var facing = new Vector2(-EndOf(team), 1);
         foreach (var foot in (float[])[-0.11f, 0.11f])
             painter.Picture(Boot, at + new Vector2(foot, -0.44f) * width, width / 3, colour: ColourOf(team), scale: facing);
-        painter.Picture(Footballer, at, width, colour: Palette.Of((PlayerColor)slot), scale: facing);
-        painter.Picture(Cap, at, width, colour: ColourOf(team), scale: facing);
+        painter.Picture(Kit, at, width, colour: ColourOf(team), scale: facing);
+        painter.Picture(Hippo, at, width, colour: Palette.Of((PlayerColor)slot), scale: facing);
     }
 }

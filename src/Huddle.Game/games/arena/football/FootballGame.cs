@@ -27,10 +27,12 @@ public static class FootballGame
 
     private static Phrase Goal => MatchScene.IsAlone
         ? new("Score in the blue goal, and be ahead at the end.", "Забивай в синие ворота и обыграй робота.")
-        : new("Red caps against blue: score the most goals.", "Красные кепки против синих: забей больше голов.");
+        : new("Red shirts against blue: score the most goals.", "Красные майки против синих: забей больше голов.");
 
     private static void Build(GameEntry game, Pitch pitch, int number)
     {
+        if (PlayerSlots.InPlay == 3)
+            pitch = pitch.ForOneAgainstTwo;
         var scene = new MatchScene(new MatchPlan(game, Goal, HowToPlay)
         {
             Players = [FootballTemplates.Footballer],

@@ -54,6 +54,8 @@ public sealed class FootballManager : Component
 
     private void GoalScored(TeamDoor door)
     {
+        if (_match.IsDecided)
+            return;
         _source.PlayOneShot(goalSfx);
         if (door == TeamDoor.BlueTeam)
             _redTeamScore++;

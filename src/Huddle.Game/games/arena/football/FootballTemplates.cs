@@ -7,7 +7,7 @@ internal static class FootballTemplates
     /// <summary>The ball while it is over the footballers' heads.</summary>
     private const int Airborne = Layers.FirstFree + 1;
 
-    private const float Width = 1.6f;
+    private const float Width = 1.75f;
     private const float Radius = 0.55f;
     private const float BallRadius = 0.36f;
 
@@ -19,10 +19,10 @@ internal static class FootballTemplates
     public static Player Footballer(PlayerColor color)
     {
         var slot = Array.FindIndex(PlayerSlots.Settings, setting => setting.playerColor == color);
-        var node = Figure(new Sprite(FootballArt.Footballer, Width) { Colour = Palette.Of(color) }, FootballManager.TeamOf(slot));
+        var node = Figure(new Sprite(FootballArt.Hippo, Width) { Colour = Palette.Of(color) }, FootballManager.TeamOf(slot));
         return node.Add(new Footballer
         {
-            speed = 300,
+            speed = 355,
             ballHitSfx = FootballSounds.Kick,
             playerHitSfx = FootballSounds.Tumble,
             moveSource = node.Child("Steps").Add(new AudioSource { Clip = FootballSounds.Running, Loop = true, PlayOnEnable = true }),
@@ -55,14 +55,16 @@ internal static class FootballTemplates
     private static Node Figure(Sprite body, TeamDoor team)
     {
         var colour = FootballArt.ColourOf(team);
-        var node = new Node("Footballer") { Tag = Tags.Player, Layer = Layers.Players, Scale = new Vector2(-FootballArt.EndOf(team), 1) };
+        var node = new Node("Footballer") { Tag = Tags.Player, Layer = Layers.Players };
+        node.Scale = new Vector2(-FootballArt.EndOf(team), 1);
         node.Add(new Body { Drag = 6, Mass = 2 });
         node.Add(new CircleCollider(Radius));
 
-        // The shirt is the player's own colour; the cap, the boots and the disc underfoot are the side's.
+        // The hide is the player's own colour; the shirt, the boots and the disc underfoot are the side's.
         var disc = node.Child("Disc", new Vector2(0, -0.42f));
         disc.Order = Orders.Marks;
-        disc.Add(new Sketch(painter => painter.Ellipse(Vector2.Zero, new Vector2(1.5f, 0.8f), colour, new Stroke(Color.White, 0.08f))));
+        var rim = new Stroke(Color.White, 0.08f);
+        disc.Add(new Sketch(painter => painter.Ellipse(Vector2.Zero, new Vector2(1.6f, 0.85f), colour, rim)));
         var dust = disc.Add(new Particles(Dust) { Rate = 12 });
         var daze = node.Child("Daze", new Vector2(-0.4f, 0.2f)).Add(new Particles(Daze) { Rate = 7 });
         daze.Node.Order = Orders.Effects;
@@ -71,15 +73,16 @@ internal static class FootballTemplates
         var whole = node.Child("Whole", stance);
         var (back, front) = (Leg(-0.17f), Leg(0.17f));
         var look = whole.Child("Look");
+        look.Add(new Sprite(FootballArt.Kit, Width) { Colour = colour });
         look.Add(body);
-        look.Add(new Sprite(FootballArt.Cap, Width) { Colour = colour });
         node.Add(new Animator()
             .While("Move", Motion.Loop(0.3f).Turn(back, 0, 45, 0, -45, 0).Turn(front, 0, -45, 0, 45, 0)
                 .Move(look, Vector2.Zero, new(0.03f, 0.08f), Vector2.Zero, new(0.03f, 0.08f), Vector2.Zero))
             .When("Move", Motion.Do(() => dust.IsEmitting = true), Motion.Do(() => dust.IsEmitting = false))
             .On("Hit", Motion.Once(0.22f).Eased(Ease.Out).Turn(front, 85, 0).Turn(look, 14, 0).At(0, dust.Burst))
             .When("Fall",
-                Motion.Once(0.25f).Move(whole, stance, -stance).Eased(Ease.Pop).Turn(whole, 0, 90).At(0, () => daze.IsEmitting = true),
+                Motion.Once(0.25f).Move(whole, stance, -stance).Eased(Ease.Pop).Turn(whole, 0, 90)
+                    .At(0, () => daze.IsEmitting = true),
                 Motion.Once(0.2f).Move(whole, -stance, stance).Turn(whole, 90, 0).At(0, () => daze.IsEmitting = false)));
         return node;
 

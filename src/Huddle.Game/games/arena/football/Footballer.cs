@@ -3,7 +3,7 @@ using Movement;
 
 namespace Football;
 
-/// <summary>A player's footballer. It pushes the ball with its body, and is knocked down if run into while its stick is let go.</summary>
+/// <summary>A player's footballer. It pushes the ball, and is knocked down if run into while its stick is let go.</summary>
 public sealed class Footballer : Player
 {
     private const string Hit = "Hit";
@@ -22,7 +22,14 @@ public sealed class Footballer : Player
 
     public override void Kill() => Dead.Raise();
 
-    public override void ReSpawn() => Node.Teleport(_startPos);
+    public override void ReSpawn()
+    {
+        Node.Teleport(_startPos);
+
+        // Knocked down during the pause after a goal, it would play the kick-off lying on its back.
+        StopRoutines();
+        StandUp();
+    }
 
     protected override void OnStart()
     {
@@ -70,7 +77,9 @@ public sealed class Footballer : Player
         (_rb.Velocity, StartGame, _isDisable) = (Vector2.Zero, false, true);
         _animator.Set(Fall, true);
         yield return Wait.Seconds(SecondsDown);
-        _animator.Set(Fall, false);
-        (_isDisable, StartGame) = (false, true);
+        StandUp();
+        StartGame = true;
     }
+
+    private void StandUp() => _animator.Set(Fall, _isDisable = false);
 }

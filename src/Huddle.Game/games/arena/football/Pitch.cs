@@ -18,14 +18,14 @@ internal sealed record Pitch(ArenaTheme Theme, Color Lines, float BallDrag, floa
         new(new ArenaTheme(Color.Hex(0x4f9e5c), Color.Hex(0xfff6e3), Color.Hex(0x9ddb7f), [ArenaArt.Bush.In(Color.Hex(0x3f8c50))]),
             Lines: Color.White, BallDrag: 0.8f, RobotSpeed: 210),
         new(new ArenaTheme(Color.Hex(0x5fcfb4), Color.Hex(0xd2a868), Color.Hex(0xfbe6b0), [ArenaArt.Palm]),
-            Lines: Color.Hex(0xe0a868), BallDrag: 1, RobotSpeed: 300)
+            Lines: Color.Hex(0xe0a868), BallDrag: 1, RobotSpeed: 350)
         {
             BlueMouth = 3.2f,
             Obstacle = FootballArt.Float.In(Palette.Orange),
             Obstacles = [new(0, 3), new(0, -3)],
         },
         new(new ArenaTheme(Color.Hex(0x8fa9dc), Color.Hex(0x6d5bd8), Color.Hex(0xdff1fc), [ArenaArt.Pine]),
-            Lines: Color.Hex(0x94bde6), BallDrag: 0.45f, RobotSpeed: 370)
+            Lines: Color.Hex(0x94bde6), BallDrag: 0.45f, RobotSpeed: 410)
         {
             BlueMouth = 2.6f,
             Obstacle = FootballArt.Snowman,
@@ -33,10 +33,11 @@ internal sealed record Pitch(ArenaTheme Theme, Color Lines, float BallDrag, floa
         },
     ];
 
-    public float RedMouth { get; init; } = 4;
+    public float RedMouth { get; init; } = 5;
+    public float BlueMouth { get; init; } = 5;
 
-    /// <summary>Narrower than the red one only on pitches that a lone player has to themselves.</summary>
-    public float BlueMouth { get; init; } = 4;
+    /// <summary>The lone red footballer's size and speed are worth more than a team mate, and the goals make up for it.</summary>
+    public Pitch ForOneAgainstTwo => this with { RedMouth = 6, BlueMouth = 3 };
 
     public Picture? Obstacle { get; init; }
 

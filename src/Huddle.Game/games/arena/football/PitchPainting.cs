@@ -12,7 +12,8 @@ internal static class PitchPainting
         var (theme, dice) = (pitch.Theme, new SeededRandom(pitch.Obstacles.Length));
         painter.Box(Vector2.Zero, MatchPlan.UsualView, theme.Land);
         for (var i = 0; i < 90; i++)
-            painter.Ellipse(dice.Within(MatchPlan.UsualView), new Vector2(1.8f, 0.6f) * dice.Float(0.2f, 1.3f), Color.White.Faded(0.08f));
+            painter.Ellipse(dice.Within(MatchPlan.UsualView), new Vector2(1.8f, 0.6f) * dice.Float(0.2f, 1.3f),
+                Color.White.Faded(0.08f));
 
         Vector2[] outline = [.. Enumerable.Range(0, PlayerSlots.Count).SelectMany(BoardEnds)];
         painter.Polygon(outline, default, new Stroke(Palette.Ink, 0.74f));

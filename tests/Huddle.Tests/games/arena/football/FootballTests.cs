@@ -66,6 +66,29 @@ public sealed class FootballTests : IDisposable
     }
 
     [Fact]
+    public void Whoever_is_knocked_down_after_a_goal_is_on_their_feet_for_the_kick_off()
+    {
+        var (red, blue) = (Open(Stadium, 2), _match.Player<Footballer>(1));
+        Score(1);
+        _driver.Wait(2);
+        red.Node.Teleport(blue.Node.Position - Vector2.UnitX);
+        _driver.Wait(0.5f);
+        var figure = blue.Node.Children.First(child => child.Name == "Whole");
+        Assert.NotEqual(0, figure.LocalRotation);
+        _driver.Wait(1);
+        Assert.Equal((true, 0), (blue.StartGame, figure.LocalRotation));
+    }
+
+    [Fact]
+    public void A_goal_after_the_final_whistle_does_not_count()
+    {
+        Open(Stadium, 2);
+        Assert.Equal(Outcome.Drawn, _match.PlayOut());
+        Score(1);
+        Assert.Equal("0", _manager.redTeamScoreTxt.Text);
+    }
+
+    [Fact]
     public void One_against_two_is_bigger_and_faster()
     {
         var (red, blue) = (Open(Stadium, 3), _match.Player<Footballer>(1));
