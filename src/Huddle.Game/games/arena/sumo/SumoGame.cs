@@ -5,7 +5,8 @@ public static class SumoGame
 {
     private const int FirstScene = 44;
 
-    private static readonly Phrase HowToPlay = new("Hold to charge and shove, let go to turn.", "Держи — бежишь и толкаешь, отпусти — поворот.");
+    private static readonly Phrase HowToPlay = new(
+        "Hold to charge along your arrow, let go to turn.", "Держи — бежишь по стрелке и толкаешь, отпусти — поворот.");
 
     public static GameEntry Entry { get; } = new()
     {
@@ -51,6 +52,6 @@ public static class SumoGame
         foreach (var at in ring.Drums)
             painter.Picture(SumoArt.Drum, SumoRing.Centre + at, SumoTemplates.DrumWidth);
         foreach (var (slot, spot) in SumoRing.Spawns(PlayerSlots.Count).Index())
-            SumoArt.PaintWrestler(painter, spot.Position, 3, spot.Rotation, Palette.Of((PlayerColor)slot));
+            WrestlerFigure.Paint(painter, spot.Position, 3.2f, Palette.Of((PlayerColor)slot));
     });
 }

@@ -15,17 +15,17 @@ internal sealed record SumoRing(Vector2 Size, bool IsRound, Action<Painter, Sumo
         new(new Vector2(11.6f), IsRound: true, RingPaintings.Temple)
         {
             Grip = 5, Shove = 12, Splash = Color.Hex(0xe9c98f),
-            PandaHeft = 1.6f, PandaSpeed = 150, PandaSpin = 150, PandaBelt = Palette.Green,
+            PandaHeft = 3.1f, PandaSpeed = 155, PandaSpin = 160, PandaBelt = Palette.Green,
         },
         new(new Vector2(17, 10.4f), IsRound: true, RingPaintings.Floe)
         {
             Grip = 2.4f, Shove = 9.5f, Splash = Color.Hex(0x9fdcff),
-            PandaHeft = 2.6f, PandaSpeed = 230, PandaSpin = 260, PandaBelt = Palette.Orange,
+            PandaHeft = 3.4f, PandaSpeed = 245, PandaSpin = 290, PandaBelt = Palette.Orange,
         },
         new(new Vector2(12, 9.4f), IsRound: false, RingPaintings.Raft)
         {
             Grip = 5, Shove = 12, Splash = Color.Hex(0x9ff0dc),
-            PandaHeft = 3.2f, PandaSpeed = 250, PandaSpin = 380, PandaBelt = Color.Hex(0xe2574c),
+            PandaHeft = 3.5f, PandaSpeed = 250, PandaSpin = 380, PandaBelt = Color.Hex(0xe2574c),
             Drums = [new(-5.75f, 0), new(5.75f, 0), new(0, -4.45f), new(0, 4.45f)],
         },
     ];
