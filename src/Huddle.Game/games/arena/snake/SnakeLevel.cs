@@ -33,7 +33,7 @@ internal sealed record SnakeLevel(string Quarter, int Goal, float Speed, RockPos
             ....x#..o.R
             """, Goal: 9, Speed: 4.4f, [RockPos.Up, RockPos.Down])
         {
-            Ground = Color.Hex(0xf9dfae), Bank = Color.Hex(0xdd9760), Rock = Color.Hex(0xc9795a), Specks = Color.Hex(0xd9a86a),
+            Ground = Color.Hex(0xf9dfae), Bank = Color.Hex(0xdd9760), Rock = Color.Hex(0xbfa9b4), Specks = Color.Hex(0xd9a86a),
             Plant = ArenaArt.Cactus,
         },
         new("""

@@ -12,6 +12,9 @@ internal static class SnakeSounds
         new Tone(Wave.Noise, 9000, 0.6f, 0.13f) { Start = 0.08f, SlideTo = 2500, Attack = 0.04f });
 
     public static readonly Clip Pop = new(new Tone(Wave.Sine, 700, 0.06f, 0.16f) { SlideTo = 280 });
-    public static readonly Clip Queasy = new(new Tone(Wave.Saw, 300, 0.55f, 0.2f) { SlideTo = 110, Vibrato = 0.12f, Brightness = 900 });
+
+    public static readonly Clip Queasy = new(
+        new Tone(Wave.Saw, 300, 0.55f, 0.2f) { SlideTo = 110, Vibrato = 0.12f, Brightness = 900 });
+
     public static readonly Clip Mighty = new(Notes.Play(new Tone(Wave.Triangle, 0, 0.22f, 0.22f), 0.06f, "D5 G5 B5 D6 G6"));
 }

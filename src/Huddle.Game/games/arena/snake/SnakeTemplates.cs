@@ -8,7 +8,9 @@ internal static class SnakeTemplates
     private const float Radius = 0.27f;
     private const float ItemWidth = 1.05f;
 
-    private static readonly ParticleStyle Fumes = Effects.Puff with { Count = 9, Colours = [Color.Hex(0xb8ff5e), Color.Hex(0xa55bf0)] };
+    private static readonly ParticleStyle Fumes =
+        Effects.Puff with { Count = 9, Colours = [Color.Hex(0xb8ff5e), Color.Hex(0xa55bf0)] };
+
     private static readonly ParticleStyle Glitter = Effects.Sparkle with { Speed = (0.5f, 2), Colours = [Palette.Gold, Color.White] };
 
     public static void SetUpLayers() => Physics.LayerMeetsOnly(Segments, LayerMask.Of(Layers.Players));
