@@ -101,6 +101,7 @@ public sealed class SnakeTests : IDisposable
         snake.Node.Teleport(other.Tails[2].Position);
         _driver.Tick(2);
         Assert.Equal((true, 2, "2/7"), (snake.IsDead, other.Point, other.countText!.Text));
+        Assert.Equal(2, Store.GetInt("AchievementSnakeEat"));
     }
 
     [Fact]
