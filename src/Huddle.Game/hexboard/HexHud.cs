@@ -6,6 +6,7 @@ namespace Hexagonal_game;
 internal sealed class HexHud
 {
     private static readonly Vector2 CardSize = new(224, 138);
+    private static readonly Vector2 CardCorner = (Screen.Size - CardSize) / 2 - new Vector2(20, 24);
 
     public HexHud(MatchScene match)
     {
@@ -27,8 +28,8 @@ internal sealed class HexHud
 
         SettingsButton = Root.IconButton("Settings", HexArt.Gear, new Vector2(590, 44), 68, null, Palette.Violet);
         var help = Root.IconButton("Help", HexArt.Help, new Vector2(590, -44), 68, null, Palette.Violet);
-        var tutorial = HexTutorial.Add(Root);
-        help.Clicked.Add(tutorial, () => tutorial.content.Active = true);
+        Tutorial = HexTutorial.Add(Root);
+        help.Clicked.Add(Tutorial, () => Tutorial.content.Active = true);
     }
 
     public Node Root { get; }
@@ -36,17 +37,28 @@ internal sealed class HexHud
     public Label Turn { get; }
     public Animator TurnPop { get; }
     public Button SettingsButton { get; }
+    public UiTutorial Tutorial { get; }
     public Label[] Names { get; } = new Label[PlayerSlots.Count];
     public Label[] Counts { get; } = new Label[PlayerSlots.Count];
     public Sprite[] Skulls { get; } = new Sprite[PlayerSlots.Count];
 
+    /// <summary>Puts each card in the corner nearest to its seat's start pieces, which move when the board is turned.</summary>
+    public void PlaceCards(HexTileMap tileMap)
+    {
+        foreach (var pieces in StartPieces.For(HexagonalManager.Seated).GroupBy(piece => piece.Seat))
+        {
+            var side = pieces.Aggregate(Vector2.Zero, (sum, piece) => sum + tileMap.CellToWorld(piece.Cell));
+            var corner = new Vector2(side.X < 0 ? -1 : 1, side.Y < 0 ? -1 : 1);
+            Names[(int)pieces.Key].Node.Parent!.Teleport(corner * CardCorner);
+        }
+    }
+
     private void AddCard(int seat)
     {
         var color = PlayerSlots.Settings[seat].playerColor;
-        var card = Root.Child($"Seat {(Provider)seat}", PlayerSlots.Corner(seat) * ((Screen.Size - CardSize) / 2 - new Vector2(20, 24)));
+        var card = Root.Child($"Seat {(Provider)seat}");
         card.Active = false;
-        var halo = card.Child("Halo", new Vector2(0, -5), CardSize + new Vector2(24, 34));
-        halo.Add(new Slab(Palette.Of(color), 38) { Outline = new Stroke(Color.White, 5) });
+        var halo = TurnLight.AddHalo(card, new Vector2(0, -5), CardSize + new Vector2(24, 34), color, 38);
         card.Plate("Plate", default, CardSize).Add(new PointerTarget());
 
         var jelly = card.Child("Jelly", new Vector2(-50, -33));
@@ -55,20 +67,6 @@ internal sealed class HexHud
         Counts[seat] = card.Title("", new Vector2(40, -32), 50, 100);
         Skulls[seat] = card.Image(HexArt.Skull, jelly.LocalPosition, 70);
         Skulls[seat].Node.PopsIn().Active = false;
-
-        var animator = card.Add(new Animator().While(TurnLight.Moving, Motion.Loop(0.7f)
-            .Scale(halo, 1, 1.025f, 1)
-            .Move(jelly, jelly.LocalPosition, jelly.LocalPosition + new Vector2(0, 5), jelly.LocalPosition)));
-        card.Add(new TurnLight(Names[seat], halo, animator));
-    }
-
-    /// <summary>Lights a card up while its name is underlined, which is how the rules mark the seat to move.</summary>
-    private sealed class TurnLight(Label name, Node halo, Animator animator) : Component
-    {
-        public const string Moving = "Moving";
-
-        protected override void OnStart() => OnFrame();
-
-        protected override void OnFrame() => animator.Set(Moving, halo.Active = name.Underline);
+        card.Add(new TurnLight(Names[seat], halo));
     }
 }

@@ -41,7 +41,7 @@ internal static class HexScene
         var board = Scenes.World.Child("Board", size: new Vector2(TappableSize));
         var tileMap = board.Child("Tiles").Add(new HexTileMap());
         tileMap.Node.Order = Orders.Marks;
-        tileMap.Node.Add(new UiHoverTile(tileMap, HexTemplates.Hover(tileMap)));
+        var hover = tileMap.Node.Add(new UiHoverTile(tileMap, HexTemplates.Hover(tileMap))).Hover;
 
         board.Add(new UiMouseInputProvider());
         var controller = board.Add(new BoardController { boardShape = new HexagonalBoardDataShape(), tileMap = tileMap });
@@ -62,7 +62,10 @@ internal static class HexScene
         var hud = new HexHud(match);
         AddRules(hud, pieces, material);
         var settings = HexPanels.AddSettings(hud, controller);
-        HexPanels.AddLineMenu(hud.Root, pieces, highlight).SelectionChanged.Add(view, view.MarkSelected);
+        var selection = HexPanels.AddLineMenu(hud.Root, pieces, highlight);
+        selection.SelectionChanged.Add(view, view.MarkSelected);
+        controller.OnCreateBoard.Add(view, _ => hud.PlaceCards(tileMap));
+        HexCursor.Add(pieces, selection, hover.Node, hud.Tutorial.close);
         AddCamera(match.Camera, controller, settings.zoomSlider);
     }
 

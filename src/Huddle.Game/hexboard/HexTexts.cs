@@ -5,8 +5,9 @@ internal static class HexTexts
     public static readonly Phrase Title = new("Hexagons", "Шестиугольники");
     public static readonly Phrase Goal =
         new("Have the most jellies when the moves run out.", "Собери больше всех желешек, пока есть ходы.");
-    public static readonly Phrase HowToPlay =
-        new("Tap a jelly of yours, then a lit cell.", "Нажми на свою желешку, потом на подсвеченную клетку.");
+    public static readonly Phrase HowToPlay = new(
+        "Tap a jelly of yours, then a lit cell, or use the arrows and Enter.",
+        "Выбери свою желешку, потом клетку: касанием или стрелками и Enter.");
     public static readonly Phrase Turn = new("Turn:", "Ходит:");
 
     public static readonly Phrase Tutorial = new("How to play", "Как играть");
@@ -15,6 +16,7 @@ internal static class HexTexts
         + "Whoever has the most when the moves run out wins.",
         "Нажми на свою желешку, потом на подсвеченную клетку: там вырастет новая, и все её соседи станут твоими.\n"
         + "Когда ходы закончатся, победит тот, у кого их больше.");
+    public static readonly Phrase Keys = new("Keys: arrows or WASD, and Enter", "Клавиши: стрелки или WASD и Enter");
     public static readonly Phrase Play = new("Play!", "Играть!");
 
     public static readonly Phrase Settings = new("Board", "Поле");

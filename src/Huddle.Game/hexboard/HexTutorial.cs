@@ -27,8 +27,9 @@ internal static class HexTutorial
         card.LocalPosition = new Vector2(0, -52);
         card.Heading(HexTexts.Tutorial, Palette.Violet);
         card.Child("Lesson", new Vector2(0, 102)).Add(new Sprite(Lesson, Lesson.Bounds.Size.X));
-        card.Text(HexTexts.Rule, new Vector2(0, -92), 26, 770, 116);
-        var close = card.TextButton("Close tutorial", HexTexts.Play, new Vector2(0, -208), new Vector2(280, 80), null);
+        card.Text(HexTexts.Rule, new Vector2(0, -80), 26, 770, 104);
+        card.Text(HexTexts.Keys, new Vector2(0, -150), 22, 770).Color = Palette.Violet;
+        var close = card.TextButton("Close tutorial", HexTexts.Play, new Vector2(0, -214), new Vector2(280, 76), null);
         return parent.Add(new UiTutorial { close = close, content = content });
     }
 

@@ -60,6 +60,27 @@ public sealed class HexPanelTests : HexTable
         });
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Each_card_has_a_corner_of_its_own_beside_its_start_pieces_in_both_orientations(int players)
+    {
+        Open(players);
+        var cards = Referee.playerNames[..players].Select(name => name.Node.Parent!).ToList();
+        foreach (var build in (Action[])[Controller.CreateBoardPointy, Controller.CreateBoardFlat])
+        {
+            build();
+            Driver.Wait(0.2f);
+            Assert.Distinct(cards.Select(card => card.Position));
+            foreach (var (seat, card) in cards.Index())
+            {
+                var pieces = Cells.Where(cell => cell.Data?.Provider == (Provider)seat);
+                Assert.Same(card, cards.MinBy(each => pieces.Sum(cell => OnScreen(cell.Point).DistanceTo(each.Position))));
+            }
+        }
+    }
+
     [Fact]
     public void The_back_key_works_the_panels_unless_the_game_is_paused()
     {

@@ -52,7 +52,7 @@ internal static class CatScene
     });
 
     private static Phrase Goal(int points) => MatchScene.IsAlone
-        ? new($"Grab {points} points before the white cat has {CatManager.OpponentGoal}.",
+        ? new($"Grab {points} points before the white cat gets {CatManager.OpponentGoal} points.",
             $"Набери очки ({points}) раньше, чем белый кот наберёт {CatManager.OpponentGoal}.")
         : new($"Be the first to grab {points} points. At -3 you are out.", $"Первым набери очки: {points}. При -3 выбываешь.");
 }

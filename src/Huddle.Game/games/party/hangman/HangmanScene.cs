@@ -25,6 +25,9 @@ internal static class HangmanScene
         var turnList = root.Plate("Turns", new Vector2(-530, -226), new Vector2(196, count * RowPitch + 18), radius: 22);
         var rows = Array.ConvertAll(slots, slot => turnList.Child("Row", new Vector2(0, ((count - 1) / 2f - slot) * RowPitch)));
         var announcement = Announcement(root, out var popAnimator);
+        var names = Array.ConvertAll(rows, row => row.Title("", new Vector2(-14, 2), HangManManager.NameSize, 140));
+        var board = Board(root, plan.StartDelay);
+        KeyCursor.Add(() => board.letterBoardContent.GetAll<LetterSettings>().Select(key => KeyCursor.Stop.On(key.button)));
 
         root.Add(new AudioSource());
         root.Add(new HangManManager
@@ -32,13 +35,13 @@ internal static class HangmanScene
             hangMans = figures,
             hangManParts = Array.ConvertAll(slots, slot =>
                 Scarecrow.Build(figures[slot], Palette.Of(PlayerSlots.Settings[slot].playerColor))),
-            playerNamesOnHangman = Array.ConvertAll(figures, NameSign),
+            playerNamesOnHangman = Array.ConvertAll(slots, slot => NameSign(figures[slot], slot, names[slot])),
             countText = Array.ConvertAll(figures, CountBadge),
-            playerNames = Array.ConvertAll(rows, row => row.Title("", new Vector2(-14, 2), HangManManager.NameSize, 140)),
+            playerNames = names,
             skullImages = Array.ConvertAll(rows, Skull),
             nextTurnText = announcement,
             textPopAnimator = popAnimator,
-            board = Board(root, plan.StartDelay),
+            board = board,
             correctLetter = HangmanSounds.Correct,
             wrongLetter = HangmanSounds.Wrong,
             deadSfx = HangmanSounds.Hanged,
@@ -59,8 +62,12 @@ internal static class HangmanScene
     private static Vector2 FigureAt(int slot, int count) =>
         new((slot - (count - 1) / 2f) * FigurePitch, count % 2 == 0 ? FigureY : FigureY - 16);
 
-    private static Label NameSign(Node figure) =>
-        figure.Plate("Name", new Vector2(22, -134), new Vector2(164, 38), radius: 14).Title("", Vector2.Zero, 24, 144);
+    private static Label NameSign(Node figure, int slot, Label nameInTurnList)
+    {
+        var halo = TurnLight.AddHalo(figure, new Vector2(-1, -135), new Vector2(238, 68), PlayerSlots.Settings[slot].playerColor, 30);
+        figure.Add(new TurnLight(nameInTurnList, halo));
+        return figure.Plate("Name", new Vector2(22, -134), new Vector2(164, 38), radius: 14).Title("", Vector2.Zero, 24, 144);
+    }
 
     private static Label CountBadge(Node figure) =>
         figure.Plate("Count", new Vector2(-84, -132), new Vector2(46), radius: 23).Title("0", Vector2.Zero, 28, 36);

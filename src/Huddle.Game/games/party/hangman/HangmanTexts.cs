@@ -8,5 +8,6 @@ internal static class HangmanTexts
         "Open the word's last letter before your scarecrow is complete.", "Открой последнюю букву слова, пока твоё пугало не собрано.");
 
     public static readonly Phrase HowToPlay = new(
-        "Tap a letter on your turn. A miss passes the turn.", "В свой ход нажми на букву. Промах — ход переходит.");
+        "Tap a letter, or use the arrows and Enter. A miss passes the turn.",
+        "Выбери букву касанием или стрелками и Enter. Промах — ход переходит.");
 }
