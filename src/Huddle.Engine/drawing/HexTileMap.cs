@@ -20,7 +20,9 @@ public sealed record TileLayer(Picture Picture, float Width, Vector2 Offset, par
 /// <summary>A map draws the first layer of all its tiles, then the second, and so on, so that their rims merge.</summary>
 public sealed record HexTile(params TileLayer[] Layers);
 
-/// <summary>Hexagonal cells, one unit from centre to corner, in rows. Odd rows are shifted half a cell towards higher columns.</summary>
+/// <summary>
+/// Hexagonal cells, one unit from centre to corner, in rows. Odd rows are shifted half a cell towards higher columns.
+/// </summary>
 public sealed class HexTileMap : Visual
 {
     private const float ColumnStep = 1.7320508f;

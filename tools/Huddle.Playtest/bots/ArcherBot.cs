@@ -34,7 +34,8 @@ internal sealed class ArcherBot : Bot<Archer.Archer>
     }
 
     /// <summary>Where something that runs to and fro will be.</summary>
-    private static float Bounced(float value, float min, float max) => value > max ? 2 * max - value : value < min ? 2 * min - value : value;
+    private static float Bounced(float value, float min, float max) =>
+        value > max ? 2 * max - value : value < min ? 2 * min - value : value;
 
     private List<Target> Targets() => Me.canDead
         ? [.. Rivals.Select(rival => new Target(rival.Node.Position, Vector2.Zero, 1))]

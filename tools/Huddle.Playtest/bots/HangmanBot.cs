@@ -20,7 +20,8 @@ internal sealed class HangmanBot : Bot
         if (keys.Count == 0)
             return;
 
-        var cells = board.wordContent.GetAll<LetterSettings>().ConvertAll(cell => cell.letterText.IsLive ? LetterOf(cell) : (char?)null);
+        var cells = board.wordContent.GetAll<LetterSettings>()
+            .ConvertAll(cell => cell.letterText.IsLive ? LetterOf(cell) : (char?)null);
         var hasAnIdea = cells.Count(cell => cell != null) * 2 >= cells.Count;
         var letters = board.Words.Where(word => !hasAnIdea || Fits(word)).SelectMany(word => word).Where(keys.ContainsKey).ToList();
         Hand.TapAt(keys[Dice.Pick(letters)].Node.Position, after: Dice.Float(1.2f, 3));

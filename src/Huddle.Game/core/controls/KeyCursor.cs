@@ -21,6 +21,9 @@ public sealed class KeyCursor(Func<IEnumerable<KeyCursor.Stop>> places) : Visual
 
     private const float Glide = 0.45f;
 
+    /// <summary>Unlike any button, board or player.</summary>
+    private static readonly Color Glow = Color.Hex(0x4df3ff);
+
     private Stop? _stop;
     private Rect _frame;
     private Vector2 _home, _lineStart, _heading, _pointerSeenAt;
@@ -71,8 +74,8 @@ public sealed class KeyCursor(Func<IEnumerable<KeyCursor.Stop>> places) : Visual
             return;
         var size = _frame.Size + new Vector2(8 + 3 * MathF.Sin(Time.Tick * 0.12f));
         var radius = size.Y * _stop.Roundness;
-        painter.Box(_frame.Centre, size, default, radius, new Stroke(Palette.Ink, 13));
-        painter.Box(_frame.Centre, size, default, radius, new Stroke(Palette.Gold, 7));
+        painter.Box(_frame.Centre, size, default, radius, new Stroke(Palette.Ink, 14));
+        painter.Box(_frame.Centre, size, default, radius, new Stroke(Glow, 8));
     }
 
     private static Vector2 DirectionOf(Key key)
@@ -116,8 +119,8 @@ public sealed class KeyCursor(Func<IEnumerable<KeyCursor.Stop>> places) : Visual
         {
             Input.Pointers.Release(PointerId, mayClick: true);
 
-            // The tap has opened or closed a panel.
-            if (_stop is { IsInReach: false })
+            // The tap has opened or closed a panel. After the shortcut it waits for the game rather than land on the pause.
+            if (_stop is { IsInReach: false } && (_stop.Target != Shortcut || Places().Any()))
                 Settle();
             return;
         }

@@ -41,7 +41,9 @@ public sealed class UiTriangleMenu : UiShapeMenu<TriangleBoardDataShape>
     protected override void Resize() => dataShape.size = (int)size.Value;
 }
 
-/// <summary>The hexagon's size is fixed by the start pieces on its corners, so this panel sets nothing and nothing leads to it.</summary>
+/// <summary>
+/// The hexagon's size is fixed by the start pieces on its corners, so this panel sets nothing and nothing leads to it.
+/// </summary>
 public sealed class UiHexagonalMenu : UiParentMenu
 {
     public Button? confirmButton;

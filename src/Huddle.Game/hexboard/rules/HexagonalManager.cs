@@ -40,7 +40,9 @@ public sealed class HexagonalManager : Component
     // After the capture rule, so that a move is judged with its captures made.
     protected override int StartOrder => 1;
 
-    /// <summary>Whether a seat has a move. One that has none is told so: by a sound if it is out, by its skull if it is shut in.</summary>
+    /// <summary>
+    /// Whether a seat has a move. One that has none is told so: by a sound if it is out, by its skull if it is shut in.
+    /// </summary>
     public bool CanMove(Provider seat)
     {
         if (!Enum.IsDefined(seat))

@@ -1,6 +1,8 @@
 namespace Archer;
 
-/// <summary>Stands in place with a bow that swings by itself. Holding the button runs the force up and down; letting go shoots.</summary>
+/// <summary>
+/// Stands in place with a bow that swings by itself. Holding the button runs the force up and down; letting go shoots.
+/// </summary>
 public sealed class Archer : Player
 {
     private const float PopupHeight = 1.35f;

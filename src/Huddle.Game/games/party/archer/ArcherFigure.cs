@@ -91,8 +91,9 @@ internal static class ArcherFigure
         if (!archer.CanShoot)
             return;
         painter.Picture(ArcherArt.Arrow, new Vector2(ArrowReach - pull, 0), ArcherProps.ArrowWidth, -90, colour);
+        var gap = 0.25f + pull * 0.7f;
         for (var dot = 1; dot <= 3 && archer.forceSlider.IsLive; dot++)
-            painter.Circle(new Vector2(ArrowReach + dot * (0.25f + pull * 0.7f), 0), 0.08f, Color.White, new Stroke(Palette.Ink, 0.03f));
+            painter.Circle(new Vector2(ArrowReach + dot * gap, 0), 0.08f, Color.White, new Stroke(Palette.Ink, 0.03f));
     }
 
     private static Animator BodyAnimator(Node look, Sprite face)
@@ -100,7 +101,8 @@ internal static class ArcherFigure
         var animator = look.Add(new Animator());
         var fallen = new Vector2(-0.1f, 0.5f - Height);
         return animator
-            .On("Arrive", Motion.Once(0.3f).Eased(Ease.Pop).Scale(look, 0.3f, 1).At(0, () => Effects.Puff.Scaled(2).Play(look.Position)))
+            .On("Arrive", Motion.Once(0.3f).Eased(Ease.Pop).Scale(look, 0.3f, 1)
+                .At(0, () => Effects.Puff.Scaled(2).Play(look.Position)))
             .On("Hit", Motion.Once(0.45f).Turn(look, 0, 16, -6, 0)
                 .At(0, () => face.Picture = ArcherArt.FaceOuch)
                 .At(1, () => face.Picture = animator.Get("Dead") ? ArcherArt.FaceOuch : ArcherArt.Face))

@@ -10,18 +10,20 @@ internal sealed record ArcherPlace(Color SkyTop, Color SkyLow, Color Hills, Colo
         Color.Hex(0x5cb562), [ArcherArt.Tree]);
 
     public static readonly ArcherPlace Fair = new(Color.Hex(0x9adbd6), Color.Hex(0xfff0c2), Color.Hex(0xe8c27d), Color.Hex(0xd9b544),
-        Color.Hex(0xf28a4a), [ArcherArt.Tent, ArcherArt.Tree]);
+        Color.Hex(0xf28a4a), [ArcherArt.Tent, ArcherArt.Tree])
+    { HasWheel = true };
 
     public static readonly ArcherPlace Peaks = new(Color.Hex(0x8fa2ec), Color.Hex(0xf1e3fa), Color.Hex(0xa9b9e6), Color.Hex(0xf4f9ff),
         Color.White, [ArcherArt.Fir])
     { HasPeaks = true };
 
-    public static readonly ArcherPlace Tourney = new(Color.Hex(0xb79ae6), Color.Hex(0xffd9a0), Color.Hex(0xd697ab), Color.Hex(0x8fbf62),
-        Color.Hex(0xe0647f), [ArcherArt.Tent, ArcherArt.Target])
+    public static readonly ArcherPlace Tourney = new(Color.Hex(0xb79ae6), Color.Hex(0xffd9a0), Color.Hex(0xd697ab),
+        Color.Hex(0x8fbf62), Color.Hex(0xe0647f), [ArcherArt.Tent, ArcherArt.Target])
     { HasCastle = true };
 
     public bool HasPeaks { get; init; }
     public bool HasCastle { get; init; }
+    public bool HasWheel { get; init; }
 
     private static Vector2 View => MatchPlan.UsualView;
 
@@ -57,11 +59,31 @@ internal sealed record ArcherPlace(Color SkyTop, Color SkyLow, Color Hills, Colo
     /// <summary>The strip of ground in front of the balloons, round the middle of its surface.</summary>
     public void PaintGround(Painter painter)
     {
-        var dice = new SeededRandom(80);
+        var (dice, tuft) = (new SeededRandom(80), Turf.Mix(Palette.Ink, 0.14f));
         painter.Box(new Vector2(0, -1), new Vector2(View.X + 1, 2), Turf, 0, new Stroke(Palette.Ink, 0.08f));
         painter.Box(new Vector2(0, -0.16f), new Vector2(View.X, 0.12f), Color.White.Faded(0.3f));
         for (var i = 0; i < 60; i++)
-            painter.Ellipse(new Vector2(0, -0.62f) + dice.Within(new Vector2(View.X, 0.5f)), new(0.36f, 0.12f), Turf.Mix(Palette.Ink, 0.14f));
+            painter.Ellipse(new Vector2(0, -0.62f) + dice.Within(new Vector2(View.X, 0.5f)), new(0.36f, 0.12f), tuft);
+    }
+
+    /// <summary>The fair's big wheel, far off and beside the balloons' lanes.</summary>
+    private void PaintWheel(Painter painter, Vector2 hub)
+    {
+        const float Radius = 3;
+        var iron = Leaves.Mix(SkyLow, 0.45f);
+        painter.Polygon([hub + new Vector2(-2, -6), hub, hub + new Vector2(2, -6)], default, new Stroke(iron, 0.26f), closed: false);
+        painter.Circle(hub, Radius, default, new Stroke(iron, 0.16f));
+        painter.Circle(hub, Radius * 0.6f, default, new Stroke(iron, 0.08f));
+        for (var cabin = 0; cabin < 10; cabin++)
+        {
+            var end = hub + Geometry.Direction(cabin * 36) * Radius;
+            var paint = ArcherProps.Skins[cabin % ArcherProps.Skins.Length].Mix(SkyLow, 0.35f);
+            painter.Line(hub, end, new Stroke(iron, 0.08f));
+            painter.Box(end - new Vector2(0, 0.35f), new Vector2(0.85f, 0.8f), paint, 0.28f, new Stroke(iron, 0.06f));
+            painter.Box(end - new Vector2(0, 0.25f), new Vector2(0.55f, 0.26f), SkyLow, 0.1f);
+        }
+
+        painter.Circle(hub, 0.4f, SkyLow, new Stroke(iron, 0.14f));
     }
 
     private void PaintHills(Painter painter, SeededRandom dice)
@@ -81,6 +103,8 @@ internal sealed record ArcherPlace(Color SkyTop, Color SkyLow, Color Hills, Colo
                 top + new Vector2(-0.6f, -1.4f), top + new Vector2(-1.4f, -1.8f)], Color.White);
         }
 
+        if (HasWheel)
+            PaintWheel(painter, new Vector2(8.8f, -0.4f));
         if (HasCastle)
             painter.Picture(ArcherArt.Castle, new Vector2(0, -3), 6.4f, colour: Hills.Mix(Palette.Violet, 0.25f));
         for (var i = -1; i <= 1; i++)

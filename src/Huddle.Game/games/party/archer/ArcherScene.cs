@@ -16,7 +16,7 @@ internal static class ArcherScene
         var scene = new MatchScene(new MatchPlan(game, ArcherTexts.Goal(level), ArcherTexts.HowToPlay)
         {
             Players = [color => ArcherFigure.Build(color, level.IsDuel)],
-            Spawns = level.Spawns,
+            Spawns = level.Spawns(PlayerSlots.InPlay),
         });
         Physics.SetLayersMeet(Layers.Shots, Layers.Shots, false);
         Physics.LayerMeetsOnly(Layers.PickUps, LayerMask.Of(0, Layers.Shots));
@@ -54,12 +54,13 @@ internal static class ArcherScene
 
         foreach (var top in Islands(level, count))
             painter.Picture(ArcherArt.Island, top, ArcherProps.IslandWidth, colour: level.Place.Turf);
-        foreach (var (slot, spot) in level.Spawns.Take(count).Index())
+        foreach (var (slot, spot) in level.Spawns(count).Take(count).Index())
             ArcherFigure.Paint(painter, spot.Position, ArcherManager.FacingAt(spot), Palette.Of((PlayerColor)slot));
     });
 
     private static IEnumerable<Vector2> Islands(ArcherLevel level, int playerCount) =>
-        level.Spawns.Take(playerCount).Select(spot => spot.Position + Feet).Concat(level.Rocks);
+        level.Spawns(playerCount).Take(playerCount).Select(spot => spot.Position + Feet)
+            .Concat(playerCount == level.Trio.Length ? level.TrioRocks : level.Rocks);
 
     private static float LaneX(ArcherLevel level, int lane) => (lane - (level.Lanes.Length - 1) / 2f) * LaneWidth;
 

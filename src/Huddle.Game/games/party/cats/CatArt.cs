@@ -9,7 +9,8 @@ internal static class CatArt
     public static readonly Picture Sick = Folder["face-sick"], Sad = Folder["face-sad"];
 
     /// <summary>By <see cref="Cat.id"/>.</summary>
-    public static readonly Picture[] Markings = [Folder["mark-stripes"], Folder["mark-blaze"], Folder["mark-patch"], Folder["mark-bow"]];
+    public static readonly Picture[] Markings =
+        [Folder["mark-stripes"], Folder["mark-blaze"], Folder["mark-patch"], Folder["mark-bow"]];
 
     public static readonly Picture Cushion = Folder["cushion"], Padlock = Folder["padlock"];
     public static readonly Picture Coin = Folder["coin"], Diamond = Folder["diamond"], Glow = Folder["glow"];

@@ -1,6 +1,8 @@
 namespace Cats;
 
-/// <summary>The first cat to reach <see cref="eatCount"/> takes the round. A lone player must get there before the opponent has three.</summary>
+/// <summary>
+/// The first cat to reach <see cref="eatCount"/> takes the round. A lone player must get there before the opponent has three.
+/// </summary>
 public sealed class CatManager : Component
 {
     public const string GameKey = "CatLvl";

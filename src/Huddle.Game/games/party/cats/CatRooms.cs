@@ -19,11 +19,12 @@ internal static class CatRooms
     public static void Kitchen(Painter painter)
     {
         const float Tile = 1.6f;
+        var (light, dark) = (Color.Hex(0xe6f5ee), Color.Hex(0xc3e6dc));
         painter.Box(Vector2.Zero, View, Color.Hex(0xa9d4cb));
         for (var x = -8; x <= 8; x++)
         {
             for (var y = -5; y <= 5; y++)
-                painter.Box(new Vector2(x, y) * Tile, new Vector2(Tile - 0.08f), Color.Hex((x + y) % 2 == 0 ? 0xe6f5ee : 0xc3e6dc), 0.14f);
+                painter.Box(new Vector2(x, y) * Tile, new Vector2(Tile - 0.08f), (x + y) % 2 == 0 ? light : dark, 0.14f);
         }
 
         var rug = new Vector2(18.6f, 10.6f);
@@ -80,12 +81,38 @@ internal static class CatRooms
             }
         }
 
-        // Moonlight falls through a round window.
-        painter.Ellipse(Vector2.Zero, new Vector2(19.5f, 12.4f), Color.Hex(0xfff6c8).Faded(0.16f));
-        painter.Ellipse(Vector2.Zero, new Vector2(17.5f, 11), Color.Hex(0xfff6c8).Faded(0.36f));
-        painter.Box(Vector2.Zero, new Vector2(0.45f, 11), wood.Faded(0.45f));
-        painter.Box(Vector2.Zero, new Vector2(17.5f, 0.45f), wood.Faded(0.45f));
+        PaintStarRug(painter, dice);
+        foreach (var side in (float[])[-1, 1])
+            PaintCobweb(painter, View / 2 * new Vector2(side, 1));
         Furnish(painter, Palette.Violet, CatArt.Box, CatArt.Box, CatArt.Yarn, CatArt.Mouse, CatArt.Fishbone);
+    }
+
+    private static void PaintStarRug(Painter painter, SeededRandom dice)
+    {
+        var (rug, blue, gold) = (new Vector2(17.4f, 10.2f), Color.Hex(0xa9c4f2), Color.Hex(0xffe9a8));
+        for (var y = -4.4f; y < 4.5f; y += 0.4f)
+            painter.Line(new Vector2(-rug.X / 2 - 0.45f, y), new Vector2(rug.X / 2 + 0.45f, y), new Stroke(gold, 0.14f));
+        painter.Box(new Vector2(0.1f, -0.18f), rug, Shade, 0.5f);
+        painter.Box(Vector2.Zero, rug, Color.Hex(0x7f9be0), 0.5f, Ink);
+        painter.Box(Vector2.Zero, rug - new Vector2(1.3f), blue, 0.3f, new Stroke(gold, 0.12f));
+        for (var x = -4; x <= 4; x++)
+        {
+            for (var y = -2; y <= 2; y++)
+            {
+                var (centre, size) = (new Vector2(x, y) * 1.75f + dice.Within(new Vector2(0.7f)), dice.Float(0.18f, 0.4f));
+                var points = Enumerable.Range(0, 10).Select(i => centre + Geometry.Direction(90 + i * 36) * size / (1 + i % 2));
+                painter.Polygon([.. points], blue.Mix(Color.White, 0.5f));
+            }
+        }
+    }
+
+    private static void PaintCobweb(Painter painter, Vector2 corner)
+    {
+        var thread = new Stroke(Color.White.Faded(0.45f), 0.05f);
+        var spokes = Enumerable.Range(0, 6).Select(i => Geometry.Direction(i * 18) * new Vector2(-MathF.Sign(corner.X), -1)).ToList();
+        spokes.ForEach(spoke => painter.Line(corner, corner + spoke * 3.6f, thread));
+        for (var ring = 1; ring <= 4; ring++)
+            painter.Polygon([.. spokes.Select(spoke => corner + spoke * ring * 0.8f)], default, thread, closed: false);
     }
 
     private static void Furnish(Painter painter, Color plateRim, params Picture[] props)

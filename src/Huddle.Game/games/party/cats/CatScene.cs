@@ -6,7 +6,8 @@ namespace Cats;
 internal static class CatScene
 {
     private static readonly Phrase HowToPlay = new(
-        "Tap to grab. Leave what stinks! Too many taps lock your paw.", "Нажми — и хватай. Не трогай гадости! Частишь — лапа под замком.");
+        "Tap to grab. Leave what stinks! Too many taps lock your paw.",
+        "Нажми — и хватай. Не трогай гадости! Частишь — лапа под замком.");
 
     public static void Build(GameEntry game, CatLevel level, int number)
     {

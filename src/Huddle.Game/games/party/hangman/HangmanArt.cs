@@ -29,9 +29,9 @@ internal static class HangmanArt
         painter.Circle(new Vector2(590, 320), 84, Color.White.Faded(0.35f));
         painter.Circle(new Vector2(590, 320), 56, Color.Hex(0xffe98f));
         for (var i = 0; i < 7; i++)
-            painter.Picture(Effects.Smoke, new Vector2(i * 178 - 590, dice.Float(230, 330)), dice.Float(50, 80), scale: new(1.8f, 0.8f));
+            painter.Picture(Effects.Smoke, new(i * 178 - 590, dice.Float(230, 330)), dice.Float(50, 80), scale: new(1.8f, 0.8f));
         for (var i = 0; i < 5; i++)
-            painter.Ellipse(new Vector2(i * 310 - 620, 90), new Vector2(520, dice.Float(130, 230)), Color.Hex(i % 2 == 0 ? 0xb4dc9a : 0xa0d28c));
+            painter.Ellipse(new(i * 310 - 620, 90), new(520, dice.Float(130, 230)), Color.Hex(i % 2 == 0 ? 0xb4dc9a : 0xa0d28c));
 
         PaintFence(painter);
         painter.Gradient(new Vector2(0, -136), new Vector2(Screen.Width, 448), Wheat, Color.Hex(0xdcae55));

@@ -2,7 +2,9 @@ using Tools.Extensions.List;
 
 namespace Hang_man;
 
-/// <summary>Draws a word, lays out its closed cells and the alphabet, and tells of each tapped letter whether the word holds it.</summary>
+/// <summary>
+/// Draws a word, lays out its closed cells and the alphabet, and tells of each tapped letter whether the word holds it.
+/// </summary>
 public sealed class LetterBoard : Component
 {
     /// <summary>One word a line.</summary>

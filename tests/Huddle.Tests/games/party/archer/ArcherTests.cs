@@ -1,4 +1,5 @@
 using Archer;
+using GameAchievement;
 using Bowman = Archer.Archer;
 
 namespace Huddle.Tests;
@@ -30,10 +31,12 @@ public sealed class ArcherTests : IDisposable
         Assert.Equal(slot == 0 ? speed : -speed, Assert.Single(Scenes.FindAll<Arrow>()).rb.Velocity.X, 0.4f);
     }
 
-    [Fact]
-    public void In_the_duel_every_archer_can_hit_every_other()
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void In_the_duel_every_archer_can_hit_every_other(int players)
     {
-        var archers = Open(Duel, 4);
+        var archers = Open(Duel, players);
         Manager.timer.timerIsRunning = false;
         foreach (var shooter in archers)
         {
@@ -45,6 +48,7 @@ public sealed class ArcherTests : IDisposable
 
     [Theory]
     [InlineData(Meadow, 4, -3)] // higher up, the upper islands shield some lanes from the lower archers
+    [InlineData(Meadow, 3, 0)]
     [InlineData(Meadow, 2, 3)]
     [InlineData(Fair, 1, 0)]
     [InlineData(Peaks, 1, 0)]
@@ -97,6 +101,9 @@ public sealed class ArcherTests : IDisposable
         Hit(archers[0], bomb.Node);
         Hit(archers[0], archers[1].Node);
         Assert.Equal(("0", archers[1].health), (archers[0].scoreTxt.Text, archers[1].Health));
+        var popped = AchievementsHandler.instance.achievementsObjects.achievementsLists
+            .First(list => list.achievement == AchievementEnum.ArchersBalls);
+        Assert.Equal(1, Store.GetInt(popped.prefKey));
 
         _driver.WaitUntil(() => !balloon.IsHit, balloon.maxWaitTime);
         Assert.True(balloon.Node.Position.DistanceTo(balloon.spawnPos) < 0.1f && balloon.animators[1].IsLive);
