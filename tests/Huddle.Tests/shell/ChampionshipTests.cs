@@ -123,8 +123,7 @@ public sealed class ChampionshipTests : IDisposable
         var cells = Scenes.FindAll<GameSelector>();
         for (var draw = 0; draw < 50; draw++)
         {
-            Series.RandomGames.Clear();
-            Series.games = [.. cells.Where(cell => !cell.evenNumberPlayers).Take(7), cells.First(cell => cell.evenNumberPlayers)];
+            Series.DrawFrom([.. cells.Where(cell => !cell.evenNumberPlayers).Take(7), cells.First(cell => cell.evenNumberPlayers)]);
             Series.StartRandomChampionship(6);
             Assert.Equal(6, Series.RandomGames.Distinct().Count(game => !game.evenNumberPlayers));
         }

@@ -68,7 +68,8 @@ public static class Controls
         var wheel = node.Image(ControlArt.Wheel, Vector2.Zero, node.Size.X);
         foreach (var direction in (Vector2[])[-Vector2.UnitX, Vector2.UnitX])
             node.KeyCap(SlotKeys.Of(slot).Caption(direction), direction * 17 + new Vector2(0, 2), 30);
-        return Finish(node, slot, new SteeringWheel { setting = PlayerSlots.Settings[slot], wheel = wheel, startRotationAngle = startRotation });
+        var setting = PlayerSlots.Settings[slot];
+        return Finish(node, slot, new SteeringWheel { setting = setting, wheel = wheel, startRotationAngle = startRotation });
     }
 
     private static Node InCorner(Node parent, int slot, float size)

@@ -68,5 +68,6 @@ public class Joystick : MobileButton
         push.Length() <= DeadZone ? Vector2.Zero : push.Length() > 1 ? push.Normalized() : push;
 
     // Within 22.5 degrees of the other axis, this one snaps to nothing.
-    private float Snap(float value, float other) => MathF.Abs(other) > _input.Length() * MathF.Cos(MathF.PI / 8) ? 0 : MathF.Sign(value);
+    private float Snap(float value, float other) =>
+        MathF.Abs(other) > _input.Length() * MathF.Cos(MathF.PI / 8) ? 0 : MathF.Sign(value);
 }

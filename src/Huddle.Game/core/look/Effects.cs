@@ -85,7 +85,8 @@ public static class Effects
     };
 
     /// <summary>One burst in the world, above the figures.</summary>
-    public static void Play(this ParticleStyle style, Vector2 at, float rotation = 0) => Particles.Burst(style, at, Orders.Effects, rotation);
+    public static void Play(this ParticleStyle style, Vector2 at, float rotation = 0) =>
+        Particles.Burst(style, at, Orders.Effects, rotation);
 
     /// <summary>The same particles, larger or smaller in size and in reach.</summary>
     public static ParticleStyle Scaled(this ParticleStyle style, float factor) => style with

@@ -72,7 +72,8 @@ public static class Ui
     }
 
     /// <summary>A button that sinks when pressed. Things go on its <paramref name="face"/>. Tests find it by its name.</summary>
-    public static Button SlabButton(this Node parent, string name, Vector2 at, Vector2 size, Color fill, Action? onClick, out Node face)
+    public static Button SlabButton(
+        this Node parent, string name, Vector2 at, Vector2 size, Color fill, Action? onClick, out Node face)
     {
         var node = parent.Child(name, at, size);
         var radius = MathF.Min(26, size.Y * 0.3f);
@@ -89,7 +90,8 @@ public static class Ui
     }
 
     /// <summary>Orange, for the main action, unless told otherwise.</summary>
-    public static Button TextButton(this Node parent, string name, string text, Vector2 at, Vector2 size, Action? onClick, Color? fill = null)
+    public static Button TextButton(
+        this Node parent, string name, string text, Vector2 at, Vector2 size, Action? onClick, Color? fill = null)
     {
         var button = parent.SlabButton(name, at, size, fill ?? Palette.Orange, onClick, out var face);
         var (fontSize, width) = (MathF.Min(42, size.Y * 0.46f), size.X - 32);
@@ -100,14 +102,16 @@ public static class Ui
         return button;
     }
 
-    public static Button IconButton(this Node parent, string name, Picture icon, Vector2 at, float size, Action? onClick, Color? fill = null)
+    public static Button IconButton(
+        this Node parent, string name, Picture icon, Vector2 at, float size, Action? onClick, Color? fill = null)
     {
         var button = parent.SlabButton(name, at, new Vector2(size), fill ?? Palette.Orange, onClick, out var face);
         face.Image(icon, Vector2.Zero, size * 0.72f);
         return button;
     }
 
-    public static Slider Slider(this Node parent, string name, Vector2 at, float width, float min, float max, bool wholeNumbers = false)
+    public static Slider Slider(
+        this Node parent, string name, Vector2 at, float width, float min, float max, bool wholeNumbers = false)
     {
         var node = parent.Child(name, at, new Vector2(width, 56));
         var slider = node.Add(new Slider(min, max) { WholeNumbers = wholeNumbers });
@@ -117,7 +121,8 @@ public static class Ui
             var filled = slider.Travel * slider.Share;
             var knob = new Vector2(filled - slider.Travel / 2, 0);
             painter.Box(Vector2.Zero, new Vector2(slider.Travel + Thickness, Thickness), Palette.Night, Thickness, Outline);
-            painter.Box(knob - new Vector2(filled / 2, 0), new Vector2(filled + Thickness, Thickness), Palette.Gold, Thickness, Outline);
+            var bar = new Vector2(filled + Thickness, Thickness);
+            painter.Box(knob - new Vector2(filled / 2, 0), bar, Palette.Gold, Thickness, Outline);
             painter.Picture(ControlArt.ButtonIn(PlayerColor.Orange), knob, 54);
         }));
         return slider;

@@ -10,22 +10,35 @@ public static class GameHistory
     public const string ChampionshipName = "championship";
 
     private const string NewestKey = "statisticId";
+    private const string GameKey = "GameIcon";
 
-    public static int Count => int.CreateSaturating(Math.Max(0, Store.GetInt(NewestKey, -1) + 1L));
+    /// <summary>Far more than anybody plays. A counter beyond it is damaged.</summary>
+    private const int MostRecords = 100_000;
+
+    /// <summary>Where the counter makes no sense the records themselves are counted, so that none is written over.</summary>
+    public static int Count => Store.GetInt(NewestKey, -1) is >= 0 and < MostRecords and var newest ? newest + 1 : CountRecords();
 
     public static void Add(string game, string winnerName, int avatarId)
     {
         var number = Count;
         Store.SetInt(NewestKey, number);
-        Store.SetString("GameIcon" + number, game);
+        Store.SetString(GameKey + number, game);
         Store.SetString("DateTime" + number, Device.ShortDate(Device.Today));
         Store.SetString("WinnerName" + number, winnerName);
         Store.SetInt("WinnerIcon" + number, avatarId);
     }
 
     public static GameRecord Read(int number) => new(
-        Store.GetString("GameIcon" + number),
+        Store.GetString(GameKey + number),
         Store.GetString("DateTime" + number),
         Store.GetString("WinnerName" + number),
         Store.GetInt("WinnerIcon" + number));
+
+    private static int CountRecords()
+    {
+        var count = 0;
+        while (Store.Has(GameKey + count))
+            count++;
+        return count;
+    }
 }

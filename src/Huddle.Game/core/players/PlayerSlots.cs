@@ -21,7 +21,7 @@ public sealed class PlayerSlots : Component
 
     public static PlayerSetting[] Settings => Sole<PlayerSlots>.Instance._settings;
 
-    /// <summary>How many slots are in play.</summary>
+    /// <summary>How many slots are in play: from one to four, whatever the save holds.</summary>
     public static int InPlay => Math.Clamp(Store.GetInt(StoreKeys.PlayerCount, 1), 1, Count);
 
     /// <summary>The signs of a slot's corner of the screen: anticlockwise from the bottom left.</summary>

@@ -16,7 +16,8 @@ public enum AchievementEnum
 }
 
 /// <summary>One tier: it is reached when its type's counter is at least <paramref name="progressCompleteCount"/>.</summary>
-public sealed record Achievement(Picture icon, int progressCompleteCount, int achievementCoins, string achievementText, string ruAchievementText);
+public sealed record Achievement(
+    Picture icon, int progressCompleteCount, int achievementCoins, string achievementText, string ruAchievementText);
 
 /// <summary>The tiers of one type, and the key of its counter.</summary>
 public sealed record AchievementsList(string prefKey, AchievementEnum achievement, IReadOnlyList<Achievement> achievements);

@@ -7,20 +7,17 @@ internal static class AchievementsScreen
     private static readonly Phrase Collect = new("Collect", "Забрать");
     private static readonly Vector2 RowSize = new(1080, 104);
 
-    /// <param name="button">What opens the screen; it carries the badge.</param>
-    public static Node Build(MenuScene menu, Node button)
+    /// <param name="badge">The count on the button that opens the screen.</param>
+    public static Node Build(MenuScene menu, Label badge)
     {
         var page = menu.Page("Achievements screen");
-        MenuScene.Header(page, Title, () => menu.Title.Active = true);
-        var summary = page.Title("", new Vector2(-372, MenuScene.TopRow), 26, 290);
-        summary.Align = Align.Left;
-        var rows = MenuScene.ScrollingArea(page, "Tiers").Content;
+        page.Header(Title, () => menu.Title.Active = true);
+        var rows = page.ScrollingArea("Tiers").Content;
         rows.Add(new GridLayout(RowSize, new Vector2(20), columns: 1) { Padding = new Vector2(0, 20) });
 
-        var badge = MenuScene.Badge(button, "Waiting rewards");
         menu.Start.Node.Add(new AchievementsView
         {
-            completeAchievementCount = [summary],
+            completeAchievementCount = [page.HeaderNote()],
             achievementsObjects = AchievementTiers.All,
             achievementCellPrefab = Row,
             achievementCellSpawnContent = rows,
@@ -42,7 +39,8 @@ internal static class AchievementsScreen
         bar.Add(new Sketch(painter =>
         {
             var filled = new Vector2((bar.Size.X - 8) * progress.Share, bar.Size.Y - 8);
-            painter.Box(new Vector2((filled.X - bar.Size.X) / 2 + 4, 0), filled, progress.Share < 1 ? Palette.Orange : Palette.Green, 11);
+            var fill = progress.Share < 1 ? Palette.Orange : Palette.Green;
+            painter.Box(new Vector2((filled.X - bar.Size.X) / 2 + 4, 0), filled, fill, 11);
         }));
 
         row.Image(Icons.Coin, new Vector2(214, 0), 52);

@@ -1,6 +1,6 @@
 namespace GameAchievement;
 
-/// <summary>The achievements screen and its badge. It sits on a node that is always on, so the badge is right from the start.</summary>
+/// <summary>The achievements screen and its badge. Its node is always on, so the badge is right from the start.</summary>
 public sealed class AchievementsView : Component
 {
     private static readonly Phrase Summary = new("Complete {0}/{1}", "Завершено {0}/{1}");

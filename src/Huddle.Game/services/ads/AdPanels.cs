@@ -42,7 +42,8 @@ internal static class AdPanels
         card.Text(game.Title, new Vector2(0, -196), 46, 400);
         card.Text(Reward, new Vector2(0, -254), 24, 740).Color = Palette.Violet;
 
-        var countdown = card.Plate("Countdown", new Vector2(-385, 275), new Vector2(72), Palette.Night, 36).Title("", Vector2.Zero, 42);
+        var countdown = card.Plate("Countdown", new Vector2(-385, 275), new Vector2(72), Palette.Night, 36)
+            .Title("", Vector2.Zero, 42);
         card.IconButton("Close advertisement", Icons.Close, new Vector2(385, 275), 68, close);
         panel.Active = true;
         return (panel, countdown);

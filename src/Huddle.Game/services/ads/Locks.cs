@@ -25,7 +25,8 @@ internal static class Locks
             return;
         var overlay = chip.Node.Child($"{chip.color} lock", size: chip.Node.Size);
         overlay.Image(MenuArt.Lock, new Vector2(0, 14), 60);
-        overlay.Add(new RewardColor { openSfx = RewardSounds.Unlock, adCount = ads, adCountText = Counter(overlay, -40, scale: 0.8f) });
+        var counter = Counter(overlay, -40, scale: 0.8f);
+        overlay.Add(new RewardColor { openSfx = RewardSounds.Unlock, adCount = ads, adCountText = counter });
     }
 
     public static void AddTo(GameSelector cell)
@@ -35,7 +36,8 @@ internal static class Locks
         var overlay = cell.Node.Child($"{cell.gameName} lock", size: cell.Node.Size);
         overlay.Child("Shade", new Vector2(0, 26), new Vector2(232, 180)).Add(new Slab(Palette.Ink.Faded(0.55f), 18));
         overlay.Image(MenuArt.Lock, new Vector2(0, 58), 96);
-        overlay.Add(new RewardGame { openSfx = RewardSounds.Unlock, adCount = ads, adCountText = Counter(overlay, -22, scale: 1.15f) });
+        var counter = Counter(overlay, -22, scale: 1.15f);
+        overlay.Add(new RewardGame { openSfx = RewardSounds.Unlock, adCount = ads, adCountText = counter });
     }
 
     private static Label Counter(Node overlay, float y, float scale)

@@ -2,7 +2,7 @@ using Ads;
 
 namespace Other.Ads;
 
-/// <summary>An overlay that keeps something locked until enough advertisements have been watched for it, and then goes for good.</summary>
+/// <summary>An overlay that locks something until enough advertisements have been watched for it, and then goes for good.</summary>
 public abstract class RewardLock : PointerTarget
 {
     public required Clip openSfx;

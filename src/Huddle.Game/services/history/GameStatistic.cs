@@ -21,20 +21,22 @@ public sealed class GameStatistic : Component
     public required float rowPitch;
 
     private StatisticCell[] _rows = [];
+    private int _count;
     private int _firstShown = -1;
 
     protected override void OnStart()
     {
-        cellContent.Content.Size = new Vector2(cellContent.Node.Size.X, GameHistory.Count * rowPitch);
+        _count = GameHistory.Count;
+        cellContent.Content.Size = new Vector2(cellContent.Node.Size.X, _count * rowPitch);
         cellContent.Offset = 0;
         var rowsInView = (int)(cellContent.Node.Size.Y / rowPitch) + 2;
-        _rows = [.. Enumerable.Range(0, Math.Min(rowsInView, GameHistory.Count)).Select(_ => statisticCell(cellContent.Content))];
+        _rows = [.. Enumerable.Range(0, Math.Min(rowsInView, _count)).Select(_ => statisticCell(cellContent.Content))];
         OnFrame();
     }
 
     protected override void OnFrame()
     {
-        var first = Math.Min((int)(cellContent.Offset / rowPitch), GameHistory.Count - _rows.Length);
+        var first = Math.Min((int)(cellContent.Offset / rowPitch), _count - _rows.Length);
         if (first == _firstShown)
             return;
         _firstShown = first;

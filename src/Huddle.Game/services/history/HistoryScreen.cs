@@ -10,7 +10,7 @@ internal static class HistoryScreen
     public static Node Build(MenuScene menu)
     {
         var page = menu.Page("History screen");
-        MenuScene.Header(page, Title, () => menu.Title.Active = true);
+        page.Header(Title, () => menu.Title.Active = true);
         if (GameHistory.Count == 0)
         {
             page.Image(RewardArt.Scroll, new Vector2(0, 40), 220);
@@ -24,7 +24,7 @@ internal static class HistoryScreen
             avatars = menu.Shop.Require<Shop>().avatar,
             games = [.. menu.Start.gameChoosePanel.GetAll<GameSelector>()],
             statisticCell = Row,
-            cellContent = MenuScene.ScrollingArea(page, "Records"),
+            cellContent = page.ScrollingArea("Records"),
             rowPitch = RowSize.Y + 22,
         });
         return page;

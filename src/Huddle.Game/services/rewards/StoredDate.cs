@@ -7,7 +7,8 @@ public static class StoredDate
 {
     private static long Today => Device.Today.DayNumber * TimeSpan.TicksPerDay;
 
-    public static bool IsToday(string key) => long.TryParse(Store.GetString(key), CultureInfo.InvariantCulture, out var date) && date == Today;
+    public static bool IsToday(string key) =>
+        long.TryParse(Store.GetString(key), CultureInfo.InvariantCulture, out var date) && date == Today;
 
     public static void SetToday(string key) => Store.SetString(key, Today.ToString(CultureInfo.InvariantCulture));
 }

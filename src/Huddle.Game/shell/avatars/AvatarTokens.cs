@@ -61,7 +61,8 @@ internal static class AvatarTokens
             buySfx = MenuSounds.Buy,
             lockSfx = MenuSounds.Locked,
         });
-        token.AvatarIsPurchased.Add(token, () => Particles.Burst(Effects.Confetti.Scaled(0.7f), node.Position, 0, parent: Scenes.Canvas));
+        token.AvatarIsPurchased.Add(token, () =>
+            Particles.Burst(Effects.Confetti.Scaled(0.7f), node.Position, 0, parent: Scenes.Canvas));
         return token;
     }
 

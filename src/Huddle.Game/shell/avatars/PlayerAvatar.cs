@@ -107,7 +107,8 @@ public sealed class PlayerAvatar(AvatarOffer offer) : Token
 
     private void CheckAvatarState()
     {
-        Store.SetInt(WatchedKey, ++_watchAdCount);
+        Store.Increase(WatchedKey);
+        _watchAdCount = Store.GetInt(WatchedKey);
         ShowState();
         if (_watchAdCount >= price)
             CompletePurchase();

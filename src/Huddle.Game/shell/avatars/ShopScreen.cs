@@ -13,10 +13,9 @@ internal static class ShopScreen
         var shop = screen.Add(new Shop
         {
             avatar = [.. AvatarOffer.All.Select(offer => AvatarTokens.InShop(shelf, offer))],
-            unlockedCount = screen.Title("", new Vector2(-372, MenuScene.TopRow), 26, 290),
+            unlockedCount = screen.HeaderNote(),
         });
-        shop.unlockedCount.Align = Align.Left;
-        MenuScene.Header(screen, MenuTexts.Shop, shop.Close);
+        screen.Header(MenuTexts.Shop, shop.Close);
         return screen;
     }
 }

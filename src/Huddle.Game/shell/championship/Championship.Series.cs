@@ -63,6 +63,13 @@ public sealed partial class Championship
         LoadNewGame();
     }
 
+    /// <summary>Sets what the coming draws take their games from, and forgets the last draw.</summary>
+    public void DrawFrom(List<GameSelector> pool)
+    {
+        games = pool;
+        RandomGames.Clear();
+    }
+
     /// <summary>Draws different games. The series starts with <see cref="LoadNewGame"/>.</summary>
     public void StartRandomChampionship(int gameCount)
     {

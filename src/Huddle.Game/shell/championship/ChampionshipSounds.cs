@@ -8,7 +8,8 @@ internal static class ChampionshipSounds
 
     public static readonly Clip Score = new(Notes.Play(Bell with { Seconds = 0.2f }, 0.06f, "E5 B5"));
     public static readonly Clip Cup = new(Notes.Play(Bell with { Seconds = 0.7f }, 0.07f, "F5 A5 C6+F6"));
-    public static readonly Clip SlotMachine = new(Notes.Play(Bell with { Seconds = 0.07f, Volume = 0.15f }, 0.06f, "C5 E5 D5 F5 E5 G5 F5 A5 C6 - -"));
+    public static readonly Clip SlotMachine =
+        new(Notes.Play(Bell with { Seconds = 0.07f, Volume = 0.15f }, 0.06f, "C5 E5 D5 F5 E5 G5 F5 A5 C6 - -"));
 
     public static readonly Clip Firework = new([
         new Tone(Wave.Sine, 500, 0.25f, 0.08f) { SlideTo = 1800, Decay = 0.5f },

@@ -25,6 +25,12 @@ public sealed class RandomGameSelectorGui : Component
 
     public void StartGame() => Series.LoadNewGame();
 
+    protected override void OnCreate()
+    {
+        randomButton.Clicked.Add(this, NewRandom);
+        startButton.Clicked.Add(this, StartGame);
+    }
+
     protected override void OnEnable() => NewRandom();
 
     private IEnumerator<Wait> Reveal()

@@ -4,68 +4,63 @@ namespace Huddle.Game;
 internal static class RevealScreen
 {
     private const int MostGames = 8;
-    private const int IconsInARoll = 6;
+    private const float BulbPitch = 42;
 
-    private static readonly Vector2 CellSize = new(232, 214), WindowSize = new(210, 154);
+    private static readonly Vector2 ButtonSize = new(300, 80);
 
-    public static Node Build(MenuScene menu, List<GameSelector> games)
+    /// <param name="icons">What flickers past on a rolling reel.</param>
+    public static Node Build(MenuScene menu, List<Picture> icons)
     {
         var screen = menu.Cover("Reveal screen");
-        MenuScene.Header(screen, ChampionshipTexts.Random, () =>
+        screen.Header(ChampionshipTexts.Lots, () =>
         {
             screen.Active = false;
             menu.Series.StartChampionship();
         });
-        var row = screen.Child("Reels", new Vector2(0, 16));
-        var layout = row.Add(new GridLayout(CellSize, new Vector2(24, 30)));
-        screen.Require<Animator>().OnShow(Motion.Do(() => layout.Columns = PlayerSlots.InPlay == 3 ? 3 : 4));
 
-        var icons = games.ConvertAll(game => game.gameIco);
-        var reels = Enumerable.Range(0, MostGames).Select(place => new Reel(row, [.. icons.Skip(place * 2).Concat(icons).Take(IconsInARoll)])).ToArray();
+        var machine = screen.Child("Reels", new Vector2(0, 14));
+        var layout = machine.Add(new GridLayout(Reel.Size, Vector2.Zero));
+        screen.Require<Animator>().OnShow(Motion.Do(() => FitReels(layout)));
+        var reels = Enumerable.Range(0, MostGames).Select(place => new Reel(machine, icons.Skip(place * 2).Concat(icons))).ToArray();
+        machine.Add(new Sketch(painter => PaintCabinet(painter, Cabinet(layout))));
+
+        var (again, start) = (new Vector2(-170, -294), new Vector2(170, -294));
         var gui = screen.Add(new RandomGameSelectorGui
         {
             cells = [.. reels.Select(reel => reel.Animator)],
             cellsImage = [.. reels.Select(reel => reel.Icon)],
             cellsText = [.. reels.Select(reel => reel.Number)],
             slotMachineSfx = ChampionshipSounds.SlotMachine,
-            randomButton = screen.TextButton("Draw again", ChampionshipTexts.DrawAgain, new Vector2(-170, -290), new Vector2(300, 80), null, Palette.Cream),
-            startButton = screen.TextButton("Start series", ChampionshipTexts.Start, new Vector2(170, -290), new Vector2(300, 80), null),
+            randomButton = screen.TextButton("Draw again", ChampionshipTexts.DrawAgain, again, ButtonSize, null, Palette.Cream),
+            startButton = screen.TextButton("Start series", ChampionshipTexts.Start, start, ButtonSize, null),
         });
-        gui.randomButton.Clicked.Add(gui, gui.NewRandom);
-        gui.startButton.Clicked.Add(gui, gui.StartGame);
         gui.Revealed.Add(gui, revealed => reels[revealed.Place].Show(revealed.Game.Game));
+        screen.Title(ChampionshipTexts.Drawing, new Vector2(0, start.Y), 32, 900)
+            .Node.Add(new ShownWhile(() => !gui.startButton.IsLive));
         return screen;
     }
 
-    private sealed class Reel
+    // Four games stand in one row of large reels; six and eight take two rows.
+    private static void FitReels(GridLayout layout) =>
+        (layout.Columns, layout.CellSize) = PlayerSlots.InPlay == 2 ? (4, Reel.Size * 1.12f) : (PlayerSlots.InPlay, Reel.Size * 0.9f);
+
+    private static Vector2 Cabinet(GridLayout layout) =>
+        layout.CellSize * new Vector2(layout.Columns, Championship.championship.MaxGameIndex / layout.Columns) + new Vector2(64);
+
+    private static void PaintCabinet(Painter painter, Vector2 size)
     {
-        private readonly Slab _window;
-        private readonly Label _title;
+        painter.Box(new Vector2(0, -8), size, Palette.Orange.Mix(Palette.Ink, 0.35f), 40, Ui.Outline);
+        painter.Box(Vector2.Zero, size, Palette.Orange, 40, Ui.Outline);
+        painter.Box(Vector2.Zero, size - new Vector2(56), Palette.DeepViolet, 24, Ui.Outline);
 
-        public Reel(Node row, Picture[] icons)
+        var (track, blink) = (size - new Vector2(28), (int)(Time.Tick / 20));
+        var bulbs = (int)((track.X - 60) / BulbPitch);
+        for (var bulb = 0; bulb <= bulbs; bulb++)
         {
-            var cell = row.Child("Reel", size: CellSize);
-            var plate = cell.Plate("Plate", Vector2.Zero, CellSize).PopsIn();
-            _window = plate.Child("Window", new Vector2(0, 19), WindowSize).Add(new Slab(Palette.Night, 18) { Outline = Ui.Outline with { Width = 3 } });
-            _title = plate.Text("", new Vector2(0, -82), 23, 210);
-            Icon = _window.Node.Image(null, Vector2.Zero, 132);
-            Number = plate.Title("", new Vector2(-80, 68), 44);
-            Number.Color = Palette.Gold;
-            Animator = cell.Add(new Animator()
-                .OnShow(Motion.Do(() => (_window.Fill, _title.Text) = (Palette.Night, "")))
-                .While("Play", Motion.Loop(0.5f).Frames(Icon, icons))
-                .While("Play", Motion.Loop(0.5f / IconsInARoll).Move(Icon.Node, Vector2.Zero, new(0, -14), new(0, 14), Vector2.Zero))
-                .On("Stop", Motion.Once(0.3f).Scale(Icon.Node, 1, 1.25f, 1)));
-        }
-
-        public Animator Animator { get; }
-        public Sprite Icon { get; }
-        public Label Number { get; }
-
-        public void Show(GameEntry game)
-        {
-            (_window.Fill, _title.Text) = (game.Card.Sky, game.Title);
-            Animator.Trigger("Stop");
+            var x = (bulb - bulbs / 2f) * BulbPitch;
+            var light = (bulb + blink) % 2 == 0 ? Palette.Cream : Palette.Gold;
+            painter.Circle(new Vector2(x, track.Y / 2), 7, light);
+            painter.Circle(new Vector2(x, -track.Y / 2), 7, light);
         }
     }
 }

@@ -19,9 +19,10 @@ internal static class GameCell
         crown.Add(new Sprite(MenuArt.Crown));
         crown.Active = false;
 
+        var stars = game.LevelKey == null ? 0 : GameSelector.LevelCount;
         var cell = button.Node.Add(new GameSelector(game)
         {
-            achievements = game.LevelKey == null ? [] : [.. Enumerable.Range(0, GameSelector.LevelCount).Select(index => Star(face, index))],
+            achievements = [.. Enumerable.Range(0, stars).Select(index => Star(face, index))],
             levelCompletePanel = badge,
             levelComplete = badge.Title("", Vector2.Zero, 32),
             crown = crown,

@@ -1,4 +1,5 @@
 using HuddleAnalytics;
+using Other.Ads;
 
 namespace Huddle.Game;
 
@@ -28,6 +29,8 @@ public sealed class GameSelector(GameEntry game) : SelectCell
 
     public GameEntry Game => game;
 
+    public bool IsLocked => Node.GetAll<RewardGame>() is [{ GameClosed: true }];
+
     public int LevelsWon =>
         gameLevelSavePref is { } key ? Enumerable.Range(1, LevelCount).Count(level => LevelKeys.IsWon(key, level)) : 0;
 
@@ -45,7 +48,7 @@ public sealed class GameSelector(GameEntry game) : SelectCell
 
     protected override void OnEnable()
     {
-        var players = Store.GetInt(StoreKeys.PlayerCount);
+        var players = PlayerSlots.InPlay;
         if ((notOnePlayer && players == 1) || (evenNumberPlayers && players % 2 != 0) || (ignoreChampionship && Championship.IsOn))
             Node.Active = false;
     }

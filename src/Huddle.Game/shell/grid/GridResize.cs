@@ -10,7 +10,7 @@ public sealed class GridResize : Component
 
     protected override void OnEnable()
     {
-        grid.Columns = Store.GetInt(StoreKeys.PlayerCount) is 1 or 3 ? cellCountOddNumbPlayer : cellCountEvenNumbPlayer;
+        grid.Columns = PlayerSlots.InPlay is 1 or 3 ? cellCountOddNumbPlayer : cellCountEvenNumbPlayer;
         grid.CellSize = new Vector2(container.Size.X / grid.Columns - offsetSize);
     }
 }

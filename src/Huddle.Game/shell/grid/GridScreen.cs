@@ -10,15 +10,14 @@ internal static class GridScreen
     {
         var (page, start) = (menu.Page("Game grid"), menu.Start);
         start.gameChoosePanel = menu.Selector.gamePanel = page;
-        MenuScene.Header(page, MenuTexts.PickGame, () => (Championship.IsOn ? menu.Selector.championshipPanel : menu.PlayerCount).Active = true);
-        var levels = start.statistic[StartUi.LevelsLine] = page.Title("", new Vector2(-362, MenuScene.TopRow), 21, 310);
-        levels.Align = Align.Left;
+        AddHeader(menu, page);
 
-        var content = MenuScene.ScrollingArea(page, "Games").Content;
+        var view = page.ScrollingArea("Games");
+        var content = view.Content;
         var grid = new GridLayout(GameCell.Size, new Vector2(Gap)) { Padding = new Vector2(0, 20) };
         content.Add(new GridResize
         {
-            container = content.Parent!,
+            container = view.Node,
             grid = grid,
             offsetSize = Gap,
             cellCountOddNumbPlayer = 5,
@@ -38,5 +37,15 @@ internal static class GridScreen
             // Alone, the games with stars to win come first.
             onePlayerGames = [.. cells.OrderBy(cell => cell.gameLevelSavePref == null).Select(cell => cell.Node)],
         });
+        page.Add(new ScrollToLastGame(view, grid, cells));
+    }
+
+    private static void AddHeader(MenuScene menu, Node page)
+    {
+        var title = page.Header("", () => (Championship.IsOn ? menu.Selector.championshipPanel : menu.PlayerCount).Active = true);
+        page.Require<Animator>().OnShow(Motion.Do(() => title.Text = Championship.IsOn ? ChampionshipTexts.Pick : MenuTexts.PickGame));
+        menu.Start.statistic[StartUi.LevelsLine] = page.HeaderNote(size: 21);
+        var chosen = menu.Series.chooseGameCount = page.HeaderNote(size: 44);
+        (chosen.Color, chosen.Enabled) = (Palette.Gold, false);
     }
 }

@@ -18,12 +18,13 @@ internal static class LevelPanels
 
     private static Node Panel(StartUi start, GameEntry game, bool forOne)
     {
-        var card = start.levelsPanel.Plate($"{game.Name} levels", new Vector2(0, -16), new Vector2(1170, forOne ? 400 : 500), radius: 36);
+        var size = new Vector2(1170, forOne ? 400 : 500);
+        var card = start.levelsPanel.Plate($"{game.Name} levels", new Vector2(0, -16), size, radius: 36);
         card.Active = false;
         card.PopsIn().Heading(game.Title, Palette.Violet);
         var top = card.Size.Y / 2;
         card.Image(game.Icon, new Vector2(-318, top + 10), 132).Node.LocalRotation = 8;
-        MenuScene.CloseButton(card, start.CloseLevelPanels);
+        card.CloseButton(start.CloseLevelPanels);
 
         var scenes = forOne ? game.Levels : game.Maps;
         foreach (var (index, scene) in scenes.Index())

@@ -10,7 +10,7 @@ public sealed class SetActiveGames : Component
     {
         foreach (var cell in games)
             cell.Require<GameSelector>().levelColors = levelColors;
-        foreach (var (index, cell) in (Store.GetInt(StoreKeys.PlayerCount) == 1 ? onePlayerGames : manyPlayerGames).Index())
+        foreach (var (index, cell) in (PlayerSlots.InPlay == 1 ? onePlayerGames : manyPlayerGames).Index())
             cell.SetSiblingIndex(index);
     }
 

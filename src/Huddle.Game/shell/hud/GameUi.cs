@@ -79,7 +79,7 @@ public sealed class GameUi : Component
 
         _match.GameWin.Add(this, SetWinPanelActive);
         _match.GameLose.Add(this, () => losePanel.Active = true);
-        _match.IsDraw.Add(this, () => After(SecondsBeforeDrawPanel, () => drawPanel.Active = true));
+        _match.IsDraw.Add(this, () => After(SecondsBeforeDrawPanel, SetActiveDrawPanel));
         _match.RoundRestarting.Add(this, AnnounceRound);
         _match.RoundStart.Add(this, () => finalRound.Active = roundPanel.Active = false);
         _match.RoundEnd.Add(this, AnnounceRoundWinner);
@@ -99,6 +99,9 @@ public sealed class GameUi : Component
     }
 
     private void SetCoinText() => coinTxt.Text = Store.GetInt(StoreKeys.Coins).ToString();
+
+    // The championship's board tells of a draw itself.
+    private void SetActiveDrawPanel() => drawPanel.Active = !championshipPanel.Active;
 
     private void SetWinPanelActive()
     {

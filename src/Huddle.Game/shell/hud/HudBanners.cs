@@ -3,12 +3,14 @@ namespace Huddle.Game;
 /// <summary>What the heads-up display shows for a moment and takes no taps with: the briefing, the countdown, the rounds.</summary>
 internal static class HudBanners
 {
+    public static readonly Vector2 BriefingSize = new(800, 216);
+
     private const float GoSeconds = 0.5f;
 
     /// <param name="level">From 1 to 3, or 0 outside the levels.</param>
     public static void AddStart(Node root, MatchPlan plan, int level)
     {
-        var card = root.Plate("Briefing", new Vector2(0, 80), new Vector2(680, 184));
+        var card = root.Plate("Briefing", new Vector2(0, 92), BriefingSize);
         AddBriefing(card, plan, level == 0 ? plan.Game.Title : $"{plan.Game.Title} · {HudTexts.Level.Format(level)}");
         var count = root.Title("", new Vector2(0, -100), 120);
         count.Color = Palette.Gold;
@@ -50,11 +52,11 @@ internal static class HudBanners
     /// <summary>Fills a node with the game's emblem, a title, the goal and how to play.</summary>
     public static void AddBriefing(Node area, MatchPlan plan, string title)
     {
-        var width = area.Size.X - 200;
-        area.Image(plan.Game.Icon, new Vector2(90 - area.Size.X / 2, 0), 136);
-        area.Text(title, new Vector2(78, 58), 36, width).Align = Align.Left;
-        area.Text(plan.Goal, new Vector2(78, 5), 25, width, 56).Align = Align.Left;
-        var howToPlay = area.Text(plan.HowToPlay, new Vector2(78, -52), 21, width, 50);
+        var width = area.Size.X - 220;
+        area.Image(plan.Game.Icon, new Vector2(98 - area.Size.X / 2, 0), 150);
+        area.Text(title, new Vector2(82, 70), 38, width).Align = Align.Left;
+        area.Text(plan.Goal, new Vector2(82, 10), 26, width, 60).Align = Align.Left;
+        var howToPlay = area.Text(plan.HowToPlay, new Vector2(82, -60), 23, width, 56);
         (howToPlay.Align, howToPlay.Color) = (Align.Left, Palette.Violet);
     }
 

@@ -83,9 +83,9 @@ internal static class HudPanels
 
     private static void AddPausePanel(GameUi ui, MatchPlan plan)
     {
-        ui.pausePanel = ui.Node.Modal("Pause panel", new Vector2(720, 440), out var card);
+        ui.pausePanel = ui.Node.Modal("Pause panel", new Vector2(830, 470), out var card);
         card.Heading(HudTexts.Paused, Palette.Violet);
-        HudBanners.AddBriefing(card.Child("Briefing", new Vector2(0, 62), new Vector2(680, 170)), plan, plan.Game.Title);
+        HudBanners.AddBriefing(card.Child("Briefing", new Vector2(0, 66), HudBanners.BriefingSize), plan, plan.Game.Title);
         Exit(Exits(ui, card, restartIsMain: false), "Resume", Icons.Play, HudTexts.Resume, () => ui.PauseGame(false), isMain: true);
     }
 

@@ -17,8 +17,10 @@ public sealed class AudioManager : Component
     protected override void OnCreate()
     {
         _source = Node.Require<AudioSource>();
-        _source.Volume = Store.GetFloat(MusicVolumeKey, maxMusicVolume);
+        _source.Volume = StoredVolume(MusicVolumeKey, maxMusicVolume);
         Log.Debug($"Music volume: {_source.Volume}");
-        Audio.MasterVolume = Store.GetFloat(SoundVolumeKey, 1);
+        Audio.MasterVolume = StoredVolume(SoundVolumeKey, 1);
     }
+
+    private static float StoredVolume(string key, float full) => Math.Clamp(Store.GetFloat(key, full), 0, full);
 }

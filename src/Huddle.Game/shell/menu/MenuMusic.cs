@@ -73,7 +73,8 @@ public static class MenuMusic
         [
             .. melody,
             .. Notes.Play(Bass, step, string.Concat(bars.Select(bar => $"{bar.Root} - . {bar.Root} {bar.Fifth} - {bar.Root} . |"))),
-            .. Notes.Play(Strum, step, string.Concat(bars.Select(bar => $". {bar.Chord} {bar.Chord} . . {bar.Chord} . {bar.Chord} |"))),
+            .. Notes.Play(Strum, step,
+                string.Concat(bars.Select(bar => $". {bar.Chord} {bar.Chord} . . {bar.Chord} . {bar.Chord} |"))),
             .. Notes.Play(Kick, step, Bars(bars.Count, kick)),
             .. Notes.Play(Shaker, step, Bars(bars.Count, ". x . x . x x x")),
         ]);

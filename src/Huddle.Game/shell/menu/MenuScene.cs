@@ -1,3 +1,5 @@
+using Daily_Rewards;
+
 namespace Huddle.Game;
 
 /// <summary>
@@ -6,9 +8,6 @@ namespace Huddle.Game;
 /// </summary>
 internal sealed class MenuScene
 {
-    /// <summary>The height of the row that holds the back button, a page's title and the coins.</summary>
-    public const float TopRow = 306;
-
     private const int CoinsForAd = 15;
     private const float FullMusicVolume = 0.8f;
 
@@ -58,50 +57,18 @@ internal sealed class MenuScene
     public static void Build()
     {
         var menu = new MenuScene(Scenes.Canvas);
-        menu.Title = TitleScreen.Build(menu, SettingsPanel.Build(menu));
         menu.PlayerCount = PlayerCountScreen.Build(menu);
         SetupScreens.Build(menu);
         GridScreen.Build(menu);
         LevelPanels.Build(menu);
+
+        // These two come after the grid: the championship and the title's history screen look through its cells.
         ChampionshipScreen.Build(menu);
-        TitleScreen.AddRewards(menu);
+        menu.Title = TitleScreen.Build(menu);
+        DailyRewardPanel.Build(menu);
         SmallPanels.BuildAge(menu);
         SmallPanels.BuildExit(menu);
         StoryScreen.Build(menu);
-    }
-
-    /// <summary>Puts a title and a back button along the top of a screen.</summary>
-    public static Label Header(Node screen, string title, Action back)
-    {
-        screen.IconButton("Back", MenuArt.Back, new Vector2(-572, TopRow + 2), 66, back);
-        return screen.Title(title, new Vector2(0, TopRow), 50, 660);
-    }
-
-    /// <summary>A view that scrolls, with its bar, filling a page below the header.</summary>
-    public static ScrollView ScrollingArea(Node page, string name)
-    {
-        const float BarWidth = 10, Track = 560;
-        var size = new Vector2(1180, 612);
-        var view = page.Child(name, new Vector2(0, (size.Y - Screen.Height) / 2), size);
-        var scroll = view.Add(new ScrollView(view.Child("Content")));
-        page.Child("Scroll bar", new Vector2(612, view.LocalPosition.Y)).Add(new Sketch(painter =>
-        {
-            if (scroll.MaxOffset <= 0)
-                return;
-            var length = MathF.Max(4 * BarWidth, Track * size.Y / scroll.Content.Size.Y);
-            var y = (Track - length) * (0.5f - scroll.Offset / scroll.MaxOffset);
-            painter.Box(Vector2.Zero, new Vector2(BarWidth, Track), Palette.Ink.Faded(0.35f), BarWidth);
-            painter.Box(new Vector2(0, y), new Vector2(BarWidth, length), Palette.Cream, BarWidth);
-        }));
-        return scroll;
-    }
-
-    /// <summary>A red dot on a button's corner, for a label that says what waits behind it.</summary>
-    public static Label Badge(Node button, string name)
-    {
-        var dot = button.Plate(name, button.Size / 2 - new Vector2(4), new Vector2(38), Palette.Of(PlayerColor.Red), 19);
-        dot.Add(new Animator().OnShow(Motion.Loop(1).Scale(dot, 1, 1.15f, 1)));
-        return dot.Title("", Vector2.Zero, 23, 30);
     }
 
     /// <summary>A screen that lies over the page that is up, which is still there when the screen goes.</summary>
@@ -136,8 +103,4 @@ internal sealed class MenuScene
         Start.allPanels.Add(panel);
         return panel;
     }
-
-    /// <summary>A cross on a card's top right corner.</summary>
-    public static Button CloseButton(Node card, Action close) =>
-        card.IconButton("Close", Icons.Close, card.Size / 2 - new Vector2(22, 18), 68, close);
 }

@@ -8,7 +8,7 @@ public sealed partial class StartUi
     public Node levelsPanel = null!;
     public Func<GameEntry, bool, Node> buildLevelPanel = null!;
 
-    private static bool IsAlone => Store.GetInt(StoreKeys.PlayerCount) == 1;
+    private static bool IsAlone => PlayerSlots.InPlay == 1;
 
     public void LoadScene(int level) => Scenes.Load(level);
 

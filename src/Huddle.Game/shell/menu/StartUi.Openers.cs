@@ -42,7 +42,9 @@ public sealed partial class StartUi
     private Node spiderTimeLevelsOne => ForOne("TimeSpiders");
     private Node rocketWarLevelsOne => ForOne("RocketWar");
     private Node zombieRocketWarLevelsOne => ForOne("ZombieRocketWar");
-    private Node rocketWarLevelsMulti => ForSeveral("RocketWar");
+
+    // Both variants are played on the same maps, but the panel bears the name of the cell that was pressed.
+    private Node rocketWarLevelsMulti => ForSeveral(Store.GetInt(StoreKeys.RocketWarZombieMode) == 1 ? "ZombieRocketWar" : "RocketWar");
 
     /// <summary>A cell's press: stores the game's mode and calls its opener.</summary>
     public void OpenLevelsOf(GameEntry game)

@@ -54,7 +54,7 @@ public sealed class Selector : Component
 
     private void InitCount()
     {
-        _playerCount = Store.GetInt(StoreKeys.PlayerCount, 1);
+        _playerCount = PlayerSlots.InPlay;
         GameAnalytics.gameAnalytics.PlayerCount(_playerCount);
     }
 }

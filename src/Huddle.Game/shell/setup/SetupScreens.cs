@@ -20,7 +20,7 @@ internal static class SetupScreens
 
     private static PlayerSetter[] BuildColours(MenuScene menu, Node page, Node nextPage)
     {
-        MenuScene.Header(page, SetupTexts.Colours, () => menu.PlayerCount.Active = true);
+        page.Header(SetupTexts.Colours, () => menu.PlayerCount.Active = true);
         var slots = Slots(menu, page, onAvatar: false, menu.Start.colors, SetupTexts.DragColour);
         menu.Selector.colorFinishButton = FinishButton(page, "Colours done", SetupTexts.Next, () =>
         {
@@ -53,7 +53,7 @@ internal static class SetupScreens
 
     private static void BuildAvatars(MenuScene menu, Node page, Action back)
     {
-        MenuScene.Header(page, SetupTexts.Avatars, back);
+        page.Header(SetupTexts.Avatars, back);
         var slots = Slots(menu, page, onAvatar: true, menu.Start.avatars, SetupTexts.DragAvatar);
         page.Add(new NameSelector { settings = PlayerSlots.Settings, names = [.. page.GetAll<TextField>()] });
         menu.Selector.avatarFinishButton = FinishButton(page, "Avatars done", SetupTexts.Play, () =>
@@ -83,7 +83,8 @@ internal static class SetupScreens
     {
         page.Plate("Palette", PaletteCentre, PaletteSize, radius: 36);
         var hint = page.Title(instruction, new Vector2(0, -286), 30, PaletteSize.X);
-        var slots = Enumerable.Range(0, PlayerSlots.Count).Select(slot => SlotCard.Build(page, slot, onAvatar, menu.Selector)).ToArray();
+        var slots = Enumerable.Range(0, PlayerSlots.Count)
+            .Select(slot => SlotCard.Build(page, slot, onAvatar, menu.Selector)).ToArray();
         hint.Node.Add(new ShownWhile(() => Array.Exists(slots, static slot => slot.IsLive && slot.IsEmpty)));
         foreach (var slot in slots)
             switches[slot.playerId] = slot.Node;

@@ -5,12 +5,14 @@ internal static class StoryPictures
 {
     public static readonly Vector2 Size = new(368, 212);
     private static readonly GameArt Folder = new("shell/story/art");
-    private static readonly Picture Room = Folder["room"], Rain = Folder["rain"], Sunshine = Folder["sunshine"], Attic = Folder["attic"];
+    private static readonly Picture Room = Folder["room"], Rain = Folder["rain"];
+    private static readonly Picture Sunshine = Folder["sunshine"], Attic = Folder["attic"];
     private static readonly Picture Whirl = Folder["whirl"], Land = Folder["land"], Peak = Folder["peak"];
 
     public static readonly (Picture Picture, Phrase Caption)[] All =
     [
-        (Scene(Room, Bored), new("It rained all day.\nFour friends had nothing to do.", "Весь день лил дождь.\nЧетверо друзей скучали.")),
+        (Scene(Room, Bored),
+            new("It rained all day.\nFour friends had nothing to do.", "Весь день лил дождь.\nЧетверо друзей скучали.")),
         (Scene(Attic, Found), new("Then something glowed\nin the attic…", "Вдруг на чердаке\nчто-то засветилось…")),
         (Scene(Whirl, Whirled), new("One press of the button,\nand whoosh!", "Одно нажатие на кнопку —\nи вжух!")),
         (Scene(Land, Arrived), new("They landed in a world\nmade of games.", "Они попали в мир,\nгде всё — игра.")),

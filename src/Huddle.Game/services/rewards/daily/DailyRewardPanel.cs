@@ -20,7 +20,7 @@ internal static class DailyRewardPanel
 
         var handler = panel.Add(new DailyRewardHandler { rewardCount = Prizes, spawnContent = days, dailyRewardCell = Cell });
         card.TextButton("Collect daily reward", Collect, new Vector2(0, -168), new Vector2(320, 80), handler.CollectReward);
-        MenuScene.CloseButton(card, handler.CloseDailyReward);
+        card.CloseButton(handler.CloseDailyReward);
         menu.Start.Node.Add(new DailyRewardView { dailyReward = panel });
     }
 
@@ -42,6 +42,12 @@ internal static class DailyRewardPanel
         var collected = cell.Child("Collected", size: CellSize);
         collected.Add(new Slab(Palette.Ink.Faded(0.45f), 22));
         collected.Image(RewardArt.Tick, Vector2.Zero, 84);
-        return cell.Add(new DailyRewardCell { border = border, collectedMark = collected, dayCountText = dayText, moneyCountText = moneyText });
+        return cell.Add(new DailyRewardCell
+        {
+            border = border,
+            collectedMark = collected,
+            dayCountText = dayText,
+            moneyCountText = moneyText,
+        });
     }
 }

@@ -39,7 +39,7 @@ internal static class WheelPanel
         var info = side.Child("Spin info", new Vector2(0, -200));
         var adIcon = info.Image(Icons.Ad, new Vector2(-150, 90), 52);
         adIcon.Node.Text(ForAnAd, new Vector2(180, -2), 27, 280);
-        var closeButton = MenuScene.CloseButton(card, () => panel.Active = false);
+        var closeButton = card.CloseButton(() => panel.Active = false);
 
         wheel.Add(new AudioSource());
         var spinner = wheel.Add(new WheelSpinner
@@ -80,12 +80,16 @@ internal static class WheelPanel
         painter.Circle(Vector2.Zero, Radius + 24, Palette.DeepViolet, Ui.Outline with { Width = 6 });
         foreach (var (index, sector) in Sectors.Index())
         {
-            var arc = Enumerable.Range(0, 13).Select(step => Geometry.Direction(90 + (index - 0.5f + step / 12f) * SectorDegrees) * Radius);
+            var arc = Enumerable.Range(0, 13)
+                .Select(step => Geometry.Direction(90 + (index - 0.5f + step / 12f) * SectorDegrees) * Radius);
             painter.Polygon([Vector2.Zero, .. arc], Palette.Of(sector.Colour), Ui.Outline);
         }
 
         painter.Circle(Vector2.Zero, Radius - 14, default, new Stroke(Color.White.Faded(0.18f), 22));
         for (var bulb = 0; bulb < Sectors.Length * 2; bulb++)
-            painter.Circle(Geometry.Direction(bulb * SectorDegrees / 2) * (Radius + 12), 7, bulb % 2 == 0 ? Palette.Cream : Palette.Gold);
+        {
+            var at = Geometry.Direction(bulb * SectorDegrees / 2) * (Radius + 12);
+            painter.Circle(at, 7, bulb % 2 == 0 ? Palette.Cream : Palette.Gold);
+        }
     }
 }

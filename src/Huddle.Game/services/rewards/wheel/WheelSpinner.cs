@@ -2,7 +2,7 @@ using Ads;
 
 namespace WheelSpin;
 
-/// <summary>The wheel of fortune: one spin each time its panel is opened, free once a day and otherwise for an advertisement.</summary>
+/// <summary>The wheel of fortune: one spin for each opening, free once a day and otherwise for an advertisement.</summary>
 public sealed class WheelSpinner : Component
 {
     private const string DateKey = "OldDateTime";

@@ -5,8 +5,8 @@ internal static class CoinBar
 {
     public static void Build(StartUi start, Node bar, Node effects)
     {
-        start.coinsTxt = bar.CoinPill(new Vector2(526, MenuScene.TopRow));
-        var at = new Vector2(384, MenuScene.TopRow + 3);
+        start.coinsTxt = bar.CoinPill(new Vector2(526, MenuWidgets.TopRow));
+        var at = new Vector2(384, MenuWidgets.TopRow + 3);
         start.showAdButton = bar.SlabButton("Free coins", at, new Vector2(84, 56), Palette.Green, null, out var face);
         face.Image(Icons.Ad, new Vector2(0, 9), 38);
         face.Title($"+{start.rewardCount}", new Vector2(0, -15), 19);
@@ -31,6 +31,7 @@ internal static class CoinBar
         notice.Active = false;
         notice.Image(Icons.Coin, new Vector2(-90, 0), 92);
         start.addMoneyText = notice.Title("", new Vector2(44, 2), 64, 160);
-        notice.PopsIn().Require<Animator>().OnShow(Motion.Once(1.7f).Fade(notice, 1, 1, 1, 1, 1, 0).At(1, () => notice.Active = false));
+        notice.PopsIn().Require<Animator>()
+            .OnShow(Motion.Once(1.7f).Fade(notice, 1, 1, 1, 1, 1, 0).At(1, () => notice.Active = false));
     }
 }

@@ -17,7 +17,7 @@ internal static class SettingsPanel
 
         var size = new Vector2(740, 410 + (links.Length > 0 ? LinkRowHeight : 0));
         var panel = menu.Panel("Settings panel", MenuTexts.Settings, size, out var card);
-        MenuScene.CloseButton(card, () => panel.Active = false);
+        card.CloseButton(() => panel.Active = false);
 
         var (top, volumes) = (size.Y / 2, menu.Volumes);
         start.musicSlider = Volume(card, MenuTexts.Music, MenuArt.Note, top - 110, volumes.maxMusicVolume, volumes.ChangeMusicVolume);

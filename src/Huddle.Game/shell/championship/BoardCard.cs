@@ -1,0 +1,60 @@
+namespace Huddle.Game;
+
+/// <summary>One player's card on the championship board. Its parts are switched off, to pop in as the board comes to them.</summary>
+internal sealed class BoardCard
+{
+    public static readonly Vector2 Size = new(252, 340);
+
+    private readonly Particles _fireworks;
+
+    public BoardCard(Node row, int slot, Particles fireworks)
+    {
+        _fireworks = fireworks;
+        Node = row.Child("Player card", size: Size);
+        Node.Active = false;
+        var plate = Node.Plate("Plate", Vector2.Zero, Size).PopsIn();
+        var window = plate.Child("Window", new Vector2(0, 62), new Vector2(224, 190));
+        window.Add(new Slab(Palette.Of(PlayerSlots.Settings[slot].playerColor), 18) { Outline = Ui.Outline with { Width = 3 } });
+        window.Image(Icons.Rays, Vector2.Zero, 186);
+        plate.Text(ChampionshipTexts.Legend, new Vector2(0, -150), 17, 220).Color = Palette.Violet;
+
+        Avatar = Hidden(window.Image(null, Vector2.Zero, 156));
+        Name = Hidden(plate.Title("", new Vector2(0, -62), 32, 224));
+        Score = Hidden(plate.Text("", new Vector2(0, -112), 46, 224));
+        Cup = Hidden(plate.Image(null, new Vector2(92, 20), 120));
+        Tag = Hidden(plate.Title(ChampionshipTexts.Champion, new Vector2(0, 200), 44, 270));
+        var winner = Hidden(plate.Title(ChampionshipTexts.Winner, new Vector2(0, 200), 44, 270));
+        Tag.Color = winner.Color = Palette.Gold;
+
+        Animator = Node.Add(new Animator()
+            .On("RoundWin", Motion.Do(() => winner.Node.Active = true))
+            .On("RoundWin", Motion.Once(1.2f).Scale(plate, 1, 1.12f, 1.04f, 1.12f, 1.06f).At(0.15f, LaunchOverCard))
+            .On("GameWin", Motion.Loop(0.9f).Scale(plate, 1.06f, 1.14f, 1.06f).Turn(Cup.Node, -8, 8, -8)
+                .At(0, () => Audio.Play(ChampionshipSounds.Firework, 0.5f))
+                .At(0.2f, LaunchAnywhere).At(0.5f, LaunchAnywhere).At(0.8f, LaunchAnywhere)));
+    }
+
+    public Node Node { get; }
+    public Sprite Avatar { get; }
+    public Sprite Cup { get; }
+    public Label Name { get; }
+    public Label Score { get; }
+    public Label Tag { get; }
+    public Animator Animator { get; }
+
+    private static T Hidden<T>(T visual) where T : Visual
+    {
+        visual.Node.PopsIn().Active = false;
+        return visual;
+    }
+
+    private void LaunchOverCard() => Launch(Node.Position + new Vector2(0, 190));
+
+    private void LaunchAnywhere() => Launch(CosmeticRng.Within(new Vector2(1100, 360)) + new Vector2(0, 130));
+
+    private void Launch(Vector2 at)
+    {
+        _fireworks.Node.Teleport(at);
+        _fireworks.Burst();
+    }
+}
