@@ -87,7 +87,7 @@ public sealed class ChampionshipTests : IDisposable
         {
             var match = GameManager.instance;
             match.SetWinnerByScore(player => isSole ? match.SlotOf(player) : 0);
-            _driver.Wait(6);
+            _driver.Wait(7);
             Assert.Equal(!isSole, Driver.Texts().Contains("Draw"));
             _driver.WaitUntil(() => match.IsDestroyed);
         }

@@ -92,10 +92,10 @@ public sealed class MenuTests : IDisposable
     [Fact]
     public void The_grid_comes_back_with_the_last_game_in_reach()
     {
-        _walk.SkipFirstStart().ToGrid(3).TapCell("Race").Tap("Level 1", "Pause", "Games");
-        Assert.InRange(Driver.Showing("Race").Single().Position.Y, -260, 140);
+        _walk.SkipFirstStart().ToGrid(3).TapCell("MeteorRain").Tap("Level 1", "Pause", "Games");
+        Assert.InRange(Driver.Showing("MeteorRain").Single().Position.Y, -260, 140);
 
-        _walk.Tap("Race", "Level 1", "Pause", "Home").ToGrid(3);
+        _walk.Tap("MeteorRain", "Level 1", "Pause", "Home").ToGrid(3);
         Assert.Equal(0, Driver.Showing("Games").Single().Require<ScrollView>().Offset);
     }
 

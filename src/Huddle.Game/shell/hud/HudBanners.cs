@@ -54,9 +54,9 @@ internal static class HudBanners
     {
         var width = area.Size.X - 220;
         area.Image(plan.Game.Icon, new Vector2(98 - area.Size.X / 2, 0), 150);
-        area.Text(title, new Vector2(82, 70), 38, width).Align = Align.Left;
-        area.Text(plan.Goal, new Vector2(82, 10), 26, width, 60).Align = Align.Left;
-        var howToPlay = area.Text(plan.HowToPlay, new Vector2(82, -60), 23, width, 56);
+        area.Text(title, new Vector2(82, 72), 36, width).Align = Align.Left;
+        area.Text(plan.Goal, new Vector2(82, 9), 24, width, 56).Align = Align.Left;
+        var howToPlay = area.Text(plan.HowToPlay, new Vector2(82, -60), 22, width, 52);
         (howToPlay.Align, howToPlay.Color) = (Align.Left, Palette.Violet);
     }
 
