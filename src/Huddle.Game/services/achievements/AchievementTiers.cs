@@ -10,14 +10,14 @@ public static class AchievementTiers
     // The thresholds all take the same Russian plural. They are part of stored keys, so they must not change.
     public static AchievementsObjects All { get; } = new([
         Tiers(PlayGames, null, "Play {0} games", "Сыграй {0} игр", 5, 30, 100),
-        Tiers(SnakeEat, "Snake", "Grow a snake {0} times", "Подрасти змейку {0} раз", 20, 100, 300),
+        Tiers(SnakeEat, "Snake", "Grow a snake {0} times", "Покорми змейку {0} раз", 20, 100, 300),
         Tiers(SpiderKill, "Spiders", "Defeat {0} spiders", "Победи {0} пауков", 20, 100, 300),
         Tiers(ArchersBalls, "Archer", "Pop {0} balloons", "Лопни {0} шариков", 15, 75, 200),
         Tiers(TankKills, "Tanks", "See {0} players' tanks wrecked", "Разбей {0} танков игроков", 10, 50, 150),
         Tiers(JumperJumpCount, "Jumpers", "Land {0} jumps", "Приземлись {0} раз", 30, 150, 500),
         Tiers(SpaceWarMeteorDestroy, "SpaceMeteors", "Smash {0} meteors", "Разбей {0} метеоров", 20, 100, 300),
         Tiers(RocketWarBoxDestroy, "RocketWar", "Blow up {0} crates with rockets", "Взорви ракетами {0} ящиков", 10, 50, 150),
-        Tiers(RaceLapCount, "Race", "Drive {0} laps", "Проедь {0} кругов", 10, 40, 120),
+        Tiers(RaceLapCount, "Race", "Drive {0} laps", "Пройди {0} кругов трассы", 10, 40, 120),
         Tiers(BirdFly, "SkyBird", "Flap your wings {0} times", "Взмахни крыльями {0} раз", 100, 500, 2000),
         Tiers(TurtleClick, "TurtleRace", "Push a turtle {0} times", "Подтолкни черепаху {0} раз", 200, 1000, 3000),
     ]);
