@@ -133,6 +133,14 @@ public sealed class RewardTests : IDisposable
         Assert.InRange(bottom.Node.Position.Y, -Screen.Height / 2, -250);
     }
 
+    [Fact]
+    public void The_achievements_open_on_a_reward_that_waits()
+    {
+        Store.SetInt("AchievementBirdFly", 100);
+        Walk.SkipFirstStart().Tap("Achievements", "Collect");
+        Assert.Equal(1, Store.GetInt("AchievementBirdFly100"));
+    }
+
     private MenuWalk Restart()
     {
         var store = Store;

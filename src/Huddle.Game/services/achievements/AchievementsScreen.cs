@@ -12,7 +12,8 @@ internal static class AchievementsScreen
     {
         var page = menu.Page("Achievements screen");
         page.Header(Title, () => menu.Title.Active = true);
-        var rows = page.ScrollingArea("Tiers").Content;
+        var view = page.ScrollingArea("Tiers");
+        var rows = view.Content;
         rows.Add(new GridLayout(RowSize, new Vector2(20), columns: 1) { Padding = new Vector2(0, 20) });
 
         menu.Start.Node.Add(new AchievementsView
@@ -24,7 +25,15 @@ internal static class AchievementsScreen
             openRewardPanel = badge.Node.Parent!,
             openRewardCount = badge,
         });
+        page.Require<Animator>().OnShow(Motion.Do(() => ShowWaitingReward(view)));
         return page;
+    }
+
+    // What the badge promised may lie many rows down.
+    private static void ShowWaitingReward(ScrollView view)
+    {
+        if (view.Content.GetAll<AchievementCell>().Find(cell => cell.RewardNotCollected) is { } waiting)
+            view.ScrollTo(waiting.Node);
     }
 
     private static AchievementCell Row(Node parent)

@@ -37,7 +37,7 @@ internal static class GridScreen
             // Alone, the games with stars to win come first.
             onePlayerGames = [.. cells.OrderBy(cell => cell.gameLevelSavePref == null).Select(cell => cell.Node)],
         });
-        page.Add(new ScrollToLastGame(view, grid, cells));
+        page.Add(new ScrollToLastGame(view, cells));
     }
 
     private static void AddHeader(MenuScene menu, Node page)

@@ -10,9 +10,9 @@ internal static class HudBanners
     /// <param name="level">From 1 to 3, or 0 outside the levels.</param>
     public static void AddStart(Node root, MatchPlan plan, int level)
     {
-        var card = root.Plate("Briefing", new Vector2(0, 66), BriefingSize);
+        var card = root.Plate("Briefing", new Vector2(0, 44), BriefingSize);
         AddBriefing(card, plan, level == 0 ? plan.Game.Title : $"{plan.Game.Title} · {HudTexts.Level.Format(level)}");
-        var count = root.Title("", new Vector2(0, -122), 120);
+        var count = root.Title("", new Vector2(0, -142), 120);
         count.Color = Palette.Gold;
 
         var pulse = count.Node.Add(new Animator().On("Count", Motion.Once(0.3f).Eased(Ease.Pop).Scale(count.Node, 0.4f, 1)));

@@ -40,6 +40,14 @@ internal static class MenuWidgets
         return scroll;
     }
 
+    /// <summary>Brings one of the cells of a scrolling grid as near to the middle of the view as it will go.</summary>
+    public static void ScrollTo(this ScrollView view, Node cell)
+    {
+        // On a page that has only just opened the cells may not be in their places yet.
+        view.Content.Require<GridLayout>().Arrange();
+        view.Offset = view.MaxOffset / 2 - cell.LocalPosition.Y;
+    }
+
     /// <summary>A tall button with a title and a note under a little stage. It returns the stage, for a picture to go on.</summary>
     public static Node ChoiceCard(
         this Node row, string name, Vector2 size, (Color Sky, Color Ground) stage, Phrase title, Phrase note, Action choose)
