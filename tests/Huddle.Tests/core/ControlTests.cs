@@ -43,6 +43,16 @@ public sealed class ControlTests : StandInMatch
         Assert.Equal(["down False", "up True", "click"], Events);
     }
 
+    [Fact]
+    public void A_key_held_through_a_restart_pushes_the_new_stick()
+    {
+        Open(1, plan => plan with { Control = Controls.Stick });
+        Input.SetKey(Key.D, true);
+        Ui.RestartGame();
+        Driver.Tick(3);
+        Assert.Equal(Vector2.UnitX, ((Joystick)Game.inputs[0]).Direction);
+    }
+
     [Theory]
     [InlineData(AxisOptions.Both, false, 90, 0.1f, 0, 0)]
     [InlineData(AxisOptions.Both, false, 90, 0.5f, 0, 0.5f)]

@@ -24,27 +24,39 @@ internal sealed class KeyFinger(MobileButton control, int slot) : Component
 
     protected override void OnStart() => Input.KeyChanged.Add(this, OnKey);
 
+    // A key that was already held when the scene began, or when a panel went away, counts without being pressed again.
+    protected override void OnFrame()
+    {
+        if (!IsDown && ReadKeys())
+            control.FollowKeys(this, Vector2.Zero);
+    }
+
     private void OnKey(Key key)
     {
-        var (changed, push, anyHeld) = (Vector2.Zero, Vector2.Zero, false);
-        foreach (var direction in Geometry.Sides)
-        {
-            if (_keys.For(direction) == key)
-                changed = direction;
-            if (Input.IsHeld(_keys.For(direction)))
-                (push, anyHeld) = (push + direction, true);
-        }
-
-        if (changed == Vector2.Zero)
+        var direction = Array.Find(Geometry.Sides, side => _keys.For(side) == key);
+        if (direction == Vector2.Zero)
             return;
-        Push = push;
-        if (anyHeld)
+        if (ReadKeys())
         {
-            control.FollowKeys(this, Input.IsHeld(key) ? changed : Vector2.Zero);
+            control.FollowKeys(this, Input.IsHeld(key) ? direction : Vector2.Zero);
             return;
         }
 
         Input.Pointers.Release(_pointerId, mayClick: true);
         IsDown = false;
+    }
+
+    /// <summary>Brings <see cref="Push"/> up to date, and says whether any of the keys is held.</summary>
+    private bool ReadKeys()
+    {
+        var anyHeld = false;
+        Push = Vector2.Zero;
+        foreach (var direction in Geometry.Sides)
+        {
+            if (Input.IsHeld(_keys.For(direction)))
+                (Push, anyHeld) = (Push + direction, true);
+        }
+
+        return anyHeld;
     }
 }
