@@ -13,7 +13,8 @@ internal sealed class TankBot : SpinAndGoBot<TankController>
 
     private readonly NavGrid _ways = new(Rect.Around(Vector2.Zero, MatchPlan.UsualView), 0.56f, Walls, cellSize: 0.275f);
     private readonly TankManager _manager = Driver.Find<TankManager>();
-    private readonly List<DestroyedCell> _crates = Scenes.FindAll<DestroyedCell>().FindAll(cell => cell.Node.Tag == Tags.DestroyedObject);
+    private readonly List<DestroyedCell> _crates =
+        Scenes.FindAll<DestroyedCell>().FindAll(cell => cell.Node.Tag == Tags.DestroyedObject);
     private readonly List<ItemActivator> _boxes = Scenes.FindAll<ItemActivator>();
     private Vector2 _lastPlace;
 
@@ -72,7 +73,8 @@ internal sealed class TankBot : SpinAndGoBot<TankController>
             .Concat(_manager.AiTanks.Where(robot => robot.IsAlive).Select(robot => robot.Node))
             .Select(Lead);
 
-    private Vector2 Lead(Node tank) => tank.Position + tank.Require<Body>().Velocity * Here.DistanceTo(tank.Position) / TankController.ShotSpeed;
+    private Vector2 Lead(Node tank) =>
+        tank.Position + tank.Require<Body>().Velocity * Here.DistanceTo(tank.Position) / TankController.ShotSpeed;
 
     /// <summary>Somewhere to get to that matters more than a fight.</summary>
     private Vector2? Errand()

@@ -20,7 +20,8 @@ public static class ArenaProps
         Colours = [Color.Hex(0xe8a559), Color.Hex(0xc47f3c)],
     };
 
-    private static readonly ParticleStyle Rubble = Splinters with { Picture = ArenaArt.Boulder, Width = 0.45f, Colours = [Color.Hex(0xadb3d1)] };
+    private static readonly ParticleStyle Rubble =
+        Splinters with { Picture = ArenaArt.Boulder, Width = 0.45f, Colours = [Color.Hex(0xadb3d1)] };
 
     /// <summary>Four unseen walls round a field, too thick for any shot to jump.</summary>
     public static void Walls(Rect field)
@@ -66,17 +67,17 @@ public static class ArenaProps
 
     /// <summary>A bubble round a player, up while its animator's "Enable" is true.</summary>
     /// <param name="shieldedLayer">The layer that the player is on meanwhile.</param>
-    public static Animator Shield(Node player, int shieldedLayer, bool isTrigger = false)
+    public static Animator Shield(Node player, int shieldedLayer, bool isTrigger = false, float scale = 1)
     {
         // A body of its own, so that a shot's collision names the shield and not the player.
         var node = player.Child("Shield");
         (node.Tag, node.Layer) = (Tags.Shield, Layers.Shields);
         node.Add(new Body { Type = BodyType.Kinematic });
-        var collider = node.Add(new CircleCollider(0.86f) { IsTrigger = isTrigger, Pushes = false, Enabled = false });
+        var collider = node.Add(new CircleCollider(0.86f * scale) { IsTrigger = isTrigger, Pushes = false, Enabled = false });
         var bubble = node.Child("Bubble");
         bubble.Alpha = 0;
         bubble.Add(new Upright());
-        bubble.Add(new Sprite(Effects.Bubble, 2.05f));
+        bubble.Add(new Sprite(Effects.Bubble, 2.05f * scale));
         return node.Add(new Animator()
             .While("Enable", Motion.Loop(0.9f).Scale(bubble, 1, 1.05f, 1))
             .When("Enable",
@@ -88,9 +89,11 @@ public static class ArenaProps
 
     /// <summary>A pick-up that pops up and bobs, on a node that is in no scene yet. The toucher knows it by its tag.</summary>
     /// <param name="solid">Whether it is met as a collision rather than as a trigger.</param>
-    public static ItemActivator PickUp(string tag, Picture picture, float width, (float Min, float Max) wait, Vector2[] places, bool solid = false)
+    public static ItemActivator PickUp(string tag, Picture picture, float width, (float Min, float Max) wait, Vector2[] places,
+        bool solid = false)
     {
-        var node = new Node(tag) { Tag = tag, Layer = Layers.PickUps, Order = Orders.Props + 10, LocalPosition = ItemActivator.Parked };
+        var node = new Node(tag) { Tag = tag, Layer = Layers.PickUps, Order = Orders.Props + 10 };
+        node.LocalPosition = ItemActivator.Parked;
         node.Add(new CircleCollider(width * 0.42f) { IsTrigger = !solid, Pushes = false });
         var look = node.Child("Look");
         var sprite = look.Add(new Sprite(picture, width) { Shadow = BlockShadow });
@@ -98,7 +101,8 @@ public static class ArenaProps
             .OnShow(Motion.Loop(1.4f).Turn(look, -7, 7, -7).Move(look, Vector2.Zero, new Vector2(0, 0.1f), Vector2.Zero))
             .On("Spawn", Motion.Once(0.35f).Eased(Ease.Pop).Scale(look, 0, 1).At(0, () => Effects.Sparkle.Play(node.Position))));
 
-        var item = node.Add(new ItemActivator { picture = sprite, minSpawnTime = wait.Min, maxSpawnTime = wait.Max, spawnPos = places });
+        var item = node.Add(new ItemActivator { picture = sprite, spawnPos = places });
+        (item.minSpawnTime, item.maxSpawnTime) = wait;
         item.Taken.Add(item, () => Effects.Sparkle.Play(node.Position));
         return item;
     }

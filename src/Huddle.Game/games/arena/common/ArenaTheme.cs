@@ -5,6 +5,9 @@ public sealed record ArenaTheme(Color Land, Color Wall, Color Floor, Picture[] S
 {
     private const float WallWidth = 0.3f;
 
+    /// <summary>Flat things that lie about on the floor.</summary>
+    public Picture[] Litter { get; init; } = [];
+
     private static Vector2 View => MatchPlan.UsualView;
 
     /// <summary>Paints the whole of the usual view, with the arena's floor filling <paramref name="field"/>.</summary>
@@ -50,6 +53,20 @@ public sealed record ArenaTheme(Color Land, Color Wall, Color Floor, Picture[] S
 
         for (var i = 0; i < 60; i++)
             painter.Circle(field.Centre + dice.Within(field.Size), dice.Float(0.035f, 0.085f), Floor.Mix(Wall, 0.55f));
+        if (Litter.Length > 0)
+            PaintLitter(painter, field, dice);
+    }
+
+    // One piece to each patch of the floor, so that none overlap; faded, so that none is taken for an obstacle.
+    private void PaintLitter(Painter painter, Rect field, SeededRandom dice)
+    {
+        const int Columns = 6, Rows = 4;
+        var patch = field.Size / new Vector2(Columns, Rows);
+        for (var i = 0; i < Columns * Rows; i++)
+        {
+            var at = field.Min + patch * new Vector2(i % Columns + 0.5f, i / Columns + 0.5f) + dice.Within(patch * 0.65f);
+            painter.Picture(dice.Pick(Litter), at, dice.Float(0.8f, 1.25f), dice.Float(-25, 25), tint: Color.White.Faded(0.75f));
+        }
     }
 
     // Down the sides between the controls, and peeping over the top wall clear of the top bar.

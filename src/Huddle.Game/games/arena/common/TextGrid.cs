@@ -29,5 +29,8 @@ public sealed class TextGrid(string text, float cellSize, Vector2 centre = defau
 
     /// <summary>For each slot, the cell with a character that lies farthest into the slot's corner.</summary>
     public Vector2[] FindBySlot(char symbol) =>
-        [.. Enumerable.Range(0, PlayerSlots.Count).Select(slot => Find(symbol).MaxBy(cell => Vector2.Dot(cell, PlayerSlots.Corner(slot))))];
+    [
+        .. Enumerable.Range(0, PlayerSlots.Count).Select(PlayerSlots.Corner)
+            .Select(corner => Find(symbol).MaxBy(cell => Vector2.Dot(cell, corner))),
+    ];
 }

@@ -5,7 +5,7 @@ internal sealed class CarFigure
 {
     public const float Radius = 0.33f;
 
-    private const float Width = 1.14f;
+    private const float Width = 1.24f;
 
     private static readonly Color Soot = new(0.45f, 0.42f, 0.5f);
     private static readonly ParticleStyle Fumes = Effects.Puff with { Width = 0.24f, Speed = (0, 0.5f), Opacity = 0.55f };

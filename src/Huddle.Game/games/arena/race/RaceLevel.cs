@@ -16,7 +16,7 @@ public sealed record RaceLevel(RaceTheme Theme, Track Track, int Laps, float Rob
 
     public static IReadOnlyList<RaceLevel> All { get; } =
     [
-        new(new RaceTheme(Color.Hex(0x72c063), Color.Hex(0x7f7c99), Color.Hex(0xf2593f), Color.Hex(0x6cc8f5),
+        new(new RaceTheme(Color.Hex(0x72c063), Color.Hex(0x918eab), Color.Hex(0xf2593f), Color.Hex(0x6cc8f5),
                 [Bush, RaceArt.Tent, Bush, Bush, RaceArt.TyreStack, Bush]),
             new Track(finish: new(0, -5.3f), cornerRadius: 2.3f,
                 new(8, -5.3f), new(8, 4.3f), new(4, 4.3f), new(2, 1), new(-2, 1), new(-4, 4.3f), new(-8, 4.3f), new(-8, -5.3f)),
@@ -25,25 +25,25 @@ public sealed record RaceLevel(RaceTheme Theme, Track Track, int Laps, float Rob
             Stand = new(0, -2.2f),
             Pond = Rect.Around(new(0, 4.3f), new(3.2f, 2)),
         },
-        new(new RaceTheme(Color.Hex(0xf0cf8a), Color.Hex(0x93808c), Color.Hex(0xff8a3d), Color.Hex(0x5fd6d0),
+        new(new RaceTheme(Color.Hex(0xf0cf8a), Color.Hex(0xa4919c), Color.Hex(0xff8a3d), Color.Hex(0x5fd6d0),
                 [ArenaArt.Cactus, ArenaArt.Palm, ArenaArt.Cactus, RaceArt.TyreStack]),
             new Track(finish: new(0, -5.3f), cornerRadius: 1.9f,
-                new(4.8f, -5.3f), new(11.2f, -0.2f), new(6, 4.3f), new(1.2f, 4.3f), new(1.2f, -1.9f), new(-3.4f, -1.9f),
-                new(-3.4f, 4.3f), new(-8, 4.3f), new(-8, -5.3f)),
+                new(4.8f, -5.3f), new(10.9f, -0.3f), new(6, 3.9f), new(1.2f, 3.9f), new(1.2f, -1.9f), new(-3.4f, -1.9f),
+                new(-3.4f, 3.9f), new(-8, 3.9f), new(-8, -5.3f)),
             Laps: 4, RobotSpeed: 3.7f)
         {
-            Stand = new(5.3f, 0.2f),
+            Stand = new(5.2f, -0.1f),
             Pond = Rect.Around(new(-11.2f, -0.6f), new(2.4f, 1.8f)),
         },
-        new(new RaceTheme(Color.Hex(0xe4f0fb), Color.Hex(0x7482a8), Color.Hex(0x3f8cf2), Color.Hex(0xa8dcf7),
+        new(new RaceTheme(Color.Hex(0xe4f0fb), Color.Hex(0x8896ba), Color.Hex(0x3f8cf2), Color.Hex(0xa8dcf7),
                 [ArenaArt.Pine, ArenaArt.Pine, ArenaArt.Pine, RaceArt.Snowman]),
-            new Track(finish: new(0, -5.4f), cornerRadius: 1.6f,
-                new(8, -5.4f), new(8, -2.15f), new(3.8f, -2.15f), new(3.8f, 1.1f), new(8, 1.1f), new(8, 4.35f), new(-8, 4.35f),
-                new(-8, 1.1f), new(-3.8f, 1.1f), new(-3.8f, -2.15f), new(-8, -2.15f), new(-8, -5.4f)),
+            new Track(finish: new(0, -5.55f), cornerRadius: 1.58f,
+                new(8, -5.55f), new(8, -2.37f), new(3.8f, -2.37f), new(3.8f, 0.81f), new(8, 0.81f), new(8, 3.99f), new(-8, 3.99f),
+                new(-8, 0.81f), new(-3.8f, 0.81f), new(-3.8f, -2.37f), new(-8, -2.37f), new(-8, -5.55f)),
             Laps: 3, RobotSpeed: 4.15f)
         {
-            Stand = new(0, -2.3f),
-            Pond = Rect.Around(new(0, 0.9f), new(3.2f, 2)),
+            Stand = new(0, -2.5f),
+            Pond = Rect.Around(new(0, 0.6f), new(3.2f, 2)),
         },
     ];
 

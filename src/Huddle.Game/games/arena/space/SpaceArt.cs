@@ -5,6 +5,7 @@ internal static class SpaceArt
     private static readonly GameArt Folder = new("games/arena/space/art");
 
     public static readonly Picture Ship = Folder["ship"];
+    public static readonly Picture Glow = Folder["glow"];
     public static readonly Picture Flame = Folder["flame"];
     public static readonly Picture Bolt = Folder["bolt"];
     public static readonly Picture Laser = Folder["laser"];

@@ -106,7 +106,7 @@ public sealed class SpaceShip : Player, IWraps
 
     protected override void OnFrame()
     {
-        if (!IsPlaying) return;
+        if (!IsPlaying || Time.Scale == 0) return;
         if (!_isMoving) Node.Rotation = (Node.Rotation + rotSpeed * Time.Delta) % 360;
         Shoot();
     }

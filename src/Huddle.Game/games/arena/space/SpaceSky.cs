@@ -54,8 +54,9 @@ internal sealed record SpaceSky(Color Top, Color Bottom, Color Nebula, Color Roc
         PaintNebula(painter, dice);
         for (var i = 0; i < 190; i++)
             painter.Circle(dice.Within(View), dice.Float(0.015f, 0.05f), Color.White.Faded(dice.Float(0.3f, 0.8f)));
+        var glint = Nebula.Mix(Color.White, 0.5f).Faded(0.7f);
         for (var i = 0; i < 18; i++)
-            painter.Picture(Effects.Spark, dice.Within(View), dice.Float(0.25f, 0.5f), tint: Nebula.Mix(Color.White, 0.5f).Faded(0.7f));
+            painter.Picture(Effects.Spark, dice.Within(View), dice.Float(0.25f, 0.5f), tint: glint);
         foreach (var sight in Sights)
             painter.Picture(sight.Picture, sight.At, sight.Width, sight.Rotation, Color.Hex(sight.Colour));
 

@@ -27,10 +27,11 @@ internal static class SpaceTemplates
         var colour = Palette.Of(color);
         var node = new Node("Ship") { Tag = Tags.Player, Layer = Layers.Players };
         node.Add(new Body());
-        var collider = node.Add(new CircleCollider(0.44f));
+        var collider = node.Add(new CircleCollider(0.48f));
         var look = node.Child("Look");
+        look.Add(new Sprite(SpaceArt.Glow, 3) { Colour = colour.Mix(Color.White, 0.45f) });
         var flame = Flame(look);
-        var hull = look.Child("Hull").Add(new Sprite(SpaceArt.Ship, 1.55f) { Colour = colour });
+        var hull = look.Child("Hull").Add(new Sprite(SpaceArt.Ship, 2) { Colour = colour });
         var scraps = Debris(Effects.Chip, 0.4f, colour) with { Count = 10 };
         node.Add(new Animator()
             .On("Shoot", Motion.Once(0.16f).Squash(hull.Node, Vector2.One, new(1.1f, 0.9f), Vector2.One))
@@ -54,9 +55,9 @@ internal static class SpaceTemplates
             fire = flame,
 
             // Clear of the ship itself, which its own laser would hurt.
-            shootPos = node.Child("Muzzle", new Vector2(0, 0.9f)),
-            shieldAnimator = ArenaProps.Shield(node, Shielded, isTrigger: true),
-            bulletPrefab = () => Shot(new Sprite(SpaceArt.Bolt, 0.4f) { Colour = colour }, Layers.Shots, damage: 1, seconds: 0.9f),
+            shootPos = node.Child("Muzzle", new Vector2(0, 1)),
+            shieldAnimator = ArenaProps.Shield(node, Shielded, isTrigger: true, scale: 1.25f),
+            bulletPrefab = () => Shot(new Sprite(SpaceArt.Bolt, 0.5f) { Colour = colour }, Layers.Shots, damage: 1, seconds: 0.9f),
             laserPrefab = () => Shot(new Sprite(SpaceArt.Laser, 0.45f), Lasers, damage: 2, seconds: 2.2f),
             shootSfx = SpaceSounds.Shots,
             laserShootSfx = SpaceSounds.Lasers,
@@ -143,9 +144,9 @@ internal static class SpaceTemplates
 
     private static Node Flame(Node look)
     {
-        var node = look.Child("Flame", new Vector2(0, -0.48f));
+        var node = look.Child("Flame", new Vector2(0, -0.64f));
         node.Active = false;
-        node.Add(new Sprite(SpaceArt.Flame, 0.55f));
+        node.Add(new Sprite(SpaceArt.Flame, 0.66f));
         node.Child("Wake", new Vector2(0, -0.6f)).Add(new Particles(Wake) { Rate = 24, IsEmitting = true });
         node.Add(new Animator().OnShow(Motion.Loop(0.14f).Squash(node, Vector2.One, new(0.85f, 1.3f), Vector2.One)));
         return node;

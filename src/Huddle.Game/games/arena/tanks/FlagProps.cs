@@ -14,7 +14,8 @@ internal static class FlagProps
         pole.Add(new Upright());
         var cloth = pole.Child("Cloth");
         cloth.Add(new Sprite(TankArt.Flag, 1.5f) { Colour = team });
-        cloth.Add(new Animator().OnShow(Motion.Loop(0.9f).Squash(cloth, Vector2.One, new(0.88f, 1.03f), Vector2.One).Turn(cloth, -3, 3, -3)));
+        cloth.Add(new Animator().OnShow(Motion.Loop(0.9f)
+            .Squash(cloth, Vector2.One, new(0.88f, 1.03f), Vector2.One).Turn(cloth, -3, 3, -3)));
         return node.Add(new Flag { flagUpSfx = TankSounds.FlagTaken });
     }
 

@@ -2,7 +2,7 @@ namespace Tanks;
 
 internal static class TankArt
 {
-    private static readonly GameArt Folder = new("games/arena/tanks/art");
+    public static readonly GameArt Folder = new("games/arena/tanks/art");
 
     /// <summary>Two frames, between which the tracks move on.</summary>
     public static readonly Picture[] Hull = [Folder["hull-a"], Folder["hull-b"]];
@@ -19,9 +19,17 @@ internal static class TankArt
     public static readonly Picture Base = Folder["base"];
 
     /// <summary>By <see cref="TankPower"/>.</summary>
-    public static readonly Picture[] Badges = [Folder["badge-shield"], Folder["badge-shrink"], Folder["badge-rocket"], Folder["badge-frozen"]];
+    public static readonly Picture[] Badges =
+        [Folder["badge-shield"], Folder["badge-shrink"], Folder["badge-rocket"], Folder["badge-frozen"]];
 
     public static readonly Color RobotColour = Color.Hex(0x8fa37a);
+
+    public static readonly Picture RobotEmblem = Picture.Painted(new Vector2(120), painter =>
+    {
+        painter.Circle(Vector2.Zero, 60, Palette.Cream);
+        painter.Picture(Hull[0], Vector2.Zero, 130, colour: RobotColour);
+        painter.Picture(RobotTurret, Vector2.Zero, 130, colour: RobotColour);
+    });
 
     public static void PaintTank(Painter painter, Vector2 at, float width, float rotation, Color colour)
     {

@@ -12,6 +12,8 @@ public sealed partial class TankController
     private const float SmallScale = 0.75f;
     private const float RocketScale = 1.15f;
 
+    private int _thaws;
+
     public Signal IsShrunken { get; } = new();
     public Signal<TankPower> PoweredUp { get; } = new();
 
@@ -64,14 +66,27 @@ public sealed partial class TankController
 
     private IEnumerator<Wait> Freeze(float delay, float freezeSeconds, float shieldSeconds)
     {
+        var thaws = _thaws;
         yield return Wait.Seconds(delay);
+        if (thaws != _thaws)
+            yield break;
         _animator.Set("Disable", true);
         audioSource.PlayOneShot(trollBoxSfx);
         (StartGame, _rb.Velocity) = (false, Vector2.Zero);
         yield return Wait.Seconds(freezeSeconds);
+        if (thaws != _thaws)
+            yield break;
         StartGame = true;
         _animator.Set("Disable", false);
         yield return Wait.Seconds(shieldSeconds);
-        DisableShield();
+        if (thaws == _thaws)
+            DisableShield();
+    }
+
+    // Calls off every freeze of the last round, which would stop the tank in the next or let it drive before the others.
+    private void Thaw()
+    {
+        _thaws++;
+        _animator.Set("Disable", false);
     }
 }

@@ -75,7 +75,7 @@ public sealed partial class TankController : Player
 
     public void Shoot()
     {
-        if (!IsPlaying)
+        if (!IsPlaying || Time.Scale == 0)
             return;
         smokeAnimator.Trigger("Smoke");
         if (BulletCount == 0 && !IsSmall)
@@ -124,7 +124,7 @@ public sealed partial class TankController : Player
         }
 
         DropFlag();
-        After(ReSpawnSeconds, ReSpawn);
+        After(ReSpawnSeconds, ReSpawnIfStillDead);
         if (IsFlagMode)
             Run(Freeze(delay: ReSpawnSeconds, FlagFreezeSeconds, shieldSeconds: SpawnShieldSeconds));
     }
@@ -152,7 +152,8 @@ public sealed partial class TankController : Player
         After(SpawnShieldSeconds, DisableShield);
         Button.PointerDown.Add(this, Shoot);
         GameManager.instance.RoundEnd.Add(this, _ => DropFlag());
-        GameManager.instance.RoundStart.Add(this, OnRoundStart);
+        GameManager.instance.RoundRestarting.Add(this, _ => Thaw());
+        GameManager.instance.RoundStart.Add(this, () => After(SpawnShieldSeconds, DisableShield));
     }
 
     protected override void OnFrame()
@@ -176,11 +177,11 @@ public sealed partial class TankController : Player
             _movement.Movement();
     }
 
-    private void OnRoundStart()
+    // A new round may have brought it back already.
+    private void ReSpawnIfStillDead()
     {
-        // A new round lets every tank drive, so none may still look frozen.
-        _animator.Set("Disable", false);
-        After(SpawnShieldSeconds, DisableShield);
+        if (IsDead)
+            ReSpawn();
     }
 
     private void EnableShield()

@@ -7,7 +7,8 @@ internal sealed class TankFigure
 
     private const float Radius = 0.53f;
 
-    private static readonly ParticleStyle MuzzleSmoke = Effects.Puff with { Count = 4, Width = 0.42f, Spread = 110, Speed = (0.5f, 2.5f) };
+    private static readonly ParticleStyle MuzzleSmoke =
+        Effects.Puff with { Count = 4, Width = 0.42f, Spread = 110, Speed = (0.5f, 2.5f) };
 
     private static readonly ParticleStyle Treads = new(TankArt.Tread, Width * 100 / 120)
     {

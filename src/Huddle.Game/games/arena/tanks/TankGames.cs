@@ -17,7 +17,8 @@ public static class TankGames
             TankLevels.Flags, TankArt.Emblem(PlayerColor.Purple, TankArt.Flag.In(Palette.Of(PlayerColor.Red)))),
     ];
 
-    private static GameEntry Entry(string name, Phrase title, TankMode mode, int firstScene, string? levelKey, TankLevel[] levels, Picture icon)
+    private static GameEntry Entry(string name, Phrase title, TankMode mode, int firstScene, string? levelKey,
+        TankLevel[] levels, Picture icon)
     {
         int[] scenes = [firstScene, firstScene + 1, firstScene + 2];
         return new GameEntry

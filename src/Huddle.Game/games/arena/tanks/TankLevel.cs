@@ -14,6 +14,12 @@ internal sealed record TankLevel(ArenaTheme Theme, string Quarter)
 
     public float RobotSpeed { get; init; }
 
+    /// <summary>Whether the computer's tanks fire rockets, which are wider than shells and break stone.</summary>
+    public bool RobotRockets { get; init; }
+
+    /// <summary>How many times wider than a player's the computer's shots are.</summary>
+    public float RobotCalibre { get; init; } = 1;
+
     /// <summary>The clock for a lone player, the countdown included.</summary>
     public float SecondsAlone { get; init; } = 63;
 

@@ -1,22 +1,9 @@
+using static Tanks.TankThemes;
+
 namespace Tanks;
 
 internal static class TankLevels
 {
-    private static readonly ArenaTheme Meadow = new(Color.Hex(0x70bf63), Color.Hex(0xb98a52), Color.Hex(0xefd597),
-        [ArenaArt.Bush.In(Color.Hex(0x49a85a))]);
-
-    private static readonly ArenaTheme Snow = new(Color.Hex(0xbfdcf0), Color.Hex(0x7fa6d1), Color.Hex(0xe6f0fa),
-        [ArenaArt.Pine, ArenaArt.Pine, ArenaArt.Boulder.In(Color.White)]);
-
-    private static readonly ArenaTheme Canyon = new(Color.Hex(0xd98757), Color.Hex(0xa85a3c), Color.Hex(0xf6c9a0),
-        [ArenaArt.Cactus, ArenaArt.Cactus, ArenaArt.Boulder.In(Color.Hex(0xbf7050))]);
-
-    private static readonly ArenaTheme Island = new(Color.Hex(0x5fcfb4), Color.Hex(0xd2a868), Color.Hex(0xfbeec2),
-        [ArenaArt.Palm, ArenaArt.Palm, ArenaArt.Boulder.In(Color.Hex(0x9aa7c0))]);
-
-    private static readonly ArenaTheme Autumn = new(Color.Hex(0xb5ad55), Color.Hex(0x86754a), Color.Hex(0xcfe0a0),
-        [ArenaArt.Bush.In(Color.Hex(0xf0943a)), ArenaArt.Bush.In(Color.Hex(0xd95b43)), ArenaArt.Bush.In(Color.Hex(0xf2c443))]);
-
     public static readonly TankLevel[] Classic =
     [
         new(Meadow, """
@@ -48,8 +35,8 @@ internal static class TankLevels
     public static readonly TankLevel[] PowerUps =
     [
         new(Island, """
-            ........?
-            .S...#...
+            .........
+            .S...#x.?
             .....x...
             ........x
             .#x......
@@ -79,26 +66,26 @@ internal static class TankLevels
             ........r
             .S.......
             .........
-            ......#..
-            .........
-            .r......x
-            """) { Robots = 7, RobotSpeed = 110 },
+            ......#x.
+            ......x..
+            .r.......
+            """) { Robots = 7, RobotSpeed = 80, RobotCalibre = 2 },
         new(Meadow, """
-            ........r
-            .S.......
-            .....x...
+            .......#x
+            .S..r...#
             .........
-            .......x.
-            .r..#....
-            """) { Robots = 7, RobotSpeed = 200 },
+            .........
+            ......#.#
+            .r....#x.
+            """) { Robots = 9, RobotSpeed = 80, RobotCalibre = 2.4f, SecondsAlone = 43 },
         new(Island, """
-            .....r...
-            .S.......
-            ........#
+            .......##
+            .S..r...#
             .........
-            .....x...
-            .r......#
-            """) { Robots = 9, RobotSpeed = 280 },
+            ....r..#.
+            ......##.
+            .r....#..
+            """) { Robots = 13, RobotSpeed = 120, RobotRockets = true, RobotCalibre = 1.7f, SecondsAlone = 28 },
     ];
 
     public static readonly TankLevel[] Blocks =
@@ -118,7 +105,7 @@ internal static class TankLevels
             ...#xx...
             xxxxxx.xx
             xx#xx..x#
-            """) { BlockGoal = 30, SecondsAlone = 43, Seconds = 33 },
+            """) { BlockGoal = 29, SecondsAlone = 43, Seconds = 33 },
         new(Canyon, """
             ....xxxx#
             .S...xxxx
@@ -126,17 +113,17 @@ internal static class TankLevels
             x..xx..x.
             xxxxx#...
             #xx.xxx#x
-            """) { BlockGoal = 33, SecondsAlone = 43, Seconds = 33 },
+            """) { BlockGoal = 30, SecondsAlone = 43, Seconds = 33 },
     ];
 
     public static readonly TankLevel[] Flags =
     [
         new(Meadow, """
-            .........
-            .S...#...
+            ........x
+            .S...#..x
             .....x...
             .........
-            ......x..
+            ......xx.
             #..F..#..
             """),
         new(Snow, """

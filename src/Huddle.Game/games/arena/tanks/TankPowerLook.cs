@@ -3,7 +3,8 @@ namespace Tanks;
 /// <summary>Shows which power-up a tank has just found, and those that it holds.</summary>
 internal sealed class TankPowerLook(TankController tank, Sprite turret) : Component
 {
-    private static readonly ParticleStyle Zip = Effects.Sparkle with { Speed = (0, 1), Area = new Vector2(0.9f), Colours = [Palette.Gold] };
+    private static readonly ParticleStyle Zip =
+        Effects.Sparkle with { Speed = (0, 1), Area = new Vector2(0.9f), Colours = [Palette.Gold] };
 
     private static readonly ParticleStyle Badge = new(TankArt.Badges[0], 1.1f)
     {

@@ -3,6 +3,9 @@ namespace Tanks;
 /// <summary>Lays out a tank scene from its mode and its level.</summary>
 internal static class TankScene
 {
+    /// <summary>The least angle by which a robot's opening shot misses the player.</summary>
+    private const float OpeningMiss = 30;
+
     public static void Build(GameEntry game, TankMode mode, TankLevel level, int number)
     {
         var map = level.Map;
@@ -34,14 +37,14 @@ internal static class TankScene
             timer = mode is TankMode.Time or TankMode.Blocks ? scene.AddTimer() : null,
             time = level.Seconds,
             timeForOne = level.SecondsAlone,
-            aiTank = [.. Enumerable.Range(0, level.Robots).Select(index => Robot(level, index))],
+            aiTank = [.. Enumerable.Range(0, level.Robots).Select(index => Robot(level, index, scene.Manager))],
             flags = [.. map.Find('F').Zip(FlagProps.TeamColours, FlagProps.Flag)],
             flagDrags = [.. map.Find('F').Zip(FlagProps.TeamColours, FlagProps.Base)],
             bulletGui = [.. slots.Select(slot => Magazine(scene, slot))],
             killCount = [.. slots.Select(slot => scene.AddScore(slot, scoreIcon, row: 0.85f))],
         });
         if (mode == TankMode.Time && MatchScene.IsAlone)
-            scene.AddCounter(TankArt.RobotTurret, 130).Follow(() => manager.BestAiScore);
+            scene.AddCounter(TankArt.RobotEmblem, 130).Follow(() => manager.BestAiScore);
         if (mode == TankMode.Flags)
             scene.Manager.SpawningPlayers.Add(manager, () => FlagProps.MarkTeams(scene.Manager));
     }
@@ -70,8 +73,17 @@ internal static class TankScene
     }
 
     // They spin through the countdown; different rates keep their first shots from all going the same way.
-    private static Template<AiTank> Robot(TankLevel level, int index) =>
-        () => TankTemplates.Robot(level.RobotSpeed, Rng.Float(90, 210) * (index % 2 == 0 ? 1 : -1));
+    // No rate may leave one facing the player, who would be hit before having had a chance to move.
+    private static Template<AiTank> Robot(TankLevel level, int index, GameManager match) => () =>
+    {
+        var toPlayer = (match.spawnPos[0].Position - match.spawnPos[index + 1].Position).Angle();
+        while (true)
+        {
+            var spin = Rng.Float(90, 210) * (index % 2 == 0 ? 1 : -1);
+            if (MathF.Abs(Geometry.Turn(90 + spin * match.startDelay, toPlayer)) > OpeningMiss)
+                return TankTemplates.Robot(level, spin);
+        }
+    };
 
     // Two boxes that share the places between them, so that they never appear on one spot.
     private static void AddBoxes(Vector2[] places)

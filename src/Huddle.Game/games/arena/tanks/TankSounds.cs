@@ -11,7 +11,8 @@ internal static class TankSounds
     public static readonly Clip Driving = Motor(beats: 9, volume: 0.06f);
     public static readonly Clip Armed = new(Notes.Play(Chime with { Wave = Wave.Square, Brightness = 2200 }, 0.07f, "C4 G4 C5 G5"));
     public static readonly Clip Shrunk = new(new Tone(Wave.Triangle, 400, 0.3f, 0.2f) { SlideTo = 1700, Vibrato = 0.08f });
-    public static readonly Clip Frozen = new(Notes.Play(Chime with { Wave = Wave.Sine, Seconds = 0.3f }, 0.07f, "B6 G6 Eb6 B5 G5 Eb5"));
+    public static readonly Clip Frozen =
+        new(Notes.Play(Chime with { Wave = Wave.Sine, Seconds = 0.3f }, 0.07f, "B6 G6 Eb6 B5 G5 Eb5"));
     public static readonly Clip FlagTaken = new(Notes.Play(Chime, 0.08f, "D5 A5"));
     public static readonly Clip FlagDelivered = new(Notes.Play(Chime, 0.08f, "D5 F#5 A5 D6+A5 -"));
 

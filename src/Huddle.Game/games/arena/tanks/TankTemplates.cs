@@ -40,7 +40,7 @@ internal static class TankTemplates
             speed = 290,
             rotSpeed = 170,
             bulletPrefab = () => Shell(colour, Layers.Shots),
-            racketPrefab = () => Rocket(colour),
+            racketPrefab = () => Rocket(colour, Layers.Shots),
             deadPrefab = () => Wreck(colour),
             shootPos = figure.Muzzle,
             smokeAnimator = figure.Smoke,
@@ -73,36 +73,40 @@ internal static class TankTemplates
         return tank;
     }
 
-    public static AiTank Robot(float speed, float rotSpeed)
+    public static AiTank Robot(TankLevel level, float rotSpeed)
     {
         var figure = new TankFigure("Computer tank", TankArt.RobotColour, TankArt.RobotTurret);
-        figure.Animator.On("Shoot", Motion.Do(() => Audio.Play(TankSounds.Shots[0], volume: 0.6f, pitch: 0.8f)));
+        var report = level.RobotRockets ? TankSounds.Rockets[0] : TankSounds.Shots[0];
+        figure.Animator.On("Shoot", Motion.Do(() => Audio.Play(report, volume: 0.6f, pitch: 0.8f)));
         var motor = new AudioSource { Clip = TankSounds.Driving, Loop = true, PlayOnEnable = true, Volume = 0.4f, Enabled = false };
         return figure.Node.Add(new AiTank
         {
-            speed = speed,
+            speed = level.RobotSpeed,
             rotSpeed = rotSpeed,
             shootPos = figure.Muzzle,
             smokeAnimator = figure.Smoke,
-            bulletPrefab = () => Shell(Color.White, RobotShots),
+            bulletPrefab = () => level.RobotRockets
+                ? Rocket(Color.White, RobotShots, level.RobotCalibre)
+                : Shell(Color.White, RobotShots, level.RobotCalibre),
             deadPrefab = () => Wreck(TankArt.RobotColour),
             explosionSfx = ArenaSounds.Explosion,
             tankMoveLoop = figure.Node.Add(motor),
         });
     }
 
-    private static Bullet Shell(Color colour, int layer)
+    private static Bullet Shell(Color colour, int layer, float calibre = 1)
     {
-        var shell = Shot(new Sprite(TankArt.Shell, 0.48f) { Colour = colour }, 0.15f, layer);
+        var shell = Shot(new Sprite(TankArt.Shell, 0.48f * calibre) { Colour = colour }, 0.15f * calibre, layer);
         shell.Spent.Add(shell, () => Hit.Play(shell.Node.Position));
         return shell;
     }
 
-    private static Bullet Rocket(Color colour)
+    private static Bullet Rocket(Color colour, int layer, float calibre = 1)
     {
-        var rocket = Shot(new Sprite(TankArt.Rocket, 0.7f) { Colour = colour }, 0.24f, Layers.Shots);
+        var rocket = Shot(new Sprite(TankArt.Rocket, 0.7f * calibre) { Colour = colour }, 0.24f * calibre, layer);
         rocket.canDestroy = true;
-        var exhaust = rocket.Node.Child("Exhaust", new Vector2(0, -0.7f)).Add(new Particles(Exhaust) { Rate = 50, IsEmitting = true });
+        var exhaust = rocket.Node.Child("Exhaust", new Vector2(0, -0.7f * calibre))
+            .Add(new Particles(Exhaust) { Rate = 50, IsEmitting = true });
         rocket.Spent.Add(rocket, () =>
         {
             exhaust.IsEmitting = false;

@@ -176,6 +176,45 @@ public sealed class TankTests : IDisposable
         Assert.Equal(3, _driver.WaitUntil(() => !tanks[0].shieldAnimator.Get("Enable")), 0.02f);
     }
 
+    [Theory]
+    [InlineData(-4.5f)] // would thaw while the others still wait
+    [InlineData(-0.5f)]
+    [InlineData(1.5f)] // would be sent home and frozen in the next round
+    public void A_death_near_the_end_of_a_round_leaves_the_next_alone(float diesAfterEnd)
+    {
+        var tanks = Open(Flags, 2);
+        var (match, tank, isPlaying) = (GameManager.instance, tanks[0], true);
+        match.RoundRestarting.Add(tank, _ => isPlaying = false);
+        match.RoundStart.Add(tank, () => isPlaying = true);
+        tank.After(5 + diesAfterEnd, tank.Kill);
+        tank.After(5, () => match.SetRoundWinner(tanks[1]));
+
+        _driver.WaitUntil(() => !isPlaying);
+        for (var tick = 0; tick < 8 * Clock.TicksPerSecond; tick++, _driver.Tick())
+            Assert.Equal(isPlaying, tank.IsPlaying);
+    }
+
+    [Fact]
+    public void No_robot_opens_fire_towards_a_lone_player()
+    {
+        for (var scene = Classic; scene < Blocks; scene++)
+        {
+            var player = Open(scene, 1)[0].Node.Position;
+            var shots = Scenes.FindAll<Bullet>().ConvertAll(shot => shot.Node);
+            Assert.NotEmpty(shots);
+            Assert.All(shots, shot => Assert.True(Vector2.Dot(shot.Up, (player - shot.Position).Normalized()) < 0.95f));
+        }
+    }
+
+    [Fact]
+    public void A_key_fires_nothing_during_a_pause()
+    {
+        var tank = Open(Classic, 2)[0];
+        _driver.PressKey(Key.Back);
+        _driver.PressKey(Key.W);
+        Assert.Equal((0, TankController.StartBulletCount), (Time.Scale, tank.BulletCount));
+    }
+
     private TankController[] Open(int scene, int players) =>
         [.. MatchSetup.Of(scene, players).Open(_driver).Started().Manager.Players.Cast<TankController>()];
 
