@@ -63,29 +63,29 @@ internal static class TankLevels
     public static readonly TankLevel[] Time =
     [
         new(Canyon, """
-            ........r
-            .S.......
+            .........
+            .S...r..#
             .........
             ......#x.
             ......x..
-            .r.......
-            """) { Robots = 7, RobotSpeed = 80, RobotCalibre = 2 },
+            x#.r.....
+            """) { Robots = 9, RobotSpeed = 80, RobotCalibre = 2 },
         new(Meadow, """
             .......#x
             .S..r...#
             .........
-            .........
+            ...r.....
             ......#.#
-            .r....#x.
-            """) { Robots = 9, RobotSpeed = 80, RobotCalibre = 2.4f, SecondsAlone = 43 },
+            .#....#x.
+            """) { Robots = 11, RobotSpeed = 80, RobotCalibre = 2.4f, SecondsAlone = 43 },
         new(Island, """
             .......##
             .S..r...#
             .........
-            ....r..#.
+            .r..r..#.
             ......##.
-            .r....#..
-            """) { Robots = 13, RobotSpeed = 120, RobotRockets = true, RobotCalibre = 1.7f, SecondsAlone = 28 },
+            ##....#..
+            """) { Robots = 15, RobotSpeed = 120, RobotRockets = true, RobotCalibre = 1.7f, SecondsAlone = 28 },
     ];
 
     public static readonly TankLevel[] Blocks =

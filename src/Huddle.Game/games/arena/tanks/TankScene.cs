@@ -45,6 +45,7 @@ internal static class TankScene
         });
         if (mode == TankMode.Time && MatchScene.IsAlone)
             scene.AddCounter(TankArt.RobotEmblem, 130).Follow(() => manager.BestAiScore);
+        scene.Manager.SpawningPlayers.Add(manager, () => MirrorSpins(scene.Manager));
         if (mode == TankMode.Flags)
             scene.Manager.SpawningPlayers.Add(manager, () => FlagProps.MarkTeams(scene.Manager));
     }
@@ -70,6 +71,13 @@ internal static class TankScene
         var corners = map.FindBySlot('S');
         var points = corners.Concat(map.Find('r').OrderByDescending(at => at.DistanceTo(corners[0])));
         return [.. points.Select(at => new Spot(at, (map.Area.Centre - at).Angle() - 90))];
+    }
+
+    // Neighbouring corners are mirror images. If all spun one way, one would always bring its gun round first.
+    private static void MirrorSpins(GameManager match)
+    {
+        foreach (var (slot, tank) in match.Players.Cast<TankController>().Index())
+            tank.rotSpeed *= PlayerSlots.Corner(slot).X * PlayerSlots.Corner(slot).Y;
     }
 
     // They spin through the countdown; different rates keep their first shots from all going the same way.
