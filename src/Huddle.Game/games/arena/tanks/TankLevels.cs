@@ -79,12 +79,12 @@ internal static class TankLevels
             .#....#x.
             """) { Robots = 11, RobotSpeed = 80, RobotCalibre = 2.4f, SecondsAlone = 43 },
         new(Island, """
-            .......##
+            ......###
             .S..r...#
             .........
-            .r..r..#.
-            ......##.
-            ##....#..
+            .r..r....
+            .......#x
+            ##....##x
             """) { Robots = 15, RobotSpeed = 120, RobotRockets = true, RobotCalibre = 1.7f, SecondsAlone = 28 },
     ];
 

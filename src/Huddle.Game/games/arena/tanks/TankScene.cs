@@ -6,13 +6,16 @@ internal static class TankScene
     /// <summary>The least angle by which a robot's opening shot misses the player.</summary>
     private const float OpeningMiss = 30;
 
+    /// <summary>Counted from the middle of the map. Every time map leaves them free.</summary>
+    private static readonly Vector2[] TriangleCells = [new(-4, -4), new(4, -4), new(0, 3)];
+
     public static void Build(GameEntry game, TankMode mode, TankLevel level, int number)
     {
         var map = level.Map;
         var scene = new MatchScene(new MatchPlan(game, TankTexts.Goal(mode, level), TankTexts.HowToPlay)
         {
             Players = [TankTemplates.Tank],
-            Spawns = Spawns(map),
+            Spawns = mode == TankMode.Time && PlayerSlots.InPlay == 3 ? Triangle(map) : Spawns(map),
         });
         TankTemplates.SetUpLayers();
         scene.AddBackdrop(Picture.Painted(MatchPlan.UsualView, painter => PaintGround(painter, level)));
@@ -69,9 +72,15 @@ internal static class TankScene
     private static Spot[] Spawns(TextGrid map)
     {
         var corners = map.FindBySlot('S');
-        var points = corners.Concat(map.Find('r').OrderByDescending(at => at.DistanceTo(corners[0])));
-        return [.. points.Select(at => new Spot(at, (map.Area.Centre - at).Angle() - 90))];
+        return FacingMiddle(map, corners.Concat(map.Find('r').OrderByDescending(at => at.DistanceTo(corners[0]))));
     }
+
+    /// <summary>Where hits are counted, three start evenly apart: in corners, the one with two neighbours scores most.</summary>
+    private static Spot[] Triangle(TextGrid map) =>
+        FacingMiddle(map, TriangleCells.Select(cell => map.Area.Centre + cell * map.CellSize));
+
+    private static Spot[] FacingMiddle(TextGrid map, IEnumerable<Vector2> points) =>
+        [.. points.Select(at => new Spot(at, (map.Area.Centre - at).Angle() - 90))];
 
     // Neighbouring corners are mirror images. If all spun one way, one would always bring its gun round first.
     private static void MirrorSpins(GameManager match)
