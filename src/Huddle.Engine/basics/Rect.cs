@@ -16,9 +16,4 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
     public Rect Union(in Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
-
-    /// <summary>The smallest upright rectangle that holds this one once it is transformed.</summary>
-    public Rect Transformed(in Matrix3x2 by) => Around(
-        Vector2.Transform(Centre, by),
-        Vector2.Abs(new Vector2(by.M11, by.M12)) * Size.X + Vector2.Abs(new Vector2(by.M21, by.M22)) * Size.Y);
 }

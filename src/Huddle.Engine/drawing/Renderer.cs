@@ -57,8 +57,10 @@ public sealed class Renderer : IDisposable
 
     private void DrawWorld(Camera camera, Matrix3x2 screen, float density)
     {
+        // A shaken picture is enlarged just enough that its edges stay off the screen.
+        var cover = 1 + 2 * camera.Jolt.Length() / Screen.Height;
         _root = Matrix3x2.CreateTranslation(-DrawnInWorld(camera.Node).Translation)
-            * Matrix3x2.CreateScale(camera.Zoom) * Matrix3x2.CreateTranslation(camera.Jolt) * screen;
+            * Matrix3x2.CreateScale(camera.Zoom * cover) * Matrix3x2.CreateTranslation(camera.Jolt) * screen;
         _rootDensity = density * camera.Zoom;
         Collect(Scenes.World, _root, 1, 0);
         _items.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence));
