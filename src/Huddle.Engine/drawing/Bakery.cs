@@ -7,10 +7,10 @@ internal sealed class Bakery : IDisposable
 {
     private const int LargestSide = 4096;
 
-    private readonly Dictionary<(Picture, Color, int Width), SKImage> _images = [];
+    private readonly Dictionary<(Picture, Color, int Width), BakedImage> _images = [];
     private readonly Dictionary<SKColor, SKColorFilter> _filters = [];
 
-    public SKImage Bake(Picture picture, Color colour, float pixelWidth)
+    public BakedImage Bake(Picture picture, Color colour, float pixelWidth)
     {
         var size = picture.Bounds.Size;
         var width = (int)Math.Clamp(MathF.Round(pixelWidth), 1, LargestSide * MathF.Min(1, size.X / size.Y));
@@ -24,7 +24,7 @@ internal sealed class Bakery : IDisposable
             * Matrix3x2.CreateScale(width / size.X, -height / size.Y);
         painter.Begin(surface.Canvas, toPixels, width / size.X);
         picture.Trace(painter, colour);
-        return _images[(picture, colour, width)] = surface.Snapshot();
+        return _images[(picture, colour, width)] = new BakedImage(surface.Snapshot());
     }
 
     public SKColorFilter? Filter(Color tint)

@@ -6,8 +6,6 @@ namespace Huddle.Engine;
 /// <summary>Draws shapes, pictures and text in the units of whatever is being drawn, y up.</summary>
 public sealed class Painter : IDisposable
 {
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
     private readonly Bakery _bakery;
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly SKPaint _line = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
@@ -102,7 +100,7 @@ public sealed class Painter : IDisposable
         var shade = Tint * (tint ?? Color.White);
         _image.Color = Color.White.Faded(shade.A).ToSkia();
         _image.ColorFilter = _bakery.Filter(shade);
-        _canvas.DrawImage(_bakery.Bake(picture, colour ?? Color.White, width * Density), target, Smooth, _image);
+        _bakery.Bake(picture, colour ?? Color.White, width * Density).Draw(_canvas, target, _image);
     }
 
     /// <summary>Keeps what <paramref name="paint"/> draws inside a rounded rectangle.</summary>

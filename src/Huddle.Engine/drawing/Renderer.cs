@@ -23,7 +23,7 @@ public sealed class Renderer : IDisposable
     public static SKBitmap Rasterise(Picture picture, int width)
     {
         using var bakery = new Bakery();
-        return SKBitmap.FromImage(bakery.Bake(picture, Color.White, width));
+        return SKBitmap.FromImage(bakery.Bake(picture, Color.White, width).Image);
     }
 
     /// <param name="blend">How far to go from the tick before the last (0) to the last (1).</param>
