@@ -24,6 +24,9 @@ public sealed class ItemActivator : Component
     /// <summary>At the end of a round it is switched off rather than hidden.</summary>
     public bool disableAfterRound;
 
+    /// <summary>Raised just before its place is drawn from <see cref="spawnPos"/>.</summary>
+    public Signal Appearing { get; } = new();
+
     /// <summary>Raised when a player takes it, while it is still in its place.</summary>
     public Signal Taken { get; } = new();
 
@@ -34,6 +37,7 @@ public sealed class ItemActivator : Component
     public IEnumerator<Wait> SpawnSelf()
     {
         yield return Wait.Seconds(Rng.Float(minSpawnTime, maxSpawnTime));
+        Appearing.Raise();
         if (spawnPos.Length > 0)
             Node.Teleport(Rng.Pick(spawnPos));
         else

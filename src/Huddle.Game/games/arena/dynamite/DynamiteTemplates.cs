@@ -32,7 +32,7 @@ internal static class DynamiteTemplates
         node.Add(new CircleCollider(Walker.Radius + 0.2f) { IsTrigger = true });
         var look = node.Child("Look");
         look.Add(new Upright());
-        var held = look.Child("Held", new Vector2(0, 1.1f));
+        var held = look.Child("Held", new Vector2(0, 1.32f));
         held.Order = Orders.Effects;
         var sticks = held.Add(new Sprite(Sticks, 1.2f));
         var spark = held.Child("Spark");
@@ -63,10 +63,10 @@ internal static class DynamiteTemplates
 
     private static void AddDangerRing(Node parent)
     {
-        var ring = parent.Child("Ring", new Vector2(0, -0.42f));
+        var ring = parent.Child("Ring", new Vector2(0, -0.52f));
         ring.Order = Orders.Marks;
         var red = Palette.Of(PlayerColor.Red);
-        var size = new Vector2(1.9f, 1.05f);
+        var size = new Vector2(2.2f, 1.2f);
         ring.Add(new Sketch(painter => painter.Ellipse(Vector2.Zero, size, red.Faded(0.28f), new Stroke(red, 0.08f))));
         ring.Add(new Animator().OnShow(Motion.Loop(0.6f).Scale(ring, 0.88f, 1.08f, 0.88f)));
     }

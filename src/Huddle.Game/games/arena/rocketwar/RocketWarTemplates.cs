@@ -46,7 +46,7 @@ internal static class RocketWarTemplates
             health = FullHealth,
             speed = SoldierTemplates.WalkingSpeed,
             rotSpeed = SoldierTemplates.TurningSpeed,
-            rocketPrefab = () => Flying(walker.Outfit.Suit, zombieWays),
+            rocketPrefab = () => Flying(walker.Outfit.Suit, Damage, zombieWays),
             shootPos = walker.Muzzle,
             slider = HealthBar.Above(walker.Node),
             footstepSource = walker.Node.Child("Steps").Add(new AudioSource()),
@@ -69,7 +69,7 @@ internal static class RocketWarTemplates
         {
             startHealth = level.RobotHealth,
             destination = walker.Steered(level.Arena.Ways(SoldierArena.Berths), level.RobotSpeed, RobotAgility),
-            rocketPrefab = () => Flying(Robot.Suit, zombieWays),
+            rocketPrefab = () => Flying(Robot.Suit, level.RobotDamage, zombieWays),
             shootPos = walker.Muzzle,
             healthBar = HealthBar.Above(walker.Node),
             animator = walker.Animator,
@@ -77,16 +77,17 @@ internal static class RocketWarTemplates
         });
     }
 
-    public static ItemActivator RocketPickUp(Vector2[] places) => PickUp(RocketWarManager.RocketTag, RocketItem, 1, (1, 4), places);
+    public static ItemActivator RocketPickUp(Vector2[] places) => PickUp(RocketWarManager.RocketTag, RocketItem, 1.1f, (1, 4), places);
 
     public static ItemActivator HealthPickUp(Vector2[] places) =>
-        PickUp(RocketWarManager.HealthTag, SoldierArt.Heart, 0.75f, (8, 22), places);
+        PickUp(RocketWarManager.HealthTag, SoldierArt.Heart, 0.85f, (8, 22), places);
 
-    // Each copy stands a little off the map's places, so that two on one place are both seen.
+    // It comes only to a place that no other holds; every map has as many places as four players get pick-ups.
     private static ItemActivator PickUp(string tag, Picture picture, float width, (float Min, float Max) wait, Vector2[] places)
     {
-        var offset = Rng.Within(new Vector2(0.5f));
-        return ArenaProps.PickUp(tag, picture, width, wait, Array.ConvertAll(places, place => place + offset));
+        var item = ArenaProps.PickUp(tag, picture, width, wait, places);
+        item.Appearing.Add(item, () => item.spawnPos = [.. places.Except(Scenes.FindAll<ItemActivator>().Select(one => one.Node.Position))]);
+        return item;
     }
 
     private static Walker Gunner(string name, Outfit outfit, int layer)
@@ -116,7 +117,7 @@ internal static class RocketWarTemplates
         }));
     }
 
-    private static BounceRocket Flying(Color colour, NavGrid zombieWays)
+    private static BounceRocket Flying(Color colour, float damage, NavGrid zombieWays)
     {
         var node = new Node("Rocket") { Layer = Layers.Shots, Order = Orders.Shots };
         var body = node.Add(new Body());
@@ -134,7 +135,7 @@ internal static class RocketWarTemplates
         })));
         return node.Add(new BounceRocket
         {
-            damage = Damage,
+            damage = damage,
             force = RocketSpeed,
             trail = trail,
             zombiePrefab = () => Zombie(zombieWays),

@@ -14,7 +14,7 @@ public sealed class HealthBar : Visual
 
     public static HealthBar Above(Node figure)
     {
-        var node = figure.Child("Health", new Vector2(0, 1.12f));
+        var node = figure.Child("Health", new Vector2(0, 1.32f));
         node.Order = Orders.Effects;
         node.Add(new Upright());
         return node.Add(new HealthBar());

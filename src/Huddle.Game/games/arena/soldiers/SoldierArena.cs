@@ -15,12 +15,38 @@ internal sealed class SoldierArena(Place place, string quarter)
     /// <summary>The layer of the room that a careful walker leaves round a danger. It meets nothing.</summary>
     public const int Berths = Layers.FirstFree + 2;
 
+    // In cells from the middle. In three of four corners, two would start side by side and the third be left in peace.
+    private static readonly Vector2[] Triangle = [new(-5, -2), new(4, -4), new(2, 4)];
+
+    private static readonly ParticleStyle Motes = new(Effects.Spark, 0.24f)
+    {
+        Area = MatchPlan.UsualView,
+        Speed = (0.2f, 0.5f),
+        Life = (2, 3.5f),
+        Scale = (0.3f, 1),
+        Opacity = 0.8f,
+    };
+
     public TextGrid Map { get; } = TextGrid.FromQuarter(quarter, cellSize: 1.1f, centre: new Vector2(0, -0.4f));
 
-    public (Color Sky, Color Ground) Card => (place.Theme.Floor, place.Theme.Land);
+    public (Color Sky, Color Ground) Card => (place.Floor, place.Land);
 
     /// <summary>Whether obstacles are square to the touch, for clean bounces. Round ones are easier to run round.</summary>
     public bool IsSquare { get; init; }
+
+    /// <summary>Whether three players start equally far from each other rather than in corners.</summary>
+    public bool SpreadsThree { get; init; }
+
+    private Vector2[] Starts => SpreadsThree && PlayerSlots.InPlay == 3
+        ? [.. Triangle.Select(cell => Map.Area.Centre + cell * Map.CellSize), Map.FindBySlot('S')[3]]
+        : Map.FindBySlot('S');
+
+    // Round obstacles stand taller and wider than the cell that they block.
+    private float ObstacleWidth => Map.CellSize * (IsSquare ? 1.1f : 1.42f);
+
+    private Vector2 ObstacleLift => new(0, IsSquare ? 0 : 0.16f);
+
+    private int Seed => quarter.IndexOf('#');
 
     /// <summary>Builds the match with its ground, walls and obstacles.</summary>
     public MatchScene Open(GameEntry game, Phrase goal, Phrase howToPlay, PlayerTemplate player)
@@ -28,7 +54,7 @@ internal sealed class SoldierArena(Place place, string quarter)
         var scene = new MatchScene(new MatchPlan(game, goal, howToPlay)
         {
             Players = [player],
-            Spawns = [.. Map.FindBySlot('S').Select(at => new Spot(at, (Map.Area.Centre - at).Angle()))],
+            Spawns = [.. Starts.Select(at => new Spot(at, (Map.Area.Centre - at).Angle()))],
             Control = Controls.Stick,
         });
         Physics.SetLayersMeet(Layers.Shots, Layers.Shots, false);
@@ -36,11 +62,13 @@ internal sealed class SoldierArena(Place place, string quarter)
         Physics.LayerMeetsOnly(Berths, default);
         scene.AddBackdrop(Picture.Painted(MatchPlan.UsualView, PaintGround));
         ArenaProps.Walls(Map.Area);
-        foreach (var at in Map.Find('#'))
+        foreach (var (at, picture) in Obstacles())
+            AddObstacle(at, picture);
+        if (place.Motes is { } colour)
         {
-            var obstacle = Scenes.World.Child("Obstacle", at);
-            (obstacle.Tag, obstacle.Layer) = (Tags.Edge, Layers.Walls);
-            obstacle.Add<Collider>(IsSquare ? new BoxCollider(Map.CellSize, Map.CellSize) : new CircleCollider(Map.CellSize / 2));
+            var air = Scenes.World.Child("Motes");
+            air.Order = Orders.Marks;
+            air.Add(new Particles(Motes with { Colours = [Color.Hex(colour)] }) { Rate = 9, IsEmitting = true });
         }
 
         return scene;
@@ -54,10 +82,31 @@ internal sealed class SoldierArena(Place place, string quarter)
     public Picture Preview(Func<PlayerColor, Outfit> dress, Action<Painter> paint) => Picture.Painted(MatchPlan.UsualView, painter =>
     {
         PaintGround(painter);
+        foreach (var (at, picture) in Obstacles())
+            painter.Picture(picture, at + ObstacleLift, ObstacleWidth);
         paint(painter);
         foreach (var (slot, at) in Map.FindBySlot('S').Index())
             dress((PlayerColor)slot).Paint(painter, at, 2.8f);
     });
 
-    private void PaintGround(Painter painter) => place.Paint(painter, Map, seed: quarter.IndexOf('#'));
+    private IEnumerable<(Vector2 At, Picture Picture)> Obstacles()
+    {
+        var dice = new SeededRandom(Seed);
+        return Map.Find('#').Select(at => (at, dice.Pick(place.Obstacles)));
+    }
+
+    private void AddObstacle(Vector2 at, Picture picture)
+    {
+        var obstacle = Scenes.World.Child("Obstacle", at);
+        (obstacle.Tag, obstacle.Layer, obstacle.Order) = (Tags.Edge, Layers.Walls, IsSquare ? Orders.Props : Walker.OrderAt(at));
+        obstacle.Add<Collider>(IsSquare ? new BoxCollider(Map.CellSize, Map.CellSize) : new CircleCollider(Map.CellSize / 2));
+        obstacle.Child("Look", ObstacleLift).Add(new Sprite(picture, ObstacleWidth));
+    }
+
+    private void PaintGround(Painter painter)
+    {
+        place.Paint(new Plot(painter, Map, new SeededRandom(Seed)));
+        foreach (var at in Map.Find('#'))
+            painter.Picture(Effects.Shadow, at + new Vector2(0.08f, -0.42f), ObstacleWidth * 1.1f);
+    }
 }

@@ -61,7 +61,7 @@ internal static class SoldierTemplates
 
     private static Animator MuzzleFlash(Walker walker)
     {
-        var flash = walker.Weapon.Node.Child("Flash", new Vector2(0.85f, 0.04f));
+        var flash = walker.Weapon.Node.Child("Flash", new Vector2(1.02f, 0.05f));
         flash.Alpha = 0;
         flash.Add(new Sprite(Effects.Star, 0.5f) { Colour = Palette.Gold });
         return walker.Muzzle.Add(new Animator().On("Play", walker.Recoil().Fade(flash, 1, 1, 0).Scale(flash, 1, 0.4f)));
@@ -72,7 +72,7 @@ internal static class SoldierTemplates
         var node = new Node("Shot") { Layer = Layers.Shots, Order = Orders.Shots };
         node.Add(new Body());
         node.Add(new CircleCollider(0.16f) { Pushes = false });
-        var sprite = node.Add(new Sprite(SoldierArt.Pellet, 0.34f) { Colour = colour });
+        var sprite = node.Add(new Sprite(SoldierArt.Pellet, 0.42f) { Colour = colour });
         var pellet = node.Add(new Bullet { myRenderer = sprite, hitSfx = SoldierSounds.Splat });
         pellet.Spent.Add(pellet, () => (Splash with { Colours = [colour, Color.White] }).Play(node.Position));
         return pellet;

@@ -6,10 +6,10 @@ namespace Soldiers;
 /// </summary>
 internal sealed class Walker
 {
-    public const float Width = 1.75f;
+    public const float Width = 2.1f;
     public const float Radius = 0.42f;
-    public static readonly Vector2[] Feet = [new(-0.15f, -0.45f), new(0.16f, -0.45f)];
-    public static readonly Vector2 Grip = new(0, -0.16f);
+    public static readonly Vector2[] Feet = [new(-0.18f, -0.54f), new(0.19f, -0.54f)];
+    public static readonly Vector2 Grip = new(0, -0.19f);
 
     private static readonly ParticleStyle Dust = Effects.Puff with { Count = 1, Width = 0.3f, Speed = (0.2f, 0.6f), Opacity = 0.7f };
 
@@ -23,7 +23,7 @@ internal sealed class Walker
         Body = Node.Add(new Body { Drag = 6 });
         var stand = Node.Child("Stand");
         Look = stand.Child("Look");
-        Look.Child("Shadow", new Vector2(0, -0.5f)).Add(new Sprite(Effects.Shadow, 1));
+        Look.Child("Shadow", new Vector2(0, -0.6f)).Add(new Sprite(Effects.Shadow, 1.2f));
         Pose = Look.Child("Pose");
         _feet = [.. Feet.Select(at => Pose.Child("Foot", at).Add(new Sprite(SoldierArt.Foot, Width / 4) { Colour = Outfit.Boots }))];
         _trunk = Pose.Child("Trunk");
@@ -55,6 +55,9 @@ internal sealed class Walker
     /// <summary>Where shots appear; its up direction is the way that the walker faces.</summary>
     public Node Muzzle { get; }
 
+    /// <summary>Whatever is lower on the screen stands in front.</summary>
+    public static int OrderAt(Vector2 place) => Orders.Figures - 2 * (int)(place.Y * 5);
+
     public void Show(Picture face, Color skin) => (_face.Picture, _head.Colour) = (face, skin);
 
     public void ShowFeet(Color colour) => Array.ForEach(_feet, foot => foot.Colour = colour);
@@ -83,7 +86,7 @@ internal sealed class Walker
     private Motion Stride()
     {
         var (ahead, lift) = (new Vector2(0.15f, 0), new Vector2(0, 0.13f));
-        var dust = Look.Child("Dust", new Vector2(-0.2f, -0.5f)).Add(new Particles(Dust));
+        var dust = Look.Child("Dust", new Vector2(-0.2f, -0.6f)).Add(new Particles(Dust));
         dust.Node.Order = Orders.Marks;
         return Motion.Loop(0.36f).Eased(Ease.Linear)
             .Move(_feet[0].Node, Feet[0], Feet[0] - ahead, Feet[0] + lift, Feet[0] + ahead, Feet[0])
@@ -110,9 +113,7 @@ internal sealed class Walker
 
             // Pointed far up the screen, a weapon would hide the face.
             arm.Order = heading.Y > 0.7f ? -1 : 0;
-
-            // Whoever is lower on the screen stands in front.
-            walker.Order = Orders.Figures - 2 * (int)(walker.Position.Y * 5);
+            walker.Order = OrderAt(walker.Position);
         }
     }
 

@@ -5,7 +5,7 @@ namespace Spiders;
 /// <summary>The two spider cells of the grid, and their scenes.</summary>
 public static class SpiderGames
 {
-    private const float NestWidth = 1.9f;
+    private const float NestWidth = 2.3f;
 
     // Several who do not come back must be caught in the end, so for them the spiders quicken sooner.
     private const float SecondsPerSpeedUp = 3, SecondsPerSpeedUpInRounds = 0.6f;

@@ -1,5 +1,5 @@
 using Soldiers;
-using static Soldiers.Scenery;
+using static Spiders.SpiderPlaces;
 
 namespace Spiders;
 
@@ -11,23 +11,6 @@ internal sealed record SpiderLevel(SoldierArena Arena, float Speed, int Goal, fl
 
 internal static class SpiderLevels
 {
-    private static readonly Picture Toadstool = Mushroom.In(Color.Hex(0xf2594b));
-    private static readonly Picture Glowcap = Mushroom.In(Color.Hex(0x5fe0e6));
-    private static readonly Picture Amethyst = Crystal.In(Color.Hex(0xc58bff));
-    private static readonly Picture Ice = Crystal.In(Color.Hex(0x8fdcff));
-    private static readonly Picture Fern = ArenaArt.Bush.In(Color.Hex(0x2f9463));
-    private static readonly Picture Rock = ArenaArt.Boulder.In(Color.Hex(0x9a93b5));
-
-    private static readonly Place Forest = new(0x4c9a5e, 0x7d5b3d, 0xcfdb98, [Fern, Fern, Toadstool], [Stump], [Tuft, Tuft, Leaf]);
-    private static readonly Place Cellar = new(0x6e5a63, 0x8d6447, 0xe6c9a3,
-        [Barrel, ArenaArt.Crate], [Barrel], [Crack, Bone], Paving.Planks);
-    private static readonly Place Cave = new(0x4b4470, 0x756a9c, 0xc3bbd9,
-        [Amethyst, Rock], [Amethyst, Rock], [Crack, Puddle, Bone]);
-    private static readonly Place Temple = new(0x3fa877, 0x8b9468, 0xe5dfb0,
-        [ArenaArt.Palm, Fern], [Brazier], [Crack, Tuft, Leaf], Paving.Tiles);
-    private static readonly Place Swamp = new(0x356b73, 0x52806e, 0xaed6bb, [Glowcap, DeadTree], [Glowcap, Stump], [Puddle, Tuft]);
-    private static readonly Place Grotto = new(0x6f96cf, 0x7ba8d6, 0xdcedf8, [Ice, ArenaArt.Pine], [Ice], [Crack, Puddle]);
-
     public static readonly SpiderLevel[] Normal =
     [
         new(new(Forest, """

@@ -4,7 +4,7 @@ namespace Spiders;
 
 internal static class SpiderTemplates
 {
-    public const float Width = 1.5f;
+    public const float Width = 1.75f;
     public const float BigSize = 1.55f;
     private const int BigHearts = 3;
 
@@ -35,7 +35,7 @@ internal static class SpiderTemplates
 
     public static Spider Spider(float speed, float secondsPerSpeedUp, bool isBig)
     {
-        var node = new Node("Spider") { Layer = SoldierArena.Hunters, Order = Orders.Props + 20 };
+        var node = new Node("Spider") { Layer = SoldierArena.Hunters, Order = Orders.Shots - 1 };
         node.Add(new Body { Drag = 20 });
         node.Add(new CircleCollider(0.4f));
         var look = node.Child("Look");
