@@ -3,16 +3,22 @@ using static Rocket_War.RocketWarPlaces;
 
 namespace Rocket_War;
 
+/// <param name="Damage">What a hit takes; a player's full health is 100.</param>
+/// <param name="Speed">In world units a second.</param>
+internal sealed record Ammunition(float Damage, float Speed)
+{
+    public static readonly Ammunition Light = new(25, 9), Usual = new(34, 10), Heavy = new(50, 12), Swift = new(50, 15);
+}
+
 /// <param name="Arena">On its map, <c>x</c> is a crate, <c>r</c> a place for a rocket and <c>h</c> one for health.</param>
 /// <param name="RobotSpeed">In world units a second; a player makes 4.6.</param>
-/// <param name="RobotDamage">What each of its rockets takes from a player's 100.</param>
-internal sealed record RocketWarLevel(SoldierArena Arena, float RobotHealth, float RobotSpeed, float RobotDamage);
+internal sealed record RocketWarLevel(SoldierArena Arena, float RobotHealth, float RobotSpeed, Ammunition RobotRockets);
 
 internal static class RocketWarLevels
 {
     public static readonly RocketWarLevel[] Plain =
     [
-        Level(Base, robotHealth: 150, robotSpeed: 3, robotDamage: 25, """
+        Level(Base, robotHealth: 150, robotSpeed: 3, Ammunition.Light, """
             ........x
             .S...r...
             .........
@@ -20,27 +26,27 @@ internal static class RocketWarLevels
             ....x....
             .r.h..r.#
             """),
-        Level(Polar, robotHealth: 240, robotSpeed: 3.8f, robotDamage: 40, """
+        Level(Polar, robotHealth: 300, robotSpeed: 3.8f, Ammunition.Heavy, """
             .....x...
-            .S...x..r
+            .S......r
             .......h.
-            ..r...#x.
-            xx.......
-            ..h.#..r.
+            ..r...#..
+            x....r...
+            x.h.#..r.
             """),
-        Level(Mars, robotHealth: 340, robotSpeed: 4.6f, robotDamage: 50, """
-            ......r..
-            .S.#.....
-            ...x...h#
-            ..r.....x
-            .....xx..
-            #x.h....r
+        Level(Mars, robotHealth: 440, robotSpeed: 4.6f, Ammunition.Swift, """
+            ...x....#
+            .S.......
+            .......h.
+            ..#..r...
+            .........
+            xx.hr.r.r
             """),
     ];
 
     public static readonly RocketWarLevel[] Zombies =
     [
-        Level(Depot, robotHealth: 200, robotSpeed: 4.2f, robotDamage: 50, """
+        Level(Depot, robotHealth: 230, robotSpeed: 4.2f, Ammunition.Heavy, """
             ....xxxxx
             .S.......
             .....r...
@@ -48,7 +54,7 @@ internal static class RocketWarLevels
             x........
             xx.rh.r.#
             """),
-        Level(Marsh, robotHealth: 270, robotSpeed: 4.5f, robotDamage: 50, """
+        Level(Marsh, robotHealth: 300, robotSpeed: 4.5f, Ammunition.Heavy, """
             ...xxx#xx
             .S.......
             .......r.
@@ -56,7 +62,7 @@ internal static class RocketWarLevels
             x........
             xx..h..xx
             """),
-        Level(Docks, robotHealth: 340, robotSpeed: 4.8f, robotDamage: 50, """
+        Level(Docks, robotHealth: 370, robotSpeed: 4.8f, Ammunition.Swift, """
             ...#xxxxx
             .S.....xx
             ....r....
@@ -66,6 +72,6 @@ internal static class RocketWarLevels
             """),
     ];
 
-    private static RocketWarLevel Level(Place place, float robotHealth, float robotSpeed, float robotDamage, string quarter) =>
-        new(new SoldierArena(place, quarter) { IsSquare = true, SpreadsThree = true }, robotHealth, robotSpeed, robotDamage);
+    private static RocketWarLevel Level(Place place, float robotHealth, float robotSpeed, Ammunition rockets, string quarter) =>
+        new(new SoldierArena(place, quarter) { IsSquare = true, SpreadsThree = true }, robotHealth, robotSpeed, rockets);
 }

@@ -43,10 +43,7 @@ internal static class RocketWarPlaces
 
     public static readonly Place Depot = new(0x414f60, 0xb4bcae)
     {
-        Ground =
-        [
-            Tiles(2, 0.05f), Pools(0xbcd97a, 0x96ab74, (0, 1.6f), (-5, -3.8f), (5.6f, 3.4f)), Litter(0x838f7c, 40, Crack, Bone, Tuft), Marks,
-        ],
+        Ground = [Patches(0xa8b896), Tiles(2, 0.05f), Rails(-3.3f, 3.3f), Litter(0x838f7c, 40, Crack, Bone, Tuft), Mist, Marks],
         Border = Barrier(0xb4e04a),
         Obstacles = Bumpers(0xb4e04a),
         Landmarks = (Vat, Vat),
@@ -59,7 +56,7 @@ internal static class RocketWarPlaces
     {
         Ground =
         [
-            Patches(0xabba7a), Litter(0x839658, 50, Tuft, Tuft, Bone), Pools(0xb9a6d9, 0x8f9c6e, (0, 0), (-4, 3), (4.4f, -3)), Mist, Marks,
+            Patches(0xabba7a), Litter(0x839658, 50, Tuft, Tuft, Bone), Loop(0xd0c9a0, 9, 4.6f), Mist, Marks,
         ],
         Border = Heap(1.2f, Sandbag.In(Color.Hex(0xc9b383)), Sandbag.In(Color.Hex(0xb09c70))),
         Obstacles = Bumpers(0xc58bff),

@@ -9,8 +9,6 @@ internal static class RocketWarTemplates
     public const int RobotLayer = SoldierArena.Berths + 1;
 
     private const float FullHealth = 100;
-    private const float Damage = 34;
-    private const float RocketSpeed = 10;
     private const float RobotAgility = 9;
     private const float ZombieSpeed = 1.5f, ZombieHealth = 60;
 
@@ -46,7 +44,7 @@ internal static class RocketWarTemplates
             health = FullHealth,
             speed = SoldierTemplates.WalkingSpeed,
             rotSpeed = SoldierTemplates.TurningSpeed,
-            rocketPrefab = () => Flying(walker.Outfit.Suit, Damage, zombieWays),
+            rocketPrefab = () => Flying(walker.Outfit.Suit, Ammunition.Usual, zombieWays),
             shootPos = walker.Muzzle,
             slider = HealthBar.Above(walker.Node),
             footstepSource = walker.Node.Child("Steps").Add(new AudioSource()),
@@ -69,7 +67,7 @@ internal static class RocketWarTemplates
         {
             startHealth = level.RobotHealth,
             destination = walker.Steered(level.Arena.Ways(SoldierArena.Berths), level.RobotSpeed, RobotAgility),
-            rocketPrefab = () => Flying(Robot.Suit, level.RobotDamage, zombieWays),
+            rocketPrefab = () => Flying(Robot.Suit, level.RobotRockets, zombieWays),
             shootPos = walker.Muzzle,
             healthBar = HealthBar.Above(walker.Node),
             animator = walker.Animator,
@@ -117,7 +115,7 @@ internal static class RocketWarTemplates
         }));
     }
 
-    private static BounceRocket Flying(Color colour, float damage, NavGrid zombieWays)
+    private static BounceRocket Flying(Color colour, Ammunition kind, NavGrid zombieWays)
     {
         var node = new Node("Rocket") { Layer = Layers.Shots, Order = Orders.Shots };
         var body = node.Add(new Body());
@@ -135,8 +133,8 @@ internal static class RocketWarTemplates
         })));
         return node.Add(new BounceRocket
         {
-            damage = damage,
-            force = RocketSpeed,
+            damage = kind.Damage,
+            force = kind.Speed,
             trail = trail,
             zombiePrefab = () => Zombie(zombieWays),
             explosionSfx = RocketWarSounds.Blast,

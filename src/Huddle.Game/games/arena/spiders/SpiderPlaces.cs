@@ -86,7 +86,7 @@ internal static class SpiderPlaces
 
     public static readonly Place Grotto = new(0x5a80c0, 0xd3e6f6)
     {
-        Ground = [Patches(0xe8f3fc), Pools(0xa9d6f2, 0xf7fbff, (0, 0), (-1.6f, 0.4f), (6, 3), (-5.6f, -3.2f)), Litter(0x9dbfe0, 30, Crack), Cobwebs],
+        Ground = [Patches(0xe8f3fc), Pools(0xa9d6f2, 0xf7fbff, (0, 0), (6, 3), (-5.6f, -3.2f)), Litter(0x9dbfe0, 30, Crack), Cobwebs],
         Border = Heap(1.5f, ArenaArt.Boulder.In(Color.Hex(0xeaf4fd)), ArenaArt.Boulder.In(Color.Hex(0xb5d6f2)), Ice),
         Obstacles = [Ice],
         Landmarks = (Ice, ArenaArt.Pine),

@@ -76,6 +76,18 @@ public sealed class RocketWarTests : OnFootTest
     }
 
     [Theory]
+    [InlineData(50, 4), InlineData(51, 4), InlineData(52, 4), InlineData(56, 4), InlineData(57, 1), InlineData(58, 1)]
+    public void Every_pick_up_finds_a_place_of_its_own_on_the_map(int scene, int players)
+    {
+        Open<RocketMan>(scene, players);
+        Scenes.FindAll<AiRocketMan>().ForEach(computer => computer.destination.CanMove = false);
+        var items = Scenes.FindAll<ItemActivator>();
+        Play.WaitUntil(() => items.All(item => item.isEnable), 23);
+        Assert.Distinct(items.Select(item => item.Node.Position));
+        Assert.All(items, item => Assert.Contains(item.Node.Position, item.spawnPos));
+    }
+
+    [Theory]
     [InlineData(Base, Plain, "RocketWar_lvl1")]
     [InlineData(Depot, WithZombies, "RocketWar_lvlZombie1")]
     public void The_computer_fires_what_it_finds_and_its_death_wins_the_level_and_stops_it(int scene, string game, string key)
