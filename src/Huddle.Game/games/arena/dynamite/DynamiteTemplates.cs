@@ -4,8 +4,8 @@ namespace Dynamite;
 
 internal static class DynamiteTemplates
 {
-    // Long enough for the bomb to change hands a few times, or whoever is dealt it first would decide the round.
-    private const float FuseSeconds = 15;
+    // Long enough for the bomb to change hands, and short enough that those who are out do not wait long.
+    private const float FuseSeconds = 12;
     private const float ChaserAgility = 4;
 
     private static readonly GameArt Folder = new("games/arena/dynamite/art");

@@ -7,7 +7,7 @@ namespace Rocket_War;
 /// <param name="Speed">In world units a second.</param>
 internal sealed record Ammunition(float Damage, float Speed)
 {
-    public static readonly Ammunition Light = new(25, 9), Usual = new(34, 10), Heavy = new(50, 12), Swift = new(50, 15);
+    public static readonly Ammunition Light = new(25, 9), Usual = new(34, 10), Heavy = new(50, 12), Swift = new(70, 14);
 }
 
 /// <param name="Arena">On its map, <c>x</c> is a crate, <c>r</c> a place for a rocket and <c>h</c> one for health.</param>
@@ -26,27 +26,27 @@ internal static class RocketWarLevels
             ....x....
             .r.h..r.#
             """),
-        Level(Polar, robotHealth: 300, robotSpeed: 3.8f, Ammunition.Heavy, """
+        Level(Polar, robotHealth: 320, robotSpeed: 4.6f, Ammunition.Heavy, """
             .....x...
-            .S......r
+            .S...x..r
             .......h.
-            ..r...#..
-            x....r...
-            x.h.#..r.
+            ..r.#x...
+            xx.......
+            ..h...#r.
             """),
-        Level(Mars, robotHealth: 440, robotSpeed: 4.6f, Ammunition.Swift, """
-            ...x....#
-            .S.......
+        Level(Mars, robotHealth: 560, robotSpeed: 6, Ammunition.Swift, """
+            ........#
+            .S.r....x
             .......h.
-            ..#..r...
+            .r..#....
             .........
-            xx.hr.r.r
+            x..h.x..r
             """),
     ];
 
     public static readonly RocketWarLevel[] Zombies =
     [
-        Level(Depot, robotHealth: 230, robotSpeed: 4.2f, Ammunition.Heavy, """
+        Level(Depot, robotHealth: 230, robotSpeed: 4.5f, Ammunition.Heavy, """
             ....xxxxx
             .S.......
             .....r...
@@ -54,7 +54,7 @@ internal static class RocketWarLevels
             x........
             xx.rh.r.#
             """),
-        Level(Marsh, robotHealth: 300, robotSpeed: 4.5f, Ammunition.Heavy, """
+        Level(Marsh, robotHealth: 320, robotSpeed: 5.2f, Ammunition.Heavy, """
             ...xxx#xx
             .S.......
             .......r.
@@ -62,7 +62,7 @@ internal static class RocketWarLevels
             x........
             xx..h..xx
             """),
-        Level(Docks, robotHealth: 370, robotSpeed: 4.8f, Ammunition.Swift, """
+        Level(Docks, robotHealth: 460, robotSpeed: 5.8f, Ammunition.Swift, """
             ...#xxxxx
             .S.....xx
             ....r....

@@ -13,10 +13,10 @@ internal static class RocketWarTemplates
     private const float ZombieSpeed = 1.5f, ZombieHealth = 60;
 
     // Zombies that soon outran the computer's rocket man would win a lone player's level for them.
-    private const float SecondsPerSpeedUpAlone = 25, SecondsPerSpeedUp = 4;
+    private const float SecondsPerSpeedUpAlone = 40, SecondsPerSpeedUp = 4;
 
     /// <summary>How far the computer's rocket man keeps from a zombie.</summary>
-    private const float ZombieBerth = 1.1f;
+    private const float ZombieBerth = 0.9f;
 
     private static readonly GameArt Folder = new("games/arena/rocketwar/art");
     private static readonly Picture Helmet = Folder["pilot-helmet"];

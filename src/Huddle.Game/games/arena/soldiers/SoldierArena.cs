@@ -16,7 +16,7 @@ internal sealed class SoldierArena(Place place, string quarter)
     public const int Berths = Layers.FirstFree + 2;
 
     // In cells from the middle. In three of four corners, two would start side by side and the third be left in peace.
-    private static readonly Vector2[] Triangle = [new(-5, -2), new(4, -4), new(2, 4)];
+    private static readonly Vector2[] Triangle = [new(-2, -2), new(6, -4), new(4, 4)];
 
     private static readonly ParticleStyle Motes = new(Effects.Spark, 0.24f)
     {

@@ -85,9 +85,12 @@ public sealed class ZombieAi : Component
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (!CanDead || !collision.CheckCollidedObject<RocketMan>(out var man) || man.IsDead)
+        if (!CanDead || !collision.CheckCollidedObject<RocketMan>(out var man))
             return;
-        Bite(man);
+        if (!man.IsDead)
+            Bite(man);
+
+        // Also after one whom a rocket got first, or it would stand over the fallen for the rest of the round.
         SetRandomTarget();
     }
 

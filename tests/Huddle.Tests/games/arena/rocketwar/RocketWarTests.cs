@@ -163,6 +163,16 @@ public sealed class RocketWarTests : OnFootTest
     }
 
     [Fact]
+    public void A_zombie_whose_prey_falls_to_a_rocket_goes_on_to_another()
+    {
+        var men = Open<RocketMan>(Base, 3, WithZombies);
+        var zombie = Raise(men[0], Lane + new Vector2(8, 0));
+        Play.WaitUntil(() => zombie.CanDead);
+        men.Single(man => man.Node == zombie.aiPath.Target).Kill();
+        Play.WaitUntil(() => men.Count(man => man.IsDead) == 2, 20);
+    }
+
+    [Fact]
     public void A_zombie_that_catches_the_computer_wins_the_level_for_the_player()
     {
         var zombie = Raise(Open<RocketMan>(Depot, 1)[0], Lane + new Vector2(8, 0));
