@@ -84,7 +84,8 @@ internal static class RocketWarTemplates
     private static ItemActivator PickUp(string tag, Picture picture, float width, (float Min, float Max) wait, Vector2[] places)
     {
         var item = ArenaProps.PickUp(tag, picture, width, wait, places);
-        item.Appearing.Add(item, () => item.spawnPos = [.. places.Except(Scenes.FindAll<ItemActivator>().Select(one => one.Node.Position))]);
+        item.Appearing.Add(item, () =>
+            item.spawnPos = [.. places.Except(Scenes.FindAll<ItemActivator>().Select(one => one.Node.Position))]);
         return item;
     }
 

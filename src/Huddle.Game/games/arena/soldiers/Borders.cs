@@ -30,12 +30,13 @@ internal static class Borders
     public static Coat Masonry(int stone) => plot =>
     {
         var (painter, field, colour) = (plot.Painter, plot.Field, Color.Hex(stone));
+        var shaded = colour.Mix(Palette.Ink, 0.3f);
         painter.Inside(new Vector2(0, field.Max.Y + 0.5f), new Vector2(field.Size.X + 0.6f, 1.1f), 0, _ =>
         {
             for (var course = 0; course < 3; course++)
             {
                 for (var x = field.Min.X - course % 2 * 0.45f; x < field.Max.X + 1; x += 0.9f)
-                    Block(new Vector2(x, field.Max.Y + 0.17f + course * 0.34f), new Vector2(0.9f, 0.34f), colour.Mix(Palette.Ink, 0.3f));
+                    Block(new Vector2(x, field.Max.Y + 0.17f + course * 0.34f), new Vector2(0.9f, 0.34f), shaded);
             }
         });
         foreach (var at in plot.Round(0.36f, new Vector2(0.8f)))

@@ -30,9 +30,8 @@ internal static class Grounds
         Trail(plot, Color.Hex(colour), share => plot.Field.Centre + Geometry.Direction(share * 360) * new Vector2(width, height) / 2);
 
     /// <summary>A winding way across the field, at an angle.</summary>
-    public static Coat Path(int colour, float degrees) => plot =>
-        Trail(plot, Color.Hex(colour), share => plot.Field.Centre + new Vector2(share * 22 - 11, MathF.Sin(share * MathF.Tau * 2) * 0.5f)
-            .Rotated(degrees));
+    public static Coat Path(int colour, float degrees) => plot => Trail(plot, Color.Hex(colour),
+        share => plot.Field.Centre + new Vector2(share * 22 - 11, MathF.Sin(share * MathF.Tau * 2) * 0.5f).Rotated(degrees));
 
     /// <summary>Flagstones, every other one darker by <paramref name="chequer"/>.</summary>
     public static Coat Tiles(float cells, float chequer) => plot =>
@@ -76,12 +75,13 @@ internal static class Grounds
     /// <summary>A straight track across the field, at each of some heights.</summary>
     public static Coat Rails(params float[] heights) => plot =>
     {
+        var (sleeper, steel, edge) = (Color.Hex(0xb0835f), Color.Hex(0xdfe3ee), new Stroke(Color.Hex(0x85809c), 0.04f));
         foreach (var y in heights)
         {
             for (var x = -9.6f; x < 10; x += 0.64f)
-                plot.Painter.Box(plot.At(x, y + plot.Dice.Float(-0.04f, 0.04f)), new Vector2(0.28f, 1.15f), Color.Hex(0xb0835f), 0.06f);
+                plot.Painter.Box(plot.At(x, y + plot.Dice.Float(-0.04f, 0.04f)), new Vector2(0.28f, 1.15f), sleeper, 0.06f);
             foreach (var side in (float[])[-0.32f, 0.32f])
-                plot.Painter.Box(plot.At(0, y + side), new Vector2(21, 0.11f), Color.Hex(0xdfe3ee), 0, new Stroke(Color.Hex(0x85809c), 0.04f));
+                plot.Painter.Box(plot.At(0, y + side), new Vector2(21, 0.11f), steel, 0, edge);
         }
     };
 
@@ -103,13 +103,14 @@ internal static class Grounds
         plot.Painter.Circle(centre, 2.4f, default, stroke);
         for (var degrees = 0; degrees < 360; degrees += 15)
             plot.Painter.Circle(centre + Geometry.Direction(degrees) * 2.75f, 0.11f, stroke.Color);
-        var star = Enumerable.Range(0, points * 2).Select(i => centre + Geometry.Direction(90 + i * 180f / points) * (2.1f - i % 2 * 1.1f));
+        var star = Enumerable.Range(0, points * 2)
+            .Select(i => centre + Geometry.Direction(90 + i * 180f / points) * (2.1f - i % 2 * 1.1f));
         plot.Painter.Polygon([.. star], stroke.Color.Faded(0.45f), stroke);
     };
 
     /// <summary>A painted ring on each cell that holds a symbol.</summary>
-    public static Coat Pads(char symbol, Color colour) => plot =>
-        Array.ForEach(plot.Map.Find(symbol), at => plot.Painter.Circle(at, 0.42f, Color.White.Faded(0.25f), new Stroke(colour, 0.08f)));
+    public static Coat Pads(char symbol, Color colour) => plot => Array.ForEach(plot.Map.Find(symbol),
+        at => plot.Painter.Circle(at, 0.42f, Color.White.Faded(0.25f), new Stroke(colour, 0.08f)));
 
     public static Coat Litter(int colour, int count, params Picture[] pictures) => plot =>
     {
@@ -142,8 +143,8 @@ internal static class Grounds
 
     private static Rect[] Lobes(Plot plot, Vector2 at, float size) =>
     [
-        .. Enumerable.Range(0, 5).Select(_ =>
-            Rect.Around(at + plot.Dice.Within(new Vector2(1.1f, 0.55f) * size), new Vector2(1, 0.6f) * size * plot.Dice.Float(0.7f, 1.2f))),
+        .. Enumerable.Range(0, 5).Select(_ => Rect.Around(
+            at + plot.Dice.Within(new Vector2(1.1f, 0.55f) * size), new Vector2(1, 0.6f) * size * plot.Dice.Float(0.7f, 1.2f))),
     ];
 
     private static void Blot(Plot plot, Rect[] lobes, float spread, Color colour) =>

@@ -18,7 +18,8 @@ internal sealed record Plot(Painter Painter, TextGrid Map, SeededRandom Dice)
     public void Stand(Picture picture, Vector2 at, float width, float least = 1)
     {
         var size = Dice.Float(least, 1);
-        Painter.Ellipse(at + new Vector2(0.08f, -0.38f * width * size), new Vector2(0.95f, 0.3f) * width * size, Palette.Ink.Faded(0.18f));
+        var foot = at + new Vector2(0.08f, -0.38f * width * size);
+        Painter.Ellipse(foot, new Vector2(0.95f, 0.3f) * width * size, Palette.Ink.Faded(0.18f));
         Painter.Picture(picture, at, width, scale: new Vector2(Dice.Chance(0.5f) ? size : -size, size));
     }
 
@@ -33,7 +34,7 @@ internal sealed record Plot(Painter Painter, TextGrid Map, SeededRandom Dice)
         for (var row = 0; row <= rows; row++)
         {
             for (var column = 0; column <= columns; column += row == 0 || row == rows ? 1 : columns)
-                yield return new Vector2(float.Lerp(min.X, max.X, (float)column / columns), float.Lerp(max.Y, min.Y, (float)row / rows));
+                yield return min + (max - min) * new Vector2(column, rows - row) / new Vector2(columns, rows);
         }
     }
 }

@@ -17,7 +17,8 @@ public static class SpiderGames
             SpiderLevels.Timed, timed: true),
     ];
 
-    private static GameEntry Entry(string name, Phrase title, string levelKey, int firstScene, SpiderLevel[] levels, bool timed) => new()
+    private static GameEntry Entry(
+        string name, Phrase title, string levelKey, int firstScene, SpiderLevel[] levels, bool timed) => new()
     {
         Name = name,
         Title = title,
