@@ -46,13 +46,13 @@ internal static class RocketWarLevels
 
     public static readonly RocketWarLevel[] Zombies =
     [
-        Level(Depot, robotHealth: 230, robotSpeed: 4.5f, Ammunition.Heavy, """
+        Level(Depot, robotHealth: 260, robotSpeed: 4.8f, Ammunition.Heavy, """
             ....xxxxx
             .S.......
-            .....r...
-            x......h.
+            .....r..r
+            x...h....
             x........
-            xx.rh.r.#
+            xx.h..r.#
             """),
         Level(Marsh, robotHealth: 320, robotSpeed: 5.2f, Ammunition.Heavy, """
             ...xxx#xx

@@ -19,18 +19,18 @@ public static class SpiderGames
 
     private static GameEntry Entry(
         string name, Phrase title, string levelKey, int firstScene, SpiderLevel[] levels, bool timed) => new()
-    {
-        Name = name,
-        Title = title,
-        Icon = Emblem(timed),
-        Card = levels[0].Arena.Card,
-        Levels = [firstScene, firstScene + 1, firstScene + 2],
-        Maps = [firstScene],
-        LevelKey = levelKey,
-        Mode = (StoreKeys.SpiderTimeGame, timed ? 1 : 0),
-        Build = (game, scene) => Build(game, levels[scene - firstScene], scene - firstScene + 1),
-        Preview = scene => Preview(levels[scene - firstScene].Arena),
-    };
+        {
+            Name = name,
+            Title = title,
+            Icon = Emblem(timed),
+            Card = levels[0].Arena.Card,
+            Levels = [firstScene, firstScene + 1, firstScene + 2],
+            Maps = [firstScene],
+            LevelKey = levelKey,
+            Mode = (StoreKeys.SpiderTimeGame, timed ? 1 : 0),
+            Build = (game, scene) => Build(game, levels[scene - firstScene], scene - firstScene + 1),
+            Preview = scene => Preview(levels[scene - firstScene].Arena),
+        };
 
     private static void Build(GameEntry game, SpiderLevel level, int number)
     {
