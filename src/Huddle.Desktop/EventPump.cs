@@ -119,6 +119,8 @@ internal sealed unsafe class EventPump(SDL_Window* window, InputRouter input)
             input.Press(_fingers[finger] = _nextFingerId++, at);
         else if (touch.type == SDL_EVENT_FINGER_MOTION && _fingers.TryGetValue(finger, out var moved))
             input.Move(moved, at);
+        else if (touch.type == SDL_EVENT_FINGER_CANCELED && _fingers.Remove(finger, out var cancelled))
+            input.Cancel(cancelled);
         else if (_fingers.Remove(finger, out var lifted))
             input.Release(lifted);
     }

@@ -11,6 +11,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private const int IconSize = 128;
 
+    private const SDL_WindowFlags CommonFlags =
+        SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
     private readonly IWindowSurface _surface;
     private readonly Renderer _renderer = new();
     private Node? _drawnScene;
@@ -27,6 +30,9 @@ public sealed unsafe class GameWindow : IDisposable
         _surface = GlSurface.TryOpen() ?? (IWindowSurface)new SoftwareSurface();
         SDL_SetWindowMinimumSize(_surface.Window, 480, 270);
         SetIcon();
+
+        // Last, because setting the limits puts back the size that SDL knows of, and would undo a resize on its way in.
+        SDL_ShowWindow(_surface.Window);
     }
 
     /// <summary>Opens the window while another thread does some work: building the menu takes about as long.</summary>
@@ -70,7 +76,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Draws the running stage once and returns how long that took, to the last pixel but without the wait for the display.</summary>
+    /// <summary>Draws one frame and returns how long that took, to the last pixel but without waiting for the display.</summary>
     public TimeSpan TimeOneFrame()
     {
         SDL_PumpEvents();
@@ -89,8 +95,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    internal static SDL_Window* Create(SDL_WindowFlags flags) => SDL_CreateWindow("Huddle", (int)Screen.Width, (int)Screen.Height,
-        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+    internal static SDL_Window* Create(SDL_WindowFlags flags) =>
+        SDL_CreateWindow("Huddle", (int)Screen.Width, (int)Screen.Height, flags | CommonFlags);
 
     private void Draw(float blend)
     {

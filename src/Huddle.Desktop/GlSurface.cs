@@ -21,9 +21,8 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         if (window == null)
             return null;
 
-        // Some drivers answer any name with a stub, which would make Skia believe that it is on EGL.
         var context = SDL_GL_CreateContext(window);
-        var functions = context == null ? null : GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        var functions = context == null ? null : GRGlInterface.CreateOpenGl(FindFunction);
         if (functions != null && GRContext.CreateGl(functions) is { } skia)
         {
             SDL_GL_SetSwapInterval(1);
@@ -43,7 +42,8 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         {
             DropSurface();
             _size = (width, height);
-            _target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            _target = new GRBackendRenderTarget(width, height, 0, StencilBits, framebuffer);
             _surface = SKSurface.Create(skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
@@ -68,6 +68,9 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
     }
+
+    // Some drivers answer any name with a stub, which would make Skia believe that it is on EGL.
+    private static nint FindFunction(string name) => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name);
 
     private void DropSurface()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Huddle.Game;
 
 namespace Huddle.Desktop;
@@ -6,8 +7,16 @@ internal static class Program
 {
     private const int LogBytes = 256 * 1024;
 
+    private static Exception? _spareThreadError;
+
     private static int Main()
     {
+        // Left alone, an exception on a spare thread would end the process with no save and no log.
+        ExceptionHandling.SetUnhandledExceptionHandler(error =>
+        {
+            Interlocked.CompareExchange(ref _spareThreadError, error, null);
+            return true;
+        });
         Warmup.TurnOn();
         Precompiler.Start();
         try
@@ -32,7 +41,9 @@ internal static class Program
             var analytics = new CappedFile(folder.File("analytics.jsonl"), LogBytes);
             var stage = GameWindow.OpenWhile(() => OpenMenu(store, device, analytics), out var window);
             using (window)
-                window.Run(stage, stage.Tick, () => device.WantsToQuit);
+                window.Run(stage, stage.Tick, () => device.WantsToQuit || _spareThreadError != null);
+            if (_spareThreadError != null)
+                ExceptionDispatchInfo.Throw(_spareThreadError);
             return 0;
         }
         catch (Exception error) when (error is not StartupException)

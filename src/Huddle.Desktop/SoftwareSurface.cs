@@ -23,7 +23,8 @@ internal sealed unsafe class SoftwareSurface : IWindowSurface
         if (pixels == null)
             throw new InvalidOperationException($"The window has no pixels to draw on: {SDL_GetError()}");
         var isRedFirst = pixels->format is SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
-        var layout = new SKImageInfo(pixels->w, pixels->h, isRedFirst ? SKColorType.Rgba8888 : SKColorType.Bgra8888, SKAlphaType.Premul);
+        var channels = isRedFirst ? SKColorType.Rgba8888 : SKColorType.Bgra8888;
+        var layout = new SKImageInfo(pixels->w, pixels->h, channels, SKAlphaType.Premul);
         _surface?.Dispose();
         _surface = SKSurface.Create(layout, pixels->pixels, pixels->pitch);
         size = new Vector2(pixels->w, pixels->h);

@@ -11,7 +11,7 @@ public sealed class InputRouter
     private readonly HashSet<Key> _held = [];
     private bool _backIsWaiting;
 
-    private enum Kind { Press, Move, Release, KeyDown, KeyUp, Text, Wheel, FocusLost }
+    private enum Kind { Press, Move, Release, Cancel, KeyDown, KeyUp, Text, Wheel, FocusLost }
 
     public Pointers Pointers { get; } = new();
 
@@ -27,6 +27,9 @@ public sealed class InputRouter
     public void Move(int id, Vector2 to) => _queue.Enqueue(new(Kind.Move, id, to));
 
     public void Release(int id) => _queue.Enqueue(new(Kind.Release, id));
+
+    /// <summary>Lifts a pointer without a click: the system has taken the touch for a palm or for a gesture of its own.</summary>
+    public void Cancel(int id) => _queue.Enqueue(new(Kind.Cancel, id));
 
     public void SetKey(Key key, bool down) => _queue.Enqueue(new(down ? Kind.KeyDown : Kind.KeyUp, ~(int)key));
 
@@ -78,8 +81,8 @@ public sealed class InputRouter
                 Pointers.Hover(happening.Position);
                 Pointers.Move(happening.Id, happening.Position);
                 break;
-            case Kind.Release:
-                Pointers.Release(happening.Id, mayClick: true);
+            case Kind.Release or Kind.Cancel:
+                Pointers.Release(happening.Id, mayClick: happening.Kind == Kind.Release);
                 break;
             case Kind.KeyDown:
                 _pressedThisTick.Add(happening.Id);
@@ -122,5 +125,6 @@ public sealed class InputRouter
     }
 
     // Keys share the ids of pointers as negative numbers.
-    private readonly record struct Event(Kind Kind, int Id = 0, Vector2 Position = default, bool IsSecondary = false, string? Text = null);
+    private readonly record struct Event(
+        Kind Kind, int Id = 0, Vector2 Position = default, bool IsSecondary = false, string? Text = null);
 }

@@ -20,7 +20,10 @@ public sealed class WidgetTests : EngineTest
         Input.Press(1, new Vector2(200, 0));
         Input.LoseFocus();
         Input.Release(1);
-        Tick(2);
+        Input.Press(2, new Vector2(200, 0));
+        Input.Cancel(2);
+        Input.Release(2);
+        Tick(3);
         Scenes.Canvas.Child("cover", size: Screen.Size).Add(new PointerTarget());
         Tap(new Vector2(200, 0));
         AssertHeard("");
