@@ -116,6 +116,24 @@ public sealed class ControlTests : StandInMatch
     }
 
     [Fact]
+    public void A_pad_ignores_keys_typed_in_a_pause_but_takes_the_one_still_held_when_it_ends()
+    {
+        Open(1, plan => plan with { Control = Controls.Pad });
+        var pad = (ButtonJoystick)Game.inputs[0];
+        var directions = new List<Vector2>();
+        pad.PointerDown.Add(pad, () => directions.Add(pad.Direction));
+        Driver.PressKey(Key.Back);
+        Driver.PressKey(Key.A);
+        Input.SetKey(Key.D, true);
+        Driver.Wait(1);
+        Assert.Empty(directions);
+
+        Driver.PressKey(Key.Back);
+        Driver.Wait(1);
+        Assert.Equal([Vector2.UnitX], directions);
+    }
+
+    [Fact]
     public void A_wheel_waits_for_the_start_follows_its_newest_finger_and_turns_steadily_by_key()
     {
         Open(1, plan => plan with { Control = (parent, slot) => Controls.Wheel(parent, slot, 0) }, waits: false);

@@ -28,7 +28,7 @@ internal sealed class KeyFinger(MobileButton control, int slot) : Component
     protected override void OnFrame()
     {
         if (!IsDown && ReadKeys())
-            control.FollowKeys(this, Vector2.Zero);
+            control.FollowKeys(this, Push.LengthSquared() == 1 ? Push : Vector2.Zero);
     }
 
     private void OnKey(Key key)
