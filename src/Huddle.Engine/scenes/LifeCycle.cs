@@ -84,15 +84,17 @@ internal sealed class LifeCycle
             _doomedComponents[i].Node.Components.Remove(_doomedComponents[i]);
         }
 
+        // Cleared before the nodes go, since their last words may doom more components.
+        var removed = _doomedComponents.Count;
+        _doomedComponents.Clear();
         for (var i = 0; i < _doomedNodes.Count; i++)
         {
             if (Time.HasReached(_doomedNodes[i].Due))
                 _doomedNodes[i].Node.DestroyNow();
         }
 
-        if (_doomedNodes.RemoveAll(static doomed => doomed.Node.IsDestroyed) + _doomedComponents.Count > 0)
+        if (_doomedNodes.RemoveAll(static doomed => doomed.Node.IsDestroyed) + removed > 0)
             ForgetDestroyed();
-        _doomedComponents.Clear();
     }
 
     public void ForgetDestroyed() => _created.RemoveAll(static component => component.IsDestroyed);
