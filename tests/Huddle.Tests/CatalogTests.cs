@@ -41,7 +41,8 @@ public sealed class CatalogTests
             "Archer ArcherLvl alone 80-82 several 80 series 80",
         ];
         var actual = Catalog.Games.Select(game =>
-            $"{game.Name} {game.LevelKey ?? "-"} alone {Span(game.Levels)} several {Span(game.Maps)} series {Span(game.ChampionshipScenes)}");
+            $"{game.Name} {game.LevelKey ?? "-"} alone {Span(game.Levels)} "
+            + $"several {Span(game.Maps)} series {Span(game.ChampionshipScenes)}");
         Assert.Equal(expected.Order(), actual.Order());
         Assert.Equal(Enumerable.Range(1, 82), Catalog.Games.SelectMany(game => game.Scenes).Distinct().Order());
 

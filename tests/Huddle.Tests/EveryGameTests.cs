@@ -3,7 +3,8 @@ namespace Huddle.Tests;
 /// <summary>What must hold in every scene of the catalog.</summary>
 public sealed class EveryGameTests
 {
-    public static TheoryData<string, int> GameScenes => [.. Catalog.Games.SelectMany(game => game.Scenes.Select(scene => (game.Name, scene)))];
+    public static TheoryData<string, int> GameScenes =>
+        [.. Catalog.Games.SelectMany(game => game.Scenes.Select(scene => (game.Name, scene)))];
 
     [Theory]
     [MemberData(nameof(GameScenes))]

@@ -17,7 +17,12 @@ internal sealed class Options(string[] arguments)
 
     public bool Has(string name) => arguments.Contains($"--{name}");
 
-    public string? Text(string name) => arguments.SkipWhile(word => word != $"--{name}").ElementAtOrDefault(1);
+    public string? Text(string name) => arguments.SkipWhile(word => word != $"--{name}").ToArray() switch
+    {
+        [] => null,
+        [_, var value, ..] when !value.StartsWith("--") => value,
+        _ => throw new PlaytestFailure($"--{name} needs a value."),
+    };
 
     public string Required(string name) => Text(name) ?? throw new PlaytestFailure($"{Verb} needs --{name}.");
 
@@ -25,7 +30,11 @@ internal sealed class Options(string[] arguments)
 
     public string[] List(string name) => Text(name)?.Split(',') ?? [];
 
-    public int[] Seeds(int count) => [.. Enumerable.Range(Number("first-seed", Number("seed", 1)), Number("seeds", count))];
+    /// <summary>A number of which none would make a run that checks nothing and passes.</summary>
+    public int Count(string name, int fallback) =>
+        Number(name, fallback) is > 0 and var count ? count : throw new PlaytestFailure($"--{name} must be at least 1.");
+
+    public int[] Seeds(int count) => [.. Enumerable.Range(Number("first-seed", Number("seed", 1)), Count("seeds", count))];
 
     /// <summary>Every way to play the scenes asked for, all of which must exist.</summary>
     public List<MatchSetup> Setups()
@@ -47,7 +56,8 @@ internal sealed class Options(string[] arguments)
     {
         var scene = int.Parse(Required("scene"));
         var setup = MatchSetup.All()
-            .Where(one => one.Scene == scene && one.Players == Number("players", one.Players) && one.Game.Name == (Text("game") ?? one.Game.Name))
+            .Where(one => one.Scene == scene && one.Players == Number("players", one.Players))
+            .Where(one => one.Game.Name == (Text("game") ?? one.Game.Name))
             .MaxBy(one => one.Players) ?? throw new PlaytestFailure($"There is no scene {scene} for these players.");
         return setup with { Colours = Array.ConvertAll(List("colours"), Enum.Parse<PlayerColor>) };
     }

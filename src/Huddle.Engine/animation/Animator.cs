@@ -19,11 +19,14 @@ public sealed class Animator : Component
 
     public Animator On(string trigger, Motion motion) => Declare(trigger, Cue.Trigger, motion);
 
-    /// <summary>Plays a motion while a boolean is true (one that does not loop holds its end), then returns to its first keys.</summary>
+    /// <summary>
+    /// Plays a motion while a boolean is true (one that does not loop holds its end), then returns to its first keys.
+    /// </summary>
     public Animator While(string boolean, Motion motion) => Declare(boolean, Cue.While, motion);
 
     /// <summary>Plays one motion when a boolean becomes true and another when it becomes false.</summary>
-    public Animator When(string boolean, Motion rise, Motion fall) => Declare(boolean, Cue.Rise, rise).Declare(boolean, Cue.Fall, fall);
+    public Animator When(string boolean, Motion rise, Motion fall) =>
+        Declare(boolean, Cue.Rise, rise).Declare(boolean, Cue.Fall, fall);
 
     public void Trigger(string name)
     {

@@ -8,7 +8,8 @@ public sealed class Painter : IDisposable
 {
     private readonly Bakery _bakery;
     private readonly SKPaint _fill = new() { IsAntialias = true };
-    private readonly SKPaint _line = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _line =
+        new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint _image = new();
     private SKCanvas _canvas = null!;
 
@@ -84,7 +85,8 @@ public sealed class Painter : IDisposable
     /// <param name="colour">What <c>currentColor</c> stands for.</param>
     /// <param name="tint">Multiplies the whole picture.</param>
     /// <param name="scale">Stretches the baked picture: free to change at every frame.</param>
-    public void Picture(Picture picture, Vector2 at, float width, float rotation = 0, Color? colour = null, Color? tint = null, Vector2? scale = null)
+    public void Picture(
+        Picture picture, Vector2 at, float width, float rotation = 0, Color? colour = null, Color? tint = null, Vector2? scale = null)
     {
         var unit = width / picture.Bounds.Size.X;
         var place = Matrix3x2.CreateScale((scale ?? Vector2.One) * new Vector2(unit, -unit));

@@ -41,7 +41,7 @@ public sealed class Particles(ParticleStyle style) : Visual
     private readonly List<Particle> _flying = [];
     private float _owed;
 
-    public ParticleStyle Style { get; set; } = style;
+    public ParticleStyle Style { get; } = style;
 
     /// <summary>Particles a second, while <see cref="IsEmitting"/>.</summary>
     public float Rate { get; init; }

@@ -64,7 +64,8 @@ internal sealed partial class SvgPicture : Picture
         using var reader = new StreamReader(assembly.GetManifestResourceStream(path) ?? throw new FileNotFoundException(path));
         _text = reader.ReadToEnd();
         _takesColour = _text.Contains(ColourWord);
-        var box = Array.ConvertAll(ViewBox().Match(_text).Groups[1].Value.Split(' '), n => float.Parse(n, CultureInfo.InvariantCulture));
+        var numbers = ViewBox().Match(_text).Groups[1].Value.Split(' ');
+        var box = Array.ConvertAll(numbers, number => float.Parse(number, CultureInfo.InvariantCulture));
         Bounds = new Rect(new Vector2(box[0], -box[1] - box[3]), new Vector2(box[0] + box[2], -box[1]));
         Warmup.Queue(() => Parse(Color.White));
     }

@@ -12,7 +12,8 @@ internal static class Typeface
     /// <summary>The height of a capital, as a share of the size.</summary>
     public const float CapHeight = 0.727f;
 
-    public static SKFont Font { get; } = new(Load(), Size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+    public static SKFont Font { get; } =
+        new(Load(), Size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, BaselineSnap = false };
 
     private static SKTypeface Load()
     {

@@ -23,7 +23,7 @@ public abstract class Collider : Component
     /// <summary>Turned off, a solid collider still reports collisions but passes through, as a shot or a pick-up should.</summary>
     public bool Pushes { get; init; } = true;
 
-    /// <summary>A level ledge: it bears what comes down on it, and is not there at all for what comes from below or the side.</summary>
+    /// <summary>A level ledge: it bears what comes down on it, and is not there for what comes from below or the side.</summary>
     public bool IsOneWay { get; init; }
 
     public Vector2 Offset

@@ -47,9 +47,13 @@ internal sealed class SolidShape(Collider collider, Aether.World world)
     }
 
     // A solver's body has a position and an angle but no scale, so the scale goes into its shapes.
-    private static Matrix3x2 FrameWithin(Node holder, Node node) => node == holder
-        ? Matrix3x2.CreateScale(node.WorldScale)
-        : node.ToWorld * Matrix3x2.CreateTranslation(-holder.Position) * Matrix3x2.CreateRotation(-float.DegreesToRadians(holder.Rotation));
+    private static Matrix3x2 FrameWithin(Node holder, Node node)
+    {
+        if (node == holder)
+            return Matrix3x2.CreateScale(node.WorldScale);
+        var turnBack = Matrix3x2.CreateRotation(-float.DegreesToRadians(holder.Rotation));
+        return node.ToWorld * Matrix3x2.CreateTranslation(-holder.Position) * turnBack;
+    }
 
     private void Rebuild(Body? body, Matrix3x2 frame)
     {

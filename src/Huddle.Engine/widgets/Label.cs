@@ -53,7 +53,10 @@ public sealed class Label(string text, float fontSize) : Visual
                 painter.Text(blob, start - new Vector2(0, Lip * shrunk), _drawnSize, default, outline);
             painter.Text(blob, start, _drawnSize, Color, outline);
             if (Underline)
-                painter.Box(start + new Vector2(width / 2, -0.2f * _drawnSize), new Vector2(width, 0.1f * _drawnSize), Color, _drawnSize);
+            {
+                var middle = start + new Vector2(width / 2, -0.2f * _drawnSize);
+                painter.Box(middle, new Vector2(width, 0.1f * _drawnSize), Color, _drawnSize);
+            }
         }
     }
 

@@ -3,7 +3,7 @@ namespace Huddle.Engine;
 /// <summary>A value between two ends, set by dragging along its node's width. Disabled, it serves as a gauge.</summary>
 public sealed class Slider(float min, float max) : PointerTarget
 {
-    public float Min { get; set; } = min;
+    public float Min { get; } = min;
     public float Max { get; set; } = max;
     public bool WholeNumbers { get; init; }
     public Signal<float> Changed { get; } = new();

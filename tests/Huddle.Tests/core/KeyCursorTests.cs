@@ -64,8 +64,11 @@ public sealed class KeyCursorTests : IDisposable
 
         Assert.NotEqual(Outcome.Playing, match.PlayOut(match.Seconds + 1));
 
-        Vector2 OnScreen(Position cell) =>
-            Camera.Main!.WorldToScreen(pieces.boardController.tileMap.CellToWorld(BoardElementsController.GetCellCoordinate(cell.Point)));
+        Vector2 OnScreen(Position cell)
+        {
+            var tile = BoardElementsController.GetCellCoordinate(cell.Point);
+            return Camera.Main!.WorldToScreen(pieces.boardController.tileMap.CellToWorld(tile));
+        }
     }
 
     [Fact]

@@ -17,7 +17,8 @@ public abstract class StandInMatch : IDisposable
     }
 
     /// <param name="scene">Which level the scene passes for.</param>
-    protected void Open(int players, Func<MatchPlan, MatchPlan>? adjust = null, string language = "en", int scene = 1, bool waits = true)
+    protected void Open(
+        int players, Func<MatchPlan, MatchPlan>? adjust = null, string language = "en", int scene = 1, bool waits = true)
     {
         var plan = new MatchPlan(Catalog.Games[0], new("Win", "Победи"), new("Press", "Жми"))
         {

@@ -21,7 +21,8 @@ public sealed class StoreTests : IDisposable
         }
 
         using var again = Open();
-        Assert.Equal((1, 1f, 1e-9f, "Я \"1\"\n"), (again.GetInt("int"), again.GetFloat("whole"), again.GetFloat("tiny"), again.GetString("text")));
+        Assert.Equal((1, 1f, 1e-9f), (again.GetInt("int"), again.GetFloat("whole"), again.GetFloat("tiny")));
+        Assert.Equal("Я \"1\"\n", again.GetString("text"));
         Assert.Equal((7, 7f, "none"), (again.GetInt("whole", 7), again.GetFloat("text", 7), again.GetString("int", "none")));
     }
 

@@ -28,7 +28,8 @@ public sealed class HexGeometryTests
             RoffsetToCube(Parity.Even, hex.ToRoffsetEven()), RoffsetToCube(Parity.Odd, hex.ToRoffsetOdd()),
             QoffsetToCube(Parity.Even, hex.ToQoffsetEven()), QoffsetToCube(Parity.Odd, hex.ToQoffsetOdd()),
         ]));
-        Assert.Equal("offset must be EVEN (+1) or ODD (-1)", Assert.Throws<ArgumentException>(() => RoffsetFromCube(0, default)).Message);
+        var refusal = Assert.Throws<ArgumentException>(() => RoffsetFromCube(0, default));
+        Assert.Equal("offset must be EVEN (+1) or ODD (-1)", refusal.Message);
     }
 
     [Fact]

@@ -124,13 +124,16 @@ public sealed class RewardTests : IDisposable
         var rows = Scenes.FindAll<StatisticCell>();
         var top = rows.MaxBy(row => row.Node.Position.Y)!;
         Assert.InRange(rows.Count, 6, 8);
-        Assert.Equal(("Name 0", Catalog.Games[0].Icon, AvatarArt.ById[0]), (top.playerName.Text, top.gameIcon.Picture, top.playerAvatar.Picture));
+        Assert.Equal(("Name 0", Catalog.Games[0].Icon, AvatarArt.ById[0]), Shown(top));
 
         Driver.Find<GameStatistic>().cellContent.Offset = float.MaxValue;
         _driver.Tick(2);
         var bottom = rows.MinBy(row => row.Node.Position.Y)!;
-        Assert.Equal(("Name 9999", MenuArt.Cup, Icons.Logo), (bottom.playerName.Text, bottom.gameIcon.Picture, bottom.playerAvatar.Picture));
+        Assert.Equal(("Name 9999", MenuArt.Cup, Icons.Logo), Shown(bottom));
         Assert.InRange(bottom.Node.Position.Y, -Screen.Height / 2, -250);
+
+        static (string, Picture?, Picture?) Shown(StatisticCell row) =>
+            (row.playerName.Text, row.gameIcon.Picture, row.playerAvatar.Picture);
     }
 
     [Fact]

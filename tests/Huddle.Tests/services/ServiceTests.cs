@@ -50,11 +50,13 @@ public sealed class ServiceTests
     {
         using var driver = new Driver();
         var lists = AchievementTiers.All.achievementsLists;
-        Assert.Equal(Enum.GetValues<AchievementEnum>(), lists.Where(list => list.achievements.Count == 3).Select(list => list.achievement));
+        var withThreeTiers = lists.Where(list => list.achievements.Count == 3).Select(list => list.achievement);
+        var withLevels = Catalog.Games.Where(game => game.LevelKey != null);
+        Assert.Equal(Enum.GetValues<AchievementEnum>(), withThreeTiers);
         Assert.Distinct([
             .. lists.Select(list => list.prefKey),
             .. from list in lists from tier in list.achievements select list.prefKey + tier.progressCompleteCount,
-            .. from game in Catalog.Games where game.LevelKey != null from level in Enumerable.Range(1, 3) select game.LevelKey + level,
+            .. from game in withLevels from level in Enumerable.Range(1, 3) select game.LevelKey + level,
         ]);
 
         new AchievementsHandler(new AchievementsObjects([])).IncreaseAchievement(AchievementEnum.BirdFly);

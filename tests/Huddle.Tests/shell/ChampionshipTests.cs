@@ -119,7 +119,8 @@ public sealed class ChampionshipTests : IDisposable
     public void A_draw_for_three_holds_different_open_games_and_wraps_past_an_even_only_one()
     {
         _walk.Tap("Championship").SetUp(3).Tap("Random series");
-        Assert.DoesNotContain(Series.games.Concat(Series.RandomGames), game => game.gameName is "SpaceMeteors" or "Hangman" or "Hexagons");
+        var offered = Series.games.Concat(Series.RandomGames);
+        Assert.DoesNotContain(offered, game => game.gameName is "SpaceMeteors" or "Hangman" or "Hexagons");
         var cells = Scenes.FindAll<GameSelector>();
         for (var draw = 0; draw < 50; draw++)
         {

@@ -178,7 +178,8 @@ public sealed class MenuTests : IDisposable
         Store.SetInt(StoreKeys.GamePlayed, 10);
         _walk.SkipFirstStart().Tap("Settings");
         Assert.False(Shows("Review") || Shows("Community"));
-        foreach (var address in new[] { "", "/bin/sh", "file:///bin/sh", "javascript:alert(1)", "example.org", "https://example.org/a" })
+        string[] addresses = ["", "/bin/sh", "file:///bin/sh", "javascript:alert(1)", "example.org", "https://example.org/a"];
+        foreach (var address in addresses)
             StartUi.startUi.OpenUrl(address);
         Assert.Equal([new Uri("https://example.org/a")], _driver.Device.OpenedLinks);
     }

@@ -35,8 +35,8 @@ public sealed class Driver : IDisposable
         Scenes.FindAll<T>().FirstOrDefault() ?? throw new PlaytestFailure($"There is no {typeof(T).Name} in scene {Scenes.Index}.");
 
     /// <summary>The active nodes of a name, from the back of the screen to the front.</summary>
-    public static List<Node> Showing(string name) =>
-        [.. Scenes.FindAll<Component>().Select(component => component.Node).Distinct().Where(node => node.Name == name && node.IsActive)];
+    public static List<Node> Showing(string name) => Scenes.FindAll<Component>()
+        .Select(component => component.Node).Distinct().Where(node => node.Name == name && node.IsActive).ToList();
 
     /// <summary>The texts of all labels that are switched on.</summary>
     public static List<string> Texts() => [.. Scenes.FindAll<Label>().Where(label => label.IsLive).Select(label => label.Text)];

@@ -23,7 +23,8 @@ internal static class Baseline
 
     private static void Build()
     {
-        var backdrop = Picture.Painted(Screen.Size, painter => painter.Gradient(Vector2.Zero, Screen.Size, Palette.Violet, Palette.DeepViolet));
+        var backdrop = Picture.Painted(Screen.Size,
+            painter => painter.Gradient(Vector2.Zero, Screen.Size, Palette.Violet, Palette.DeepViolet));
         Scenes.Canvas.Add(new Sprite(backdrop, Screen.Width));
         for (var i = 0; i < 300; i++)
         {

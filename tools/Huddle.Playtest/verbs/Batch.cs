@@ -29,7 +29,7 @@ internal static class Batch
 
     public static bool Run(Options options, List<Job> jobs)
     {
-        var workers = Math.Min(options.Number("jobs", Environment.ProcessorCount), jobs.Count);
+        var workers = Math.Min(options.Count("jobs", Environment.ProcessorCount), jobs.Count);
         if (options.Has("worker"))
         {
             for (var i = options.Number("worker", 0); i < jobs.Count; i += workers)
@@ -68,7 +68,8 @@ internal static class Batch
     private static Process Start(Options options, int worker, Action<string> onLine)
     {
         var program = Path.ChangeExtension(typeof(Batch).Assembly.Location, OperatingSystem.IsWindows() ? ".exe" : null);
-        var process = Process.Start(new ProcessStartInfo(program, [.. options.Arguments, "--worker", $"{worker}"]) { RedirectStandardOutput = true })!;
+        string[] arguments = [.. options.Arguments, "--worker", $"{worker}"];
+        var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
         process.OutputDataReceived += (_, output) =>
         {
             if (output.Data != null)

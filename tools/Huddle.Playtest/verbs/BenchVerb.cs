@@ -3,7 +3,10 @@ using Huddle.Desktop;
 
 namespace Huddle.Playtest;
 
-/// <summary>How fast each scene loads, plays and draws, with as many players as it takes and with one. The bots' own time is left out.</summary>
+/// <summary>
+/// How fast each scene loads, plays and draws, with as many players as it takes and with one. The bots' own time is left
+/// out.
+/// </summary>
 internal static class BenchVerb
 {
     private const float LeastSpeed = 50;
@@ -20,7 +23,8 @@ internal static class BenchVerb
         GameWindow? opened = null;
         var failed = options.Has("window") && !WholeProgramBench.Start(out opened) ? 1 : 0;
         using var window = opened;
-        var setups = options.Setups().GroupBy(setup => (setup.Scene, setup.Game, setup.Players == 1)).Select(ways => ways.Last()).ToList();
+        var setups = options.Setups()
+            .GroupBy(setup => (setup.Scene, setup.Game, setup.Players == 1)).Select(ways => ways.Last()).ToList();
 
         // A player has always spent some seconds in the menu before any game, so what is done by then is no game's cost.
         ShowMenu(window);
@@ -41,8 +45,9 @@ internal static class BenchVerb
             var passes = speed >= LeastSpeed && bytes <= MostBytesPerTick && ratio <= MostFrameRatio && load <= MostLoadSeconds;
             failed += passes ? 0 : 1;
             speeds.Add(speed);
-            Console.WriteLine($"{(passes ? "ok  " : "FAIL")} {setup} seed 1  {speed,6:0} x real time  {bytes,5:0} B/tick  load {load * 1000,4:0} ms"
-                + (window == null ? "" : $"  frame {ratio:0.00} x baseline, worst {worst:0} ms"));
+            var figures = $"{speed,6:0} x real time  {bytes,5:0} B/tick  load {load * 1000,4:0} ms";
+            var frames = window == null ? "" : $"  frame {ratio:0.00} x baseline, worst {worst:0} ms";
+            Console.WriteLine($"{(passes ? "ok  " : "FAIL")} {setup} seed 1  {figures}{frames}");
         }
 
         speeds.Sort();

@@ -6,8 +6,11 @@ internal static class LevelsVerb
     private const float BotPatience = 600;
     private const float IdlePatience = 240;
 
-    public static List<Job> Jobs(Options options) =>
-        [.. options.Setups().Where(setup => setup.Level > 0).Select(setup => new Job($"{setup}", () => Judge(setup, options.Seeds(10))))];
+    public static List<Job> Jobs(Options options)
+    {
+        var seeds = options.Seeds(10);
+        return [.. options.Setups().Where(setup => setup.Level > 0).Select(setup => new Job($"{setup}", () => Judge(setup, seeds)))];
+    }
 
     private static string Judge(MatchSetup setup, int[] seeds)
     {

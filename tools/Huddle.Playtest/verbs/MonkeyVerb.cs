@@ -11,7 +11,7 @@ internal static class MonkeyVerb
     public static List<Job> Jobs(Options options) =>
     [
         .. options.Seeds(1).Select(seed =>
-            new Job($"seed {seed}", () => Job.WithSeed(seed, driver => Romp(driver, options.Number("minutes", 5))))),
+            new Job($"seed {seed}", () => Job.WithSeed(seed, driver => Romp(driver, options.Count("minutes", 5))))),
     ];
 
     private static string Romp(Driver driver, int minutes)

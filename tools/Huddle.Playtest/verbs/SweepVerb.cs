@@ -9,8 +9,11 @@ internal static class SweepVerb
     /// <summary>So many standard deviations above a fair share of the wins is no longer luck.</summary>
     private const float MostLuck = 3.5f;
 
-    public static List<Job> Jobs(Options options) =>
-        options.Setups().ConvertAll(setup => new Job($"{setup}", () => Sweep(setup, options.Seeds(3))));
+    public static List<Job> Jobs(Options options)
+    {
+        var seeds = options.Seeds(3);
+        return options.Setups().ConvertAll(setup => new Job($"{setup}", () => Sweep(setup, seeds)));
+    }
 
     private static string Sweep(MatchSetup setup, int[] seeds)
     {
@@ -18,15 +21,18 @@ internal static class SweepVerb
         var lengths = results.Select(result => result.Seconds).Order().ToList();
         var typical = lengths[lengths.Count / 2];
         var wins = Enumerable.Range(0, setup.Players).Select(slot => results.Count(result => result.Winner == slot)).ToList();
-        var row = $"{typical,4:0} s ({lengths[0]:0}-{lengths[^1]:0})  wins {string.Join('/', wins)}, {seeds.Length - wins.Sum()} unwon";
+        var unwon = seeds.Length - wins.Sum();
+        var row = $"{typical,4:0} s ({lengths[0]:0}-{lengths[^1]:0})  wins {string.Join('/', wins)}, {unwon} unwon";
         if (setup.Players > 1 && typical is < ShortestTypical or > LongestTypical)
-            throw new PlaytestFailure($"{row}: a typical match must last {ShortestTypical} to {LongestTypical} s (from seed {seeds[0]})");
+            throw Failure($"a typical match must last {ShortestTypical} to {LongestTypical} s");
 
         // Three cannot share four corners, or two teams, evenly; and a team's win goes to one of its slots.
         var fair = setup.Game.HasTwoSides ? 0.5f : 1f / setup.Players;
         if (setup.Players % 2 == 0 && wins.Max() > wins.Sum() * fair + MostLuck * MathF.Sqrt(wins.Sum() * fair * (1 - fair)))
-            throw new PlaytestFailure($"{row}: one slot is favoured (from seed {seeds[0]})");
+            throw Failure("one slot is favoured");
         return row;
+
+        PlaytestFailure Failure(string reason) => new($"{row}: {reason} (from seed {seeds[0]})");
     }
 
     private static (float Seconds, int Winner) Play(Driver driver, MatchSetup setup, bool draws)

@@ -9,6 +9,7 @@ internal static class WatchVerb
     {
         Warmup.TurnOn();
         using var driver = options.NewDriver();
+        driver.Stage.Log.DebugWritten += Console.WriteLine;
         using var window = new GameWindow();
         var match = options.Required("scene") == "0" ? null : options.Setup().Open(driver, options.Has("bots"));
         window.Run(driver.Stage, () => driver.Tick(), () => driver.Device.HasQuit);

@@ -3,7 +3,7 @@ using Huddle.Desktop;
 
 namespace Huddle.Playtest;
 
-/// <summary>The figures that belong to no one scene: how soon the menu shows, and what a tour of every scene leaves in memory.</summary>
+/// <summary>The figures of no one scene: how soon the menu shows, and what a tour of every scene leaves in memory.</summary>
 internal static class WholeProgramBench
 {
     private const double MostStartSeconds = 1.5;
@@ -25,7 +25,8 @@ internal static class WholeProgramBench
     {
         using var driver = new Driver();
         var (_, second, third) = (Tour(), Tour(), Tour());
-        return Report(third <= MostMegabytes && third <= second + SlackMegabytes, $"memory {second} MB after a second tour, {third} MB after a third");
+        var passes = third <= MostMegabytes && third <= second + SlackMegabytes;
+        return Report(passes, $"memory {second} MB after a second tour, {third} MB after a third");
 
         long Tour()
         {

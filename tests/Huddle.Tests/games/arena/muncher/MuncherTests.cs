@@ -147,5 +147,6 @@ public sealed class MuncherTests : IDisposable
         return ghost;
     }
 
-    private Muncher Open(int scene, int players) => (_match = MatchSetup.Of(scene, players).Open(_driver).Started()).Player<Muncher>(0);
+    private Muncher Open(int scene, int players) =>
+        (_match = MatchSetup.Of(scene, players).Open(_driver).Started()).Player<Muncher>(0);
 }
