@@ -30,7 +30,7 @@ public static class SumoGame
         var scene = new MatchScene(new MatchPlan(game, Goal, HowToPlay)
         {
             Players = [color => SumoTemplates.Wrestler(color, ring)],
-            Spawns = SumoRing.Spawns(Math.Max(PlayerSlots.InPlay, 2)),
+            Spawns = ring.Spawns(Math.Max(PlayerSlots.InPlay, 2)),
         });
         scene.AddBackdrop(Picture.Painted(MatchPlan.UsualView, painter => ring.Paint(painter, ring)));
         Scenes.World.Child("Ring", SumoRing.Centre).Add(Trigger(ring)).Node.Tag = Tags.DeadZone;
@@ -51,7 +51,7 @@ public static class SumoGame
         ring.Paint(painter, ring);
         foreach (var at in ring.Drums)
             painter.Picture(SumoArt.Drum, SumoRing.Centre + at, SumoTemplates.DrumWidth);
-        foreach (var (slot, spot) in SumoRing.Spawns(PlayerSlots.Count).Index())
+        foreach (var (slot, spot) in ring.Spawns(PlayerSlots.Count).Index())
             WrestlerFigure.Paint(painter, spot.Position, 3.2f, Palette.Of((PlayerColor)slot));
     });
 }

@@ -19,7 +19,7 @@ internal sealed record SumoRing(Vector2 Size, bool IsRound, Action<Painter, Sumo
         },
         new(new Vector2(17, 10.4f), IsRound: true, RingPaintings.Floe)
         {
-            Grip = 2.4f, Shove = 9.5f, Splash = Color.Hex(0x9fdcff),
+            Grip = 2.4f, Shove = 9.5f, Splash = Color.Hex(0x9fdcff), TrioTurn = -23,
             PandaHeft = 3.4f, PandaSpeed = 245, PandaSpin = 290, PandaBelt = Palette.Orange,
         },
         new(new Vector2(12, 9.4f), IsRound: false, RingPaintings.Raft)
@@ -39,6 +39,9 @@ internal sealed record SumoRing(Vector2 Size, bool IsRound, Action<Painter, Sumo
     /// <summary>Measured from the centre.</summary>
     public Vector2[] Drums { get; init; } = [];
 
+    /// <summary>Degrees by which the starts of three are turned. In a long ring, what lies behind each one's back differs.</summary>
+    public float TrioTurn { get; init; }
+
     /// <summary>How many times harder to throw than a player it is.</summary>
     public float PandaHeft { get; init; }
 
@@ -50,10 +53,10 @@ internal sealed record SumoRing(Vector2 Size, bool IsRound, Action<Painter, Sumo
     /// Evenly round the ring from the bottom left, facing the middle. All spin the same way, so in any other arrangement
     /// one would come to face a rival sooner than the rival faces them.
     /// </summary>
-    public static Spot[] Spawns(int count) =>
+    public Spot[] Spawns(int count) =>
     [
         .. Enumerable.Range(0, count)
-            .Select(slot => 270 + (slot - 0.5f) * 360 / count)
+            .Select(slot => 270 + (slot - 0.5f) * 360 / count + (count == 3 ? TrioTurn : 0))
             .Select(angle => new Spot(Centre + Geometry.Direction(angle) * SpawnRadius, angle + 90)),
     ];
 }

@@ -29,6 +29,12 @@ internal sealed record TankLevel(ArenaTheme Theme, string Quarter)
     /// <summary>How many crates a lone player must break.</summary>
     public int BlockGoal { get; init; }
 
+    /// <summary>
+    /// Where three start, by slot, in cells from the middle of the map; none if the corners serve. Three corners are seldom
+    /// fair, since slot 0 has a side to itself. Small shifts tip the odds.
+    /// </summary>
+    public Vector2[] Trio { get; init; } = [];
+
     // A little below the middle, to leave room for the top bar.
     public TextGrid Map { get; } = TextGrid.FromQuarter(Quarter, cellSize: 1.1f, centre: new Vector2(0, -0.4f));
 }

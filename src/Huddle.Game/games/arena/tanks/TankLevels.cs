@@ -13,7 +13,7 @@ internal static class TankLevels
             ....x....
             ........#
             .#.....xx
-            """) { Robots = 2, RobotSpeed = 130 },
+            """) { Robots = 2, RobotSpeed = 130, Trio = [new(-7, -2), new(6, -3), new(2, 4)] },
         new(Snow, """
             ........#
             .S......x
@@ -29,7 +29,7 @@ internal static class TankLevels
             .......x#
             .x#......
             ....r....
-            """) { Robots = 6, RobotSpeed = 210 },
+            """) { Robots = 6, RobotSpeed = 210, Trio = [new(-3, -3), new(7, -3), new(0, 4)] },
     ];
 
     public static readonly TankLevel[] PowerUps =
@@ -41,7 +41,7 @@ internal static class TankLevels
             ........x
             .#x......
             .....?..#
-            """) { Robots = 3, RobotSpeed = 130 },
+            """) { Robots = 3, RobotSpeed = 130, Trio = [new(-5, -2), new(7, -4), new(7, 4)] },
         new(Autumn, """
             ......#..
             .S....x..
@@ -57,7 +57,7 @@ internal static class TankLevels
             .....#...
             x#...#..x
             ..r.?...#
-            """) { Robots = 6, RobotSpeed = 210 },
+            """) { Robots = 6, RobotSpeed = 210, Trio = [new(-7, -4), new(5, -3), new(0, 4)] },
     ];
 
     public static readonly TankLevel[] Time =
@@ -69,7 +69,7 @@ internal static class TankLevels
             ......#x.
             ......x..
             x#.r.....
-            """) { Robots = 9, RobotSpeed = 80, RobotCalibre = 2 },
+            """) { Robots = 9, RobotSpeed = 80, RobotCalibre = 2, Trio = [new(-3.25f, -4), new(3.25f, -4), new(0, 3)] },
         new(Meadow, """
             .......#x
             .S..r...#
@@ -77,7 +77,11 @@ internal static class TankLevels
             ...r.....
             ......#.#
             .#....#x.
-            """) { Robots = 11, RobotSpeed = 80, RobotCalibre = 2.4f, SecondsAlone = 43 },
+            """)
+        {
+            Robots = 11, RobotSpeed = 80, RobotCalibre = 2.4f, SecondsAlone = 53,
+            Trio = [new(-3.5f, -3), new(3.5f, -3), new(0, 3)],
+        },
         new(Island, """
             ......###
             .S..r...#
@@ -85,7 +89,11 @@ internal static class TankLevels
             .r..r....
             .......#x
             ##....##x
-            """) { Robots = 15, RobotSpeed = 120, RobotRockets = true, RobotCalibre = 1.7f, SecondsAlone = 28 },
+            """)
+        {
+            Robots = 15, RobotSpeed = 120, RobotRockets = true, RobotCalibre = 1.7f, SecondsAlone = 28,
+            Trio = [new(-4, -4), new(6, -4), new(1, 3)],
+        },
     ];
 
     public static readonly TankLevel[] Blocks =
@@ -97,7 +105,7 @@ internal static class TankLevels
             ...xx..xx
             xx.xxx...
             xx.xxxx.x
-            """) { BlockGoal = 25, SecondsAlone = 43, Seconds = 33 },
+            """) { BlockGoal = 25, SecondsAlone = 43, Seconds = 33, Trio = [new(-5, -1), new(5, -1), new(0, 4)] },
         new(Island, """
             ....xx#xx
             .S..xxxxx
@@ -105,7 +113,7 @@ internal static class TankLevels
             ...#xx...
             xxxxxx.xx
             xx#xx..x#
-            """) { BlockGoal = 29, SecondsAlone = 43, Seconds = 33 },
+            """) { BlockGoal = 29, SecondsAlone = 43, Seconds = 33, Trio = [new(-5, -1), new(5, -1), new(0, 3)] },
         new(Canyon, """
             ....xxxx#
             .S...xxxx
@@ -113,7 +121,7 @@ internal static class TankLevels
             x..xx..x.
             xxxxx#...
             #xx.xxx#x
-            """) { BlockGoal = 30, SecondsAlone = 43, Seconds = 33 },
+            """) { BlockGoal = 30, SecondsAlone = 43, Seconds = 33, Trio = [new(-3, -4), new(7, -4), new(4, 3)] },
     ];
 
     public static readonly TankLevel[] Flags =

@@ -6,21 +6,23 @@ internal static class TankScene
     /// <summary>The least angle by which a robot's opening shot misses the player.</summary>
     private const float OpeningMiss = 30;
 
-    /// <summary>Counted from the middle of the map. Every time map leaves them free.</summary>
-    private static readonly Vector2[] TriangleCells = [new(-4, -4), new(4, -4), new(0, 3)];
+    /// <summary>In cells. No crate stands nearer than this to a player's start.</summary>
+    private const float Clearing = 1.5f;
 
     public static void Build(GameEntry game, TankMode mode, TankLevel level, int number)
     {
         var map = level.Map;
+        var spawns = PlayerSlots.InPlay == level.Trio.Length ? TrioSpawns(level) : Spawns(map);
         var scene = new MatchScene(new MatchPlan(game, TankTexts.Goal(mode, level), TankTexts.HowToPlay)
         {
             Players = [TankTemplates.Tank],
-            Spawns = mode == TankMode.Time && PlayerSlots.InPlay == 3 ? Triangle(map) : Spawns(map),
+            Spawns = spawns,
         });
         TankTemplates.SetUpLayers();
         scene.AddBackdrop(Picture.Painted(MatchPlan.UsualView, painter => PaintGround(painter, level)));
         ArenaProps.Walls(map.Area);
-        foreach (var at in map.Find('x'))
+        var starts = spawns[..PlayerSlots.InPlay];
+        foreach (var at in map.Find('x').Where(at => starts.All(start => start.Position.DistanceTo(at) > Clearing * map.CellSize)))
             ArenaProps.Crate(at, map.CellSize);
         foreach (var at in map.Find('#'))
             ArenaProps.Stone(at, map.CellSize);
@@ -75,9 +77,8 @@ internal static class TankScene
         return FacingMiddle(map, corners.Concat(map.Find('r').OrderByDescending(at => at.DistanceTo(corners[0]))));
     }
 
-    /// <summary>Where hits are counted, three start evenly apart: in corners, the one with two neighbours scores most.</summary>
-    private static Spot[] Triangle(TextGrid map) =>
-        FacingMiddle(map, TriangleCells.Select(cell => map.Area.Centre + cell * map.CellSize));
+    private static Spot[] TrioSpawns(TankLevel level) =>
+        FacingMiddle(level.Map, level.Trio.Select(cell => level.Map.Area.Centre + cell * level.Map.CellSize));
 
     private static Spot[] FacingMiddle(TextGrid map, IEnumerable<Vector2> points) =>
         [.. points.Select(at => new Spot(at, (map.Area.Centre - at).Angle() - 90))];
