@@ -26,9 +26,11 @@ internal static class SweepVerb
         if (setup.Players > 1 && typical is < ShortestTypical or > LongestTypical)
             throw Failure($"a typical match must last {ShortestTypical} to {LongestTypical} s");
 
-        // Three cannot share four corners, or two teams, evenly; and a team's win goes to one of its slots.
+        // One against two has no fair share to go by; and a team's win goes to one of its slots.
+        if (setup.Game.HasTwoSides && setup.Players % 2 != 0)
+            return row;
         var fair = setup.Game.HasTwoSides ? 0.5f : 1f / setup.Players;
-        if (setup.Players % 2 == 0 && wins.Max() > wins.Sum() * fair + MostLuck * MathF.Sqrt(wins.Sum() * fair * (1 - fair)))
+        if (wins.Max() > wins.Sum() * fair + MostLuck * MathF.Sqrt(wins.Sum() * fair * (1 - fair)))
             throw Failure("one slot is favoured");
         return row;
 
