@@ -9,7 +9,8 @@ public static class HuddleApp
 {
     /// <param name="writeAnalytics">Takes one line for each analytics event.</param>
     /// <param name="buildScene">Stands in for the catalog, for tests with scenes of their own.</param>
-    public static Stage Start(KeyValueStore store, IDevice device, Action<string> writeAnalytics, int seed, Action<int>? buildScene = null)
+    public static Stage Start(
+        KeyValueStore store, IDevice device, Action<string> writeAnalytics, int seed, Action<int>? buildScene = null)
     {
         var stage = new Stage(buildScene ?? Catalog.BuildScene, store, device, seed);
 

@@ -34,6 +34,7 @@ internal sealed class HexCursor(BoardElementsController pieces, UiBoardMenu sele
     private Rect Area(Hex hex)
     {
         var centre = pieces.boardController.tileMap.CellToWorld(BoardElementsController.GetCellCoordinate(hex));
-        return new Rect(Camera.Main!.WorldToScreen(centre - new Vector2(Radius)), Camera.Main.WorldToScreen(centre + new Vector2(Radius)));
+        var (camera, reach) = (Camera.Main!, new Vector2(Radius));
+        return new Rect(camera.WorldToScreen(centre - reach), camera.WorldToScreen(centre + reach));
     }
 }

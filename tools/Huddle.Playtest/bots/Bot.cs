@@ -53,7 +53,8 @@ public abstract class Bot<TPlayer> : Bot where TPlayer : Player
     protected Vector2 Here => Me.Node.Position;
 
     /// <summary>The live players that are neither this one nor its team mate.</summary>
-    protected IEnumerable<TPlayer> Rivals => Game.Players.Cast<TPlayer>().Where(other => other != Me && other != Me.companion && !other.IsDead);
+    protected IEnumerable<TPlayer> Rivals =>
+        Game.Players.Cast<TPlayer>().Where(other => other != Me && other != Me.companion && !other.IsDead);
 
     protected virtual bool CanAct => Me.IsPlaying;
 

@@ -2,7 +2,7 @@ using Football;
 
 namespace Huddle.Playtest;
 
-/// <summary>Gets round behind the ball and runs it at the other side's goal, or drops back while a team mate is nearer to it.</summary>
+/// <summary>Gets behind the ball and runs it at the other side's goal, or drops back while a team mate is nearer.</summary>
 internal sealed class FootballBot : Bot<Footballer>
 {
     private const float RunUp = 1.3f;

@@ -27,6 +27,8 @@ public sealed class Hand(int slot, MobileButton control, SeededRandom dice)
     /// <summary>Whether something asked for is still to be done.</summary>
     public bool IsBusy => _plan.Count > 0;
 
+    private bool MayPress => Time.Tick - _lastPress >= TicksBetweenPresses;
+
     /// <summary>Presses the slot's button, now or some seconds from now, and keeps it down.</summary>
     public void Press(float after = 0) => Plan(Act.Press, after, control.Node.Position);
 
@@ -42,7 +44,8 @@ public sealed class Hand(int slot, MobileButton control, SeededRandom dice)
     }
 
     /// <summary>Taps an arrow of the slot's pad.</summary>
-    public void TapArrow(Vector2 direction, float after = 0) => TapAt(((ButtonJoystick)control).ArrowFor(direction).Node.Position, after);
+    public void TapArrow(Vector2 direction, float after = 0) =>
+        TapAt(((ButtonJoystick)control).ArrowFor(direction).Node.Position, after);
 
     /// <summary>Holds the slot's stick at a push of length 0 to 1, putting the finger down first if need be.</summary>
     public void Push(Vector2 push)
@@ -76,7 +79,7 @@ public sealed class Hand(int slot, MobileButton control, SeededRandom dice)
 
     internal void Tick()
     {
-        while (_plan.TryPeek(out var next) && next.Due <= Time.Tick && (next.Act != Act.Press || Time.Tick - _lastPress >= TicksBetweenPresses))
+        while (_plan.TryPeek(out var next) && next.Due <= Time.Tick && (next.Act != Act.Press || MayPress))
             Do(_plan.Dequeue().Act, next.At);
         if (!IsDown || _turnLeft == 0)
             return;

@@ -123,7 +123,8 @@ internal sealed class SnakeBot : Bot<SnakeHead>
         for (var i = Me.Tails.Count - 1; i >= 0; i--)
         {
             var cell = Vector2.Round((Me.Tails[i].Position - Here) / _cellSize);
-            _steps.Add(new Step(Wrap((int)cell.X, _columns), Wrap((int)cell.Y, _rows), 0, -(int)(i * cellsPerSegment), _steps.Count - 1));
+            _steps.Add(new Step(
+                Wrap((int)cell.X, _columns), Wrap((int)cell.Y, _rows), 0, -(int)(i * cellsPerSegment), _steps.Count - 1));
         }
 
         _steps.Add(new Step(0, 0, Wrap((int)MathF.Round(-Me.head.Up.Angle() / 90), Ways.Length), 0, _steps.Count - 1));
@@ -165,5 +166,6 @@ internal sealed class SnakeBot : Bot<SnakeHead>
 
     /// <summary>One cell of a way. Its times are counted in cells from now.</summary>
     /// <param name="Before">The index of the step that it came from.</param>
-    private readonly record struct Step(int X, int Y, int Way, int Time, int Before, int FirstTurn = -1, int Turns = 0, int AteAt = -1);
+    private readonly record struct Step(
+        int X, int Y, int Way, int Time, int Before, int FirstTurn = -1, int Turns = 0, int AteAt = -1);
 }

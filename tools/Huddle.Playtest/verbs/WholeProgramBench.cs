@@ -9,7 +9,7 @@ internal static class WholeProgramBench
     private const double MostStartSeconds = 1.5;
     private const long MostMegabytes = 400;
 
-    /// <summary>What the allocator's own comings and goings may add from one tour to the next.</summary>
+    /// <summary>The native allocator wanders by a few megabytes either way from one tour to the next.</summary>
     private const long SlackMegabytes = 4;
 
     /// <summary>Opens the window and the menu as the game does, and times it from the start of this process.</summary>

@@ -26,7 +26,8 @@ internal sealed class Reel
         Animator = cell.Add(new Animator()
             .OnShow(Motion.Do(() => (_window.Fill, _title.Text) = (Palette.Night, "")))
             .While("Play", Motion.Loop(RollSeconds).Frames(Icon, [.. icons.Take(IconsInARoll)]))
-            .While("Play", Motion.Loop(RollSeconds / IconsInARoll).Move(Icon.Node, Vector2.Zero, new(0, -14), new(0, 14), Vector2.Zero))
+            .While("Play", Motion.Loop(RollSeconds / IconsInARoll)
+                .Move(Icon.Node, Vector2.Zero, new(0, -14), new(0, 14), Vector2.Zero))
             .On("Stop", Motion.Once(0.3f).Scale(Icon.Node, 1, 1.25f, 1)));
     }
 

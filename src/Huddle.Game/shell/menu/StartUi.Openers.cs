@@ -44,7 +44,8 @@ public sealed partial class StartUi
     private Node zombieRocketWarLevelsOne => ForOne("ZombieRocketWar");
 
     // Both variants are played on the same maps, but the panel bears the name of the cell that was pressed.
-    private Node rocketWarLevelsMulti => ForSeveral(Store.GetInt(StoreKeys.RocketWarZombieMode) == 1 ? "ZombieRocketWar" : "RocketWar");
+    private Node rocketWarLevelsMulti =>
+        ForSeveral(Store.GetInt(StoreKeys.RocketWarZombieMode) == 1 ? "ZombieRocketWar" : "RocketWar");
 
     /// <summary>A cell's press: stores the game's mode and calls its opener.</summary>
     public void OpenLevelsOf(GameEntry game)
