@@ -1,3 +1,5 @@
+using Tools.Extensions.Arrays;
+
 namespace Soldiers;
 
 /// <summary>The walled field of a game on foot.</summary>
@@ -37,10 +39,6 @@ internal sealed class SoldierArena(Place place, string quarter)
     /// <summary>Whether three players start equally far from each other rather than in corners.</summary>
     public bool SpreadsThree { get; init; }
 
-    private Vector2[] Starts => SpreadsThree && PlayerSlots.InPlay == 3
-        ? [.. Triangle.Select(cell => Map.Area.Centre + cell * Map.CellSize), Map.FindBySlot('S')[3]]
-        : Map.FindBySlot('S');
-
     // Round obstacles stand taller and wider than the cell that they block.
     private float ObstacleWidth => Map.CellSize * (IsSquare ? 1.1f : 1.42f);
 
@@ -54,7 +52,7 @@ internal sealed class SoldierArena(Place place, string quarter)
         var scene = new MatchScene(new MatchPlan(game, goal, howToPlay)
         {
             Players = [player],
-            Spawns = [.. Starts.Select(at => new Spot(at, (Map.Area.Centre - at).Angle()))],
+            Spawns = [.. DrawStarts().Select(at => new Spot(at, (Map.Area.Centre - at).Angle()))],
             Control = Controls.Stick,
         });
         Physics.SetLayersMeet(Layers.Shots, Layers.Shots, false);
@@ -88,6 +86,17 @@ internal sealed class SoldierArena(Place place, string quarter)
         foreach (var (slot, at) in Map.FindBySlot('S').Index())
             dress((PlayerColor)slot).Paint(painter, at, 2.8f);
     });
+
+    // No triangle lies evenly on a map made of four quarters, so who gets which of its points is left to chance.
+    private Vector2[] DrawStarts()
+    {
+        var corners = Map.FindBySlot('S');
+        if (!SpreadsThree || PlayerSlots.InPlay != 3)
+            return corners;
+        var points = Array.ConvertAll(Triangle, cell => Map.Area.Centre + cell * Map.CellSize);
+        points.Shuffle();
+        return [.. points, corners[3]];
+    }
 
     private IEnumerable<(Vector2 At, Picture Picture)> Obstacles()
     {
