@@ -44,4 +44,7 @@ public sealed class GameEntry
     public required Func<int, Picture> Preview { get; init; }
 
     public IEnumerable<int> Scenes => Levels.Union(Maps).Union(ChampionshipScenes);
+
+    /// <summary>Which of a lone player's levels a scene is, from 1 to 3; 0 if it is none.</summary>
+    public int LevelOf(int scene) => LevelKey != null ? Array.IndexOf(Levels, scene) + 1 : 0;
 }

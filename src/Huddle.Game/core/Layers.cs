@@ -23,6 +23,9 @@ public static class Tags
     public const string Point = "Point";
     public const string DeadZone = "DeadZone";
 
+    /// <summary>The trigger that covers what the camera sees.</summary>
+    public const string MainCamera = "MainCamera";
+
     /// <summary>A block that any shot breaks.</summary>
     public const string DestroyedObject = "DestroyedObject";
 }

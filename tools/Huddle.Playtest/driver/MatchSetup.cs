@@ -9,7 +9,7 @@ public sealed record MatchSetup(GameEntry Game, int Scene, int Players)
     public PlayerColor[] Colours { get; init; } = [];
 
     /// <summary>From 1 to 3 for a lone player's level; otherwise 0.</summary>
-    public int Level => Players == 1 && Game.LevelKey != null ? Array.IndexOf(Game.Levels, Scene) + 1 : 0;
+    public int Level => Players == 1 ? Game.LevelOf(Scene) : 0;
 
     /// <summary>Every way that the grid or a championship can open a game.</summary>
     public static IEnumerable<MatchSetup> All() =>

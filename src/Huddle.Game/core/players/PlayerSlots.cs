@@ -25,7 +25,10 @@ public sealed class PlayerSlots : Component
     public static int InPlay => Math.Clamp(Store.GetInt(StoreKeys.PlayerCount, 1), 1, Count);
 
     /// <summary>The signs of a slot's corner of the screen: anticlockwise from the bottom left.</summary>
-    public static Vector2 Corner(int slot) => new(slot is 1 or 2 ? 1 : -1, slot >= 2 ? 1 : -1);
+    public static Vector2 Corner(int slot) => new(IsOnRight(slot) ? 1 : -1, slot >= 2 ? 1 : -1);
+
+    /// <summary>Whether a slot sits on the right of the screen, which is also how two teams are split.</summary>
+    public static bool IsOnRight(int slot) => slot is 1 or 2;
 
     protected override void OnCreate() => Sole<PlayerSlots>.Claim(this);
 }

@@ -17,7 +17,7 @@ internal static class HudPanels
         });
         topBar.IconButton("Pause", Icons.Pause, Vector2.Zero, 56, () => ui.PauseGame(true), Palette.Cream);
 
-        var level = MatchScene.IsAlone && plan.Game.LevelKey != null ? Array.IndexOf(plan.Game.Levels, Scenes.Index) + 1 : 0;
+        var level = MatchScene.IsAlone ? plan.Game.LevelOf(Scenes.Index) : 0;
         HudBanners.AddStart(root, plan, level);
         HudBanners.AddRounds(ui);
         AddWinPanel(ui, hasNextLevel: level is 1 or 2);

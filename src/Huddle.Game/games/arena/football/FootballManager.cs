@@ -28,7 +28,7 @@ public sealed class FootballManager : Component
     private bool _isOnePlayer;
 
     /// <summary>The slots on the left of the screen are red, those on the right blue.</summary>
-    public static TeamDoor TeamOf(int slot) => slot is 1 or 2 ? TeamDoor.BlueTeam : TeamDoor.RedTeam;
+    public static TeamDoor TeamOf(int slot) => PlayerSlots.IsOnRight(slot) ? TeamDoor.BlueTeam : TeamDoor.RedTeam;
 
     protected override void OnStart()
     {

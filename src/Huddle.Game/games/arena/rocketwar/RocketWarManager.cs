@@ -8,7 +8,7 @@ public sealed class RocketWarManager : Component
     public const string GameKey = "RocketWar_lvl";
     public const string ZombieKey = "RocketWar_lvlZombie";
     public const string RocketTag = "Rocket";
-    public const string HealthTag = "Point";
+    public const string HealthTag = Tags.Point;
     public const int ZombieScene = 56;
 
     public required Node[] aiMovePos;

@@ -41,7 +41,7 @@ public static class SnakeGame
         });
         SnakeTemplates.SetUpLayers();
         scene.AddBackdrop(Picture.Painted(MatchPlan.UsualView, painter => SnakeField.Paint(painter, level)));
-        SideController.AddTo(scene).Node.Tag = SnakeHead.ScreenTag;
+        SideController.AddTo(scene).Node.Tag = Tags.MainCamera;
         SnakeField.Build(level);
 
         // Two apples that take the places in turn, so that they never appear on one spot.

@@ -10,7 +10,6 @@ namespace Snake;
 /// </summary>
 public sealed partial class SnakeHead : Player, IWraps
 {
-    public const string ScreenTag = "MainCamera";
     public const string RedMushroomTag = "DoublePoint";
     public const string PoisonTag = "Mushroom";
 
@@ -120,7 +119,7 @@ public sealed partial class SnakeHead : Player, IWraps
             return;
         switch (other.Node.Tag)
         {
-            case ScreenTag:
+            case Tags.MainCamera:
                 _canMove = true;
                 break;
             case Tags.Point:
@@ -142,7 +141,7 @@ public sealed partial class SnakeHead : Player, IWraps
 
     private void TriggerExit(Collider other)
     {
-        if (other.Node.Tag == ScreenTag)
+        if (other.Node.Tag == Tags.MainCamera)
             _canMove = false;
     }
 

@@ -42,7 +42,7 @@ public sealed class TankManager : Component
     private bool IsAlone => _match.PlayerCount == 1;
 
     /// <summary>Team 0 is the left side of the screen, team 1 the right.</summary>
-    public static int TeamOf(int slot) => slot is 1 or 2 ? 1 : 0;
+    public static int TeamOf(int slot) => PlayerSlots.IsOnRight(slot) ? 1 : 0;
 
     protected override void OnStart()
     {

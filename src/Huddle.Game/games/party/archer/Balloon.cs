@@ -6,7 +6,7 @@ public sealed class Balloon : Component
     public const string BombTag = "Bomb";
 
     /// <summary>The trigger above the field.</summary>
-    public const string EscapeTag = "DeadZone";
+    public const string EscapeTag = Tags.DeadZone;
 
     private const string HitParameter = "hit";
 

@@ -3,8 +3,8 @@ namespace Cats;
 /// <summary>An item in the middle. The first paw to touch it takes it; paws that come in the same tick draw lots.</summary>
 public sealed class DraggableObject : Component
 {
-    public const string GoodTag = "Point";
-    public const string BadTag = "DeadZone";
+    public const string GoodTag = Tags.Point;
+    public const string BadTag = Tags.DeadZone;
 
     public required Clip sound;
 

@@ -138,7 +138,7 @@ public sealed class ChickenController : Player
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Node.Tag == CameraMovement.ViewTag)
+        if (other.Node.Tag == Tags.MainCamera)
             Kill();
     }
 

@@ -3,8 +3,6 @@ namespace Chicken_Run;
 /// <summary>Scrolls the view while a round is on. Its trigger area is what players must stay inside.</summary>
 public sealed class CameraMovement : Component
 {
-    public const string ViewTag = "MainCamera";
-
     private const float SizingDelay = 0.2f;
     private const float RightEdgeMargin = 5;
 
@@ -40,7 +38,7 @@ public sealed class CameraMovement : Component
     public CameraMovement RigOn(MatchScene scene)
     {
         var node = scene.Camera.Node;
-        node.Tag = ViewTag;
+        node.Tag = Tags.MainCamera;
         node.Add(new Body { Type = BodyType.Kinematic });
         node.Add(new BoxCollider(scene.Camera.ViewSize) { IsTrigger = true });
         return node.Add(this);

@@ -1,4 +1,3 @@
-using Chicken_Run;
 using Jumpers;
 
 namespace Sky_Bird;
@@ -48,7 +47,7 @@ public sealed class EnemyBird : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Tag == CameraMovement.ViewTag)
+        if (other.Node.Tag == Tags.MainCamera)
             _canFly = true;
     }
 

@@ -1,4 +1,3 @@
-using Chicken_Run;
 using GameAchievement;
 
 namespace Jumpers;
@@ -112,14 +111,14 @@ public sealed class Jumper : Player
     {
         if (_rb.Velocity.Y <= 0 && CanLandOn(other.Node))
             LandOn(other.Node);
-        if (deadOnTriggerEnter && other.Node.Tag == CameraMovement.ViewTag)
+        if (deadOnTriggerEnter && other.Node.Tag == Tags.MainCamera)
             Kill();
     }
 
     protected override void OnTriggerExit(Collider other)
     {
         Leave(other.Node);
-        if (!deadOnTriggerEnter && other.Node.Tag == CameraMovement.ViewTag)
+        if (!deadOnTriggerEnter && other.Node.Tag == Tags.MainCamera)
             Kill();
     }
 

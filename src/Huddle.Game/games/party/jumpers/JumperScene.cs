@@ -1,5 +1,3 @@
-using Chicken_Run;
-
 namespace Jumpers;
 
 /// <summary>Lays out a jumpers scene: a jetty to start from, and a ring of perches that passes through the view.</summary>
@@ -42,7 +40,7 @@ internal static class JumperScene
 
         // Open to the sky and ahead: no leap is lost for being high, or for reaching a perch that is only just coming in.
         var view = scene.Camera.ViewSize;
-        scene.Camera.Node.Tag = CameraMovement.ViewTag;
+        scene.Camera.Node.Tag = Tags.MainCamera;
         scene.Camera.Node.Add(new BoxCollider(view.X * 2, view.Y * 2) { IsTrigger = true, Offset = view / 2 + new Vector2(0, 0.8f) });
 
         AddGround(pond);

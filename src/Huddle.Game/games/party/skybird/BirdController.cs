@@ -1,4 +1,3 @@
-using Chicken_Run;
 using GameAchievement;
 
 namespace Sky_Bird;
@@ -6,8 +5,6 @@ namespace Sky_Bird;
 /// <summary>A bird flies right by itself and falls; a tap makes it flap.</summary>
 public sealed class BirdController : Player
 {
-    public const string PointTag = "Point", DeadZoneTag = "DeadZone";
-
     public LayerMask groundLayer;
     public required Clip[] flySfx;
     public Clip? deadSfx;
@@ -84,7 +81,7 @@ public sealed class BirdController : Player
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (collision.Node.Tag == DeadZoneTag)
+        if (collision.Node.Tag == Tags.DeadZone)
             Kill();
         if (!groundLayer.Has(collision.Node.Layer))
             return;
@@ -100,16 +97,16 @@ public sealed class BirdController : Player
         // A bird that a crow has knocked out of the sky earns nothing by tumbling through a gap.
         if (IsDead)
             return;
-        if (other.Node.Tag == PointTag)
+        if (other.Node.Tag == Tags.Point)
             PipeCount++;
         _hitBird = other.Node.Tag == Tags.DestroyedObject;
-        if (_hitBird || other.Node.Tag == DeadZoneTag)
+        if (_hitBird || other.Node.Tag == Tags.DeadZone)
             Kill();
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Node.Tag == CameraMovement.ViewTag)
+        if (other.Node.Tag == Tags.MainCamera)
             Kill();
     }
 

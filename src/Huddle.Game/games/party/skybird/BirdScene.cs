@@ -89,7 +89,7 @@ internal static class BirdScene
     private static Node AddColumns(BirdCourse course, Gap gap, int index)
     {
         var node = Scenes.World.Child("Columns", gap.Centre);
-        (node.Tag, node.Order) = (BirdController.DeadZoneTag, Orders.Props);
+        (node.Tag, node.Order) = (Tags.DeadZone, Orders.Props);
         node.Add(new Sketch(painter => PaintColumns(painter, course, gap with { Centre = default }, index)));
         foreach (var side in (int[])[-1, 1])
         {
@@ -99,7 +99,7 @@ internal static class BirdScene
 
         // A bird has the point once its middle is out of the gap.
         var exit = node.Child("Exit", new Vector2(ColumnWidth * 0.7f, 0));
-        exit.Tag = BirdController.PointTag;
+        exit.Tag = Tags.Point;
         exit.Add(new BoxCollider(0.1f, View.Y * 2) { IsTrigger = true });
         exit.Add(new Pipe());
         return node;
