@@ -14,6 +14,9 @@ internal static class BenchVerb
     private const float MostBytesPerTick = 4096;
     private const float MostFrameRatio = 2;
     private const float MostLoadSeconds = 0.25f;
+
+    /// <summary>Below this the machine, not a scene, would set the frame ratios, and they would say little.</summary>
+    private const double LeastBaselineFramesPerSecond = 60;
     private const int PlayedSeconds = 40;
 
     public static bool Run(Options options)
@@ -30,7 +33,12 @@ internal static class BenchVerb
         ShowMenu(window);
         precompiler.Join();
         if (window != null)
-            Console.WriteLine($"baseline: {1000 / Baseline.FrameMilliseconds(window):0} frames a second");
+        {
+            var rate = 1000 / Baseline.FrameMilliseconds(window);
+            var fast = rate >= LeastBaselineFramesPerSecond;
+            failed += fast ? 0 : 1;
+            Console.WriteLine($"{(fast ? "ok  " : "FAIL")} baseline: {rate:0} frames a second, at least {LeastBaselineFramesPerSecond:0}");
+        }
 
         var speeds = new List<double>();
         foreach (var setup in setups)
