@@ -6,7 +6,7 @@ internal sealed class Options(string[] arguments)
     private static readonly string[] Known =
     [
         "scene", "scenes", "out", "at", "size", "tap", "idle", "bots", "seed", "seeds", "first-seed", "jobs", "worker",
-        "minutes", "window", "players", "lang", "colours", "game", "aids",
+        "minutes", "window", "players", "lang", "colours", "game", "aids", "times", "folder",
     ];
 
     public IReadOnlyList<string> Arguments => arguments;

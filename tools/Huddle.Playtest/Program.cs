@@ -12,6 +12,7 @@ internal static class Program
         levels  [--scenes A-B] [--seeds K] [--first-seed S] [--jobs J]
         monkey  [--seed S] [--seeds K] [--minutes M] [--jobs J]
         bench   [--scenes A-B] [--window]
+        kill    [--times N] [--seed S]
         MATCH:  [--players P] [--seed S] [--lang ru] [--colours Black,Gray,...] [--game NAME]
         """;
 
@@ -29,6 +30,7 @@ internal static class Program
                 "levels" => Batch.Run(options, LevelsVerb.Jobs(options)),
                 "monkey" => Batch.Run(options, MonkeyVerb.Jobs(options)),
                 "bench" => BenchVerb.Run(options),
+                "kill" => KillVerb.Run(options),
                 _ => throw new PlaytestFailure(Usage),
             };
             return passed ? 0 : 1;

@@ -30,7 +30,8 @@ internal static class MonkeyVerb
         return $"{minutes} min, {acts} acts, {visited.Count} scenes, {Store.GetInt(StoreKeys.GamePlayed)} games finished";
     }
 
-    private static void Act(Driver driver, SeededRandom dice)
+    /// <summary>One random deed: a tap, a drag, a finger, a key, some typing, the wheel, lost focus or another day.</summary>
+    public static void Act(Driver driver, SeededRandom dice)
     {
         var finger = dice.Int(0, Fingers);
         Action act = dice.Int(0, 100) switch
