@@ -7,6 +7,8 @@ namespace Hang_man;
 /// </summary>
 public sealed class LetterBoard : Component
 {
+    private const float ClosedKeyAlpha = 0.45f;
+
     /// <summary>One word a line.</summary>
     public required string ruWords, enWords;
 
@@ -37,8 +39,12 @@ public sealed class LetterBoard : Component
         }
     }
 
-    /// <summary>Takes no more letters.</summary>
-    public void Close() => letterBoardContent.GetAll<LetterSettings>().ForEach(key => key.button.Interactable = false);
+    /// <summary>Takes no more letters, and fades the untried ones so that nobody reaches for them.</summary>
+    public void Close()
+    {
+        foreach (var key in letterBoardContent.GetAll<LetterSettings>().Where(key => key.button.Interactable))
+            (key.button.Interactable, key.Node.Alpha) = (false, ClosedKeyAlpha);
+    }
 
     protected override void OnStart()
     {
