@@ -13,6 +13,7 @@ internal static class Program
         monkey  [--seed S] [--seeds K] [--minutes M] [--jobs J]
         bench   [--scenes A-B] [--window]
         kill    [--times N] [--seed S]
+        listen  --scene N [--out FILE.wav] [MATCH]
         MATCH:  [--players P] [--seed S] [--lang ru] [--colours Black,Gray,...] [--game NAME]
         """;
 
@@ -31,6 +32,7 @@ internal static class Program
                 "monkey" => Batch.Run(options, MonkeyVerb.Jobs(options)),
                 "bench" => BenchVerb.Run(options),
                 "kill" => KillVerb.Run(options),
+                "listen" => ListenVerb.Run(options),
                 _ => throw new PlaytestFailure(Usage),
             };
             return passed ? 0 : 1;
