@@ -4,8 +4,10 @@ public sealed class MatchTests : StandInMatch
 {
     [Theory]
     [InlineData(2, 1, "12 win|12 end 1")]
+    [InlineData(3, 0, "12 win|12 end 0")]
     [InlineData(4, 1, "12 win|12 end 1")]
     [InlineData(3, 2, "11 draw|11 end none")]
+    [InlineData(4, 3, "11 draw|11 end none")]
     public void Three_rounds_end_in_a_win_or_a_draw(int players, int lastRoundWinner, string ending)
     {
         Open(players);
@@ -19,7 +21,10 @@ public sealed class MatchTests : StandInMatch
         Assert.Equal((isWon, !isWon), (Ui.winPanel.Active, Ui.drawPanel.Active));
         Assert.Equal((1, 1), (Store.GetInt("GamePlayed"), Store.GetInt("AchievementPlayGames")));
         Assert.Equal(["""{"event":"Game_Completed","Level":"Tanks"}"""], Driver.Analytics);
-        Assert.Equal(isWon ? 0 : -1, Store.GetInt("statisticId", -1));
+        Assert.Equal(
+            isWon ? (0, "Tanks", $"Player {lastRoundWinner + 1}", lastRoundWinner) : (-1, "", "", 0),
+            (Store.GetInt("statisticId", -1), Store.GetString("GameIcon0"), Store.GetString("WinnerName0"),
+                Store.GetInt("WinnerIcon0")));
     }
 
     [Fact]

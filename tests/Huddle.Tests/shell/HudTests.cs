@@ -54,6 +54,31 @@ public sealed class HudTests : StandInMatch
         Assert.Equal(isOffered ? (level + 1, 0) : (0, 1), (Scenes.Index, Store.GetInt("GameMenu")));
     }
 
+    [Theory]
+    [InlineData("en", 2, "Tanks", "Go!")]
+    [InlineData("ru", 2, "Танки", "Вперёд!")]
+    [InlineData("en", 1, "Tanks · Level 1", "Go!")]
+    [InlineData("ru", 1, "Танки · Уровень 1", "Вперёд!")]
+    public void The_start_shows_the_game_its_goal_and_control_and_counts_down(string language, int players, string title, string go)
+    {
+        Open(players, language: language, waits: false);
+        var (goal, control) = language == "en" ? ("Win", "Press") : ("Победи", "Жми");
+        Driver.Tick();
+        Assert.Superset(new HashSet<string> { title, goal, control, "3" }, Driver.Texts().ToHashSet());
+        foreach (var count in (string[])["2", "1"])
+        {
+            Driver.Wait(1);
+            Assert.Contains(count, Driver.Texts());
+        }
+
+        Driver.Wait(1);
+        Assert.Contains(go, Driver.Texts());
+        Assert.DoesNotContain(goal, Driver.Texts());
+        Driver.Wait(0.6f);
+        Assert.DoesNotContain(go, Driver.Texts());
+        Assert.True(Game.Players[0].StartGame);
+    }
+
     [Fact]
     public void Pausing_holds_the_countdown()
     {

@@ -13,6 +13,19 @@ public sealed class SetupTests : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Fact]
+    public void The_four_slots_start_with_colours_avatars_and_names_of_their_own()
+    {
+        var slots = PlayerSlots.Settings;
+        Assert.Equal(4, slots.Length);
+        Assert.Distinct(slots.Select(slot => slot.playerColor));
+        Assert.Distinct(slots.Select(slot => slot.playerAvatar));
+        Assert.Distinct(slots.Select(slot => slot.avatarId));
+        Assert.Distinct(slots.Select(slot => slot.buttonSprite));
+        Assert.All(slots, slot => Assert.Equal((AvatarArt.ById[slot.avatarId], false), (slot.playerAvatar, slot.playerName == "")));
+        Assert.Distinct(slots.Select(slot => slot.playerName));
+    }
+
+    [Fact]
     public void A_missed_drop_goes_home_a_replaced_colour_returns_and_the_way_on_waits_for_every_slot()
     {
         _walk.Tap("Players 3");
