@@ -7,6 +7,7 @@ internal static class ShotVerb
 {
     private const float SettleSeconds = 0.6f;
     private const float AfterResultSeconds = 2.4f;
+    private const float MostSecondsForRound = 300;
 
     public static bool Run(Options options)
     {
@@ -26,16 +27,50 @@ internal static class ShotVerb
         }
 
         var start = Time.Tick;
+        var rounds = new Dictionary<string, int> { ["round"] = 0, ["restart"] = 0 };
+        match?.Manager.RoundEnd.Add(match.Manager, _ => rounds["round"]++);
+        match?.Manager.RoundRestarting.Add(match.Manager, _ => rounds["restart"]++);
         var moments = options.Has("at") ? options.List("at") : [match == null || options.Has("tap") ? "1" : "8"];
-        foreach (var moment in moments)
+        foreach (var (i, moment) in moments.Index())
         {
-            if (moment == "end")
-                match?.PlayOut();
-            driver.Wait(moment == "end" ? AfterResultSeconds : float.Parse(moment) - (Time.Tick - start) * Clock.Step);
-            driver.Screenshot(moments.Length == 1 ? path : $"{Path.ChangeExtension(path, null)}-{moment}.png", size[0], size[1]);
+            Reach(moment);
+            var label = (moments[..i].Contains(moment) ? $"{moment}{i}" : moment).Replace(' ', '-');
+            driver.Screenshot(moments.Length == 1 ? path : $"{Path.ChangeExtension(path, null)}-{label}.png", size[0], size[1]);
         }
 
-        Console.WriteLine($"shot: {moments.Length} written to {path}");
+        // A number is a second of the match, and +N that many seconds on; round and restart are the next round decided and the next announced; any
+        // other word names what to tap.
+        void Reach(string moment)
+        {
+            switch (moment)
+            {
+                case "end":
+                    match?.PlayOut();
+                    driver.Wait(AfterResultSeconds);
+                    break;
+                case "round" or "restart" when match != null:
+                    var seen = rounds[moment];
+                    driver.WaitUntil(() => rounds[moment] > seen, MostSecondsForRound);
+                    driver.Wait(SettleSeconds);
+                    break;
+                case ['+', .. var more]:
+                    driver.Wait(float.Parse(more));
+                    break;
+                default:
+                    if (float.TryParse(moment, out var second))
+                    {
+                        driver.Wait(second - (Time.Tick - start) * Clock.Step);
+                        break;
+                    }
+
+                    driver.Tap(moment);
+                    driver.Wait(SettleSeconds);
+                    break;
+            }
+        }
+
+        var result = match?.Outcome is Outcome.Playing or null ? "" : $" ({match.Outcome.ToString().ToLowerInvariant()})";
+        Console.WriteLine($"shot: {moments.Length} written to {path}{result}");
         return true;
     }
 }

@@ -10,7 +10,7 @@ internal static class AdPanels
     private static readonly Phrase NoticeText = new(
         "Some rewards are yours for watching a five-second ad, and only when you ask for one. "
         + "The ads show Huddle's own games. Nothing about you leaves this computer.",
-        "Некоторые награды можно получить за пять секунд рекламы — и только по желанию. "
+        "Некоторые награды можно получить за пять секунд рекламы\u00A0— и только по желанию. "
         + "Она показывает игры самого Huddle. Никакие данные не покидают этот компьютер.");
 
     public static Node Notice(Node parent, Action accepted)
