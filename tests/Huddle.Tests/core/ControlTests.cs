@@ -87,6 +87,7 @@ public sealed class ControlTests : StandInMatch
             }),
         });
         var (touched, keyed) = ((Joystick)Game.inputs[0], (Joystick)Game.inputs[1]);
+        Assert.Superset(new HashSet<string> { "W", "A", "S", "D", "↑", "←", "↓", "→" }, Driver.Texts().ToHashSet());
         Input.Press(1, touched.Node.Position + new Vector2(20, 0));
         Input.Move(1, touched.Node.Position + new Vector2(220, 0));
         Input.SetKey(Key.Up, true);

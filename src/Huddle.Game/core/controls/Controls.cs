@@ -11,6 +11,7 @@ public delegate MobileButton ControlTemplate(Node parent, int slot);
 public static class Controls
 {
     private const float EdgeGap = 12;
+    private const float RestingAlpha = 0.5f;
     private const string Pressed = Engine.Button.Pressed;
 
     public static MobileButton Button(Node parent, int slot)
@@ -30,14 +31,20 @@ public static class Controls
     public static MobileButton Stick(Node parent, int slot, Func<PlayerSetting, Node, Node, Joystick> make)
     {
         var node = InCorner(parent, slot, 136);
-        var background = node.Child("Base", size: node.Size);
-        background.Add(new Sprite(ControlArt.StickBase));
-        foreach (var direction in Geometry.Sides)
-            background.Text(SlotKeys.Of(slot).Caption(direction), direction * 49, 20);
+        var background = StickBase(node, "Base", slot);
         var handle = background.Child("Handle", size: new Vector2(74));
 
         var stick = make(PlayerSlots.Settings[slot], background, handle);
         (stick.image, stick.HandleRange, stick.DeadZone) = (handle.Add(new Sprite(null)), 0.55f, 0.12f);
+
+        // A stick whose base comes and goes with the finger leaves a faint one behind, so that its keys stay in view.
+        if (stick is VariableJoystick)
+        {
+            var resting = StickBase(node, "Resting base", slot);
+            resting.Alpha = RestingAlpha;
+            resting.SetSiblingIndex(0);
+        }
+
         return Finish(node, slot, stick);
     }
 
@@ -70,6 +77,15 @@ public static class Controls
             node.KeyCap(SlotKeys.Of(slot).Caption(direction), direction * 17 + new Vector2(0, 2), 30);
         var setting = PlayerSlots.Settings[slot];
         return Finish(node, slot, new SteeringWheel { setting = setting, wheel = wheel, startRotationAngle = startRotation });
+    }
+
+    private static Node StickBase(Node control, string name, int slot)
+    {
+        var background = control.Child(name, size: control.Size);
+        background.Add(new Sprite(ControlArt.StickBase));
+        foreach (var direction in Geometry.Sides)
+            background.Text(SlotKeys.Of(slot).Caption(direction), direction * 49, 20);
+        return background;
     }
 
     private static Node InCorner(Node parent, int slot, float size)
