@@ -59,7 +59,8 @@ public sealed class HudTests : StandInMatch
     [InlineData("ru", 2, "Танки", "Вперёд!")]
     [InlineData("en", 1, "Tanks · Level 1", "Go!")]
     [InlineData("ru", 1, "Танки · Уровень 1", "Вперёд!")]
-    public void The_start_shows_the_game_its_goal_and_control_and_counts_down(string language, int players, string title, string go)
+    public void The_start_shows_the_game_its_goal_and_control_and_counts_down(
+        string language, int players, string title, string go)
     {
         Open(players, language: language, waits: false);
         var (goal, control) = language == "en" ? ("Win", "Press") : ("Победи", "Жми");
@@ -77,6 +78,24 @@ public sealed class HudTests : StandInMatch
         Driver.Wait(0.6f);
         Assert.DoesNotContain(go, Driver.Texts());
         Assert.True(Game.Players[0].StartGame);
+    }
+
+    public static TheoryData<string, string> EndingsAndExits { get; } = new(
+        from ending in (string[])["win", "draw", "lose"]
+        from exit in (string[])["Home", "Games", "Restart"]
+        select (ending, exit));
+
+    [Theory]
+    [MemberData(nameof(EndingsAndExits))]
+    public void Every_ending_offers_home_the_games_and_another_go(string ending, string exit)
+    {
+        Open(2);
+        Action end = ending switch { "win" => () => Game.SetWinner(Game.Players[1]), "draw" => Game.SetDraw, _ => Game.GameOver };
+        end();
+        Driver.Wait(3);
+        Driver.Tap(exit);
+        var (scene, gameMenu) = exit == "Restart" ? (1, 0) : (0, exit == "Games" ? 1 : 0);
+        Assert.Equal((scene, gameMenu, 1f), (Scenes.Index, Store.GetInt("GameMenu"), Time.Scale));
     }
 
     [Fact]

@@ -38,8 +38,8 @@ internal static class ShotVerb
             driver.Screenshot(moments.Length == 1 ? path : $"{Path.ChangeExtension(path, null)}-{label}.png", size[0], size[1]);
         }
 
-        // A number is a second of the match, and +N that many seconds on; round and restart are the next round decided and the next announced; any
-        // other word names what to tap.
+        // A number is a second of the match, and +N that many seconds on. Round and restart are the next round decided
+        // and the next announced. Any other word names what to tap.
         void Reach(string moment)
         {
             switch (moment)
