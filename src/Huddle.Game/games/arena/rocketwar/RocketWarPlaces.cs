@@ -71,7 +71,7 @@ internal static class RocketWarPlaces
         Ground = [Planks, Litter(0x8496c4, 20, Puddle, Puddle, Bone), Lamps(0xeaffb8), Mist, Marks],
         Border = Fence(Post, rail: 0xaeb4cc, spacing: 2.1f),
         Obstacles = Bumpers(0xb4e04a),
-        Landmarks = (Islet, Buoy),
+        Landmarks = (Gantry.In(Color.Hex(0x8a6f5c)), Vat),
         Thicket = [Buoy, Barrel],
         IsAfloat = true,
         Gloom = 0.55f,

@@ -44,6 +44,18 @@ public sealed class RocketWarTests : OnFootTest
     }
 
     [Fact]
+    public void Once_the_game_is_decided_letting_go_fires_nothing()
+    {
+        var man = Arm(Open<RocketMan>(Base, 2, Plain)[0], rockets: 2);
+        Match.Manager.SetWinner(man);
+
+        // The stick's own release, as a finger that lifts after the end gives it.
+        man.Button.OnCursorUp.Raise();
+        Play.Wait(0.5f);
+        Assert.Equal((0, 2), (Rockets.Count, man.ShootCount));
+    }
+
+    [Fact]
     public void A_rocket_bounces_off_the_wall_and_hurts_its_own_launcher()
     {
         var man = Open<RocketMan>(Base, 2, Plain)[0];

@@ -77,11 +77,22 @@ public sealed class ZombieTests : OnFootTest
     }
 
     [Fact]
-    public void Zombies_find_their_way_round_the_hay_to_a_player_hiding_behind_it()
+    public void A_zombie_finds_its_way_round_the_hay_to_a_player_hiding_behind_it()
     {
         var soldier = Open<Soldier>(Farm, 1)[0];
-        Put(soldier.Node, new Vector2(-7.65f, 0.7f));
-        Assert.Equal(Outcome.Lost, Match.PlayOut(9));
+        var zombies = Scenes.FindAll<ZombieAi>();
+        zombies.Skip(1).ToList().ForEach(other => other.Node.Parent!.Destroy());
+
+        // Straight at the player, it would stick in the notch between the two bales.
+        var bales = Scenes.FindAll<Collider>().Where(collider => collider.Node.Name == "Obstacle").Select(bale => bale.Node.Position);
+        var pair = bales.SelectMany(left => bales.Where(right => right.Y == left.Y && right.X > left.X && right.X - left.X < 1.2f)
+            .Select(right => (left + right) / 2)).MaxBy(middle => middle.Y);
+        Put(zombies[0].Node.Parent!, pair + new Vector2(0, 2.2f));
+        Put(soldier.Node, pair - new Vector2(0, 2.2f));
+        zombies[0].SetTarget(soldier.Node);
+
+        Play.WaitUntil(() => soldier.IsDead, 8);
+        Assert.Equal(Outcome.Lost, Match.PlayOut(2));
         Assert.False(LevelKeys.IsWon("ZombieLvl", 2));
     }
 
