@@ -18,11 +18,16 @@ public sealed class MenuTests : IDisposable
     {
         var colours = new[] { PlayerColor.Green, PlayerColor.Red, PlayerColor.Yellow, PlayerColor.Blue }[..players];
         var avatars = new[] { 7, 0, 5, 2 }[..players];
-        _walk.ThroughFirstStart().Tap("Quick game").PickColours(colours).PickAvatars(avatars).TapCell("BlockTanks").Tap("Level 2");
+        var names = new[] { "Маша", "Player 2", "Player 3", "Jo" }[..players];
+        _walk.ThroughFirstStart().Tap("Quick game").PickColours(colours).Rename(0, names[0]);
+        if (players == 4)
+            _walk.Rename(3, names[3]);
+        _walk.PickAvatars(avatars).TapCell("BlockTanks").Tap("Level 2");
 
         Assert.Equal(11, Scenes.Index);
         Assert.Equal(colours, GameManager.instance.Players.Select(player => player.color));
         Assert.Equal(avatars, GameManager.instance.Players.Select(player => player.avatarId));
+        Assert.Equal(names, GameManager.instance.Players.Select(player => player.myName));
 
         _walk.Tap("Pause", "Games");
         Assert.True(Shows("Game grid"));
