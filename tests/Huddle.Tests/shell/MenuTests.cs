@@ -189,6 +189,25 @@ public sealed class MenuTests : IDisposable
         Assert.Equal([new Uri("https://example.org/a")], _driver.Device.OpenedLinks);
     }
 
+    [Fact]
+    public void A_button_with_a_web_address_is_offered_and_opens_it()
+    {
+        var links = new LinkSettings(Community: "https://example.org/c", OtherGame: "ftp://example.org/g", Review: "http://example.org/r");
+        using var driver = new Driver(buildScene: index =>
+        {
+            if (index == Catalog.MenuScene)
+                MenuScene.Build(links);
+            else
+                Catalog.BuildScene(index);
+        });
+        Store.SetInt(StoreKeys.GamePlayed, 10);
+        new MenuWalk(driver).SkipFirstStart().Tap("Settings");
+        Assert.Equal((true, false, false), (Shows("Community"), Shows("More games"), Shows("And one more")));
+
+        new MenuWalk(driver).Tap("Community", "Close", "Review");
+        Assert.Equal([new Uri(links.Community), new Uri(links.Review)], driver.Device.OpenedLinks);
+    }
+
     [Theory]
     [InlineData(12.5f, "12")]
     [InlineData(13.5f, "14")]
