@@ -18,11 +18,16 @@ public sealed class MenuTests : IDisposable
     {
         var colours = new[] { PlayerColor.Green, PlayerColor.Red, PlayerColor.Yellow, PlayerColor.Blue }[..players];
         var avatars = new[] { 7, 0, 5, 2 }[..players];
-        _walk.ThroughFirstStart().Tap("Quick game").PickColours(colours).PickAvatars(avatars).TapCell("BlockTanks").Tap("Level 2");
+        var names = new[] { "Маша", "Player 2", "Player 3", "Jo" }[..players];
+        _walk.ThroughFirstStart().Tap("Quick game").PickColours(colours).Rename(0, names[0]);
+        if (players == 4)
+            _walk.Rename(3, names[3]);
+        _walk.PickAvatars(avatars).TapCell("BlockTanks").Tap("Level 2");
 
         Assert.Equal(11, Scenes.Index);
         Assert.Equal(colours, GameManager.instance.Players.Select(player => player.color));
         Assert.Equal(avatars, GameManager.instance.Players.Select(player => player.avatarId));
+        Assert.Equal(names, GameManager.instance.Players.Select(player => player.myName));
 
         _walk.Tap("Pause", "Games");
         Assert.True(Shows("Game grid"));
@@ -182,6 +187,25 @@ public sealed class MenuTests : IDisposable
         foreach (var address in addresses)
             StartUi.startUi.OpenUrl(address);
         Assert.Equal([new Uri("https://example.org/a")], _driver.Device.OpenedLinks);
+    }
+
+    [Fact]
+    public void A_button_with_a_web_address_is_offered_and_opens_it()
+    {
+        var links = new LinkSettings(Community: "https://example.org/c", OtherGame: "ftp://example.org/g", Review: "http://example.org/r");
+        using var driver = new Driver(buildScene: index =>
+        {
+            if (index == Catalog.MenuScene)
+                MenuScene.Build(links);
+            else
+                Catalog.BuildScene(index);
+        });
+        Store.SetInt(StoreKeys.GamePlayed, 10);
+        new MenuWalk(driver).SkipFirstStart().Tap("Settings");
+        Assert.Equal((true, false, false), (Shows("Community"), Shows("More games"), Shows("And one more")));
+
+        new MenuWalk(driver).Tap("Community", "Close", "Review");
+        Assert.Equal([new Uri(links.Community), new Uri(links.Review)], driver.Device.OpenedLinks);
     }
 
     [Theory]

@@ -55,6 +55,17 @@ public sealed class MenuWalk(Driver driver)
         return Tap("Colours done");
     }
 
+    /// <summary>Types over a player's name on the avatar page and keeps it with Enter.</summary>
+    public MenuWalk Rename(int slot, string name)
+    {
+        Tap($"Name {slot}");
+        foreach (var _ in PlayerSlots.Settings[slot].playerName)
+            driver.PressKey(Key.Backspace);
+        Input.Type(name);
+        driver.PressKey(Key.Enter);
+        return this;
+    }
+
     public MenuWalk PickAvatars(params int[] ids)
     {
         foreach (var (slot, id) in ids.Index())

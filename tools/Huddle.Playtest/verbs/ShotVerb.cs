@@ -17,12 +17,14 @@ internal static class ShotVerb
         var match = options.Required("scene") == "0" ? null : options.Setup().Open(driver, bots: !options.Has("idle"));
         Scenes.FindAll<UiBoardDebug>().ForEach(aid => aid.Enabled = options.Has("aids"));
 
-        // A number among the taps is a wait in seconds.
+        // A number among the taps is a wait in seconds, and "A>B" drags the node A onto the node B.
         foreach (var tap in options.List("tap"))
         {
             var isWait = float.TryParse(tap, out var seconds);
             driver.Wait(isWait ? seconds : SettleSeconds);
-            if (!isWait)
+            if (tap.Split('>') is [var from, var to])
+                driver.Drag(Only(from), Only(to));
+            else if (!isWait)
                 driver.Tap(tap);
         }
 
@@ -73,4 +75,8 @@ internal static class ShotVerb
         Console.WriteLine($"shot: {moments.Length} written to {path}{result}");
         return true;
     }
+
+    private static Vector2 Only(string name) => Driver.Showing(name) is [var node]
+        ? node.Position
+        : throw new PlaytestFailure($"There is not one \"{name}\" to drag in scene {Scenes.Index}.");
 }

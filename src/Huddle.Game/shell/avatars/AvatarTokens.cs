@@ -71,12 +71,18 @@ internal static class AvatarTokens
         var (mark, fill, caption) = offer.Unlock switch
         {
             AvatarUnlock.Ads => (Icons.Ad, Palette.Green, ""),
-            AvatarUnlock.AllLevels => (MenuArt.Star, Palette.Violet, AllLevels),
-            AvatarUnlock.AllAchievements => (MenuArt.Cup, Palette.Violet, AllAchievements),
+            AvatarUnlock.AllLevels => (null, Palette.Violet, AllLevels),
+            AvatarUnlock.AllAchievements => (null, Palette.Violet, AllAchievements),
             _ => (Icons.Coin, Palette.DeepViolet, ""),
         };
         var tag = parent.Child("Price", at, size);
         tag.Add(new Slab(fill, size.Y / 2) { Outline = Ui.Outline with { Width = 3 } });
+        if (mark == null)
+        {
+            // The words alone say how it is earned; a mark beside them would shrink them past reading.
+            return tag.Title(caption, Vector2.Zero, size.Y * 0.7f, size.X - size.Y / 2);
+        }
+
         tag.Image(mark, new Vector2((size.Y - size.X) / 2 + 1, 0), size.Y * 0.86f);
         return tag.Title(caption, new Vector2(size.Y * 0.4f, 0), size.Y * 0.7f, size.X - size.Y - 4);
     }

@@ -6,14 +6,14 @@ namespace Huddle.Game;
 /// Scene 0. It makes the menu's controllers and layers and has each screen lay itself out on them.
 /// From back to front: the backdrop, one page, the screens that cover it, the coin balance, the panels, and the effects.
 /// </summary>
-internal sealed class MenuScene
+public sealed class MenuScene
 {
     private const int CoinsForAd = 15;
     private const float FullMusicVolume = 0.8f;
 
     private readonly Node _pages, _covers;
 
-    private MenuScene(Node canvas)
+    private MenuScene(Node canvas, LinkSettings links)
     {
         var camera = Scenes.World.Child("Camera");
         camera.Add(new Camera(MatchPlan.UsualView.Y / 2));
@@ -26,7 +26,7 @@ internal sealed class MenuScene
         Music = music.Add(new AudioSource { Clip = MenuMusic.Theme, Loop = true, PlayOnEnable = true });
         Volumes = music.Add(new AudioManager { maxMusicVolume = FullMusicVolume });
         Start = canvas.Child("Menu")
-            .Add(new StartUi { rewardCount = CoinsForAd, coinAdSfx = UiSounds.Coins, links = LinkSettings.Published });
+            .Add(new StartUi { rewardCount = CoinsForAd, coinAdSfx = UiSounds.Coins, links = links });
         Selector = canvas.Child("Set-up").Add(new Selector { playerSettings = PlayerSlots.Settings });
 
         MenuBackdrop.Build(canvas);
@@ -54,9 +54,10 @@ internal sealed class MenuScene
     public Node Title { get; private set; } = null!;
     public Node PlayerCount { get; private set; } = null!;
 
-    public static void Build()
+    /// <param name="links">The addresses that the menu offers; a test may stand in others for those of this build.</param>
+    public static void Build(LinkSettings? links = null)
     {
-        var menu = new MenuScene(Scenes.Canvas);
+        var menu = new MenuScene(Scenes.Canvas, links ?? LinkSettings.Published);
         menu.PlayerCount = PlayerCountScreen.Build(menu);
         SetupScreens.Build(menu);
         GridScreen.Build(menu);

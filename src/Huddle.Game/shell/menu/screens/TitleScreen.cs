@@ -7,7 +7,7 @@ namespace Huddle.Game;
 /// <summary>The first page: the two ways to play, above a tray of everything else. Both rows centre themselves.</summary>
 internal static class TitleScreen
 {
-    private const float TraySize = 88;
+    private const float TraySize = 88, TrayGap = 64;
     private static readonly Vector2 ModeSize = new(420, 100);
 
     public static Node Build(MenuScene menu)
@@ -39,7 +39,7 @@ internal static class TitleScreen
     private static void AddTray(MenuScene menu, Node tray)
     {
         var start = menu.Start;
-        tray.Add(new GridLayout(new Vector2(TraySize), new Vector2(56)));
+        tray.Add(new GridLayout(new Vector2(TraySize), new Vector2(TrayGap)));
         TrayButton(tray, "Shop", MenuTexts.Shop, MenuArt.Bag, menu.Shop)
             .Clicked.Add(start, () => start.InvokeEvent((int)HuddleAnalyticEvent.UserOpenedStore));
 
@@ -71,7 +71,7 @@ internal static class TitleScreen
     private static Button TrayButton(Node row, string name, string caption, Picture icon, Node? opens = null)
     {
         var button = row.IconButton(name, icon, Vector2.Zero, TraySize, () => opens?.Active = true, Palette.Cream);
-        button.Node.Title(caption, new Vector2(0, -72), 21, 130);
+        button.Node.Title(caption, new Vector2(0, -72), 21, TraySize + TrayGap - 6);
         return button;
     }
 }
