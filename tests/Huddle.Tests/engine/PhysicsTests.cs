@@ -130,6 +130,28 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void An_agent_winds_round_one_corner_after_another_without_stopping()
+    {
+        // Two walls from opposite sides make a zigzag; each wall end is a corner that a body can hang on.
+        Thing("low wall", new BoxCollider(0.6f, 7.5f), new Vector2(-1.5f, -1.25f)).Layer = 1;
+        Thing("high wall", new BoxCollider(0.6f, 7.5f), new Vector2(1.5f, 1.25f)).Layer = 1;
+        var target = Scenes.World.Child("target", new Vector2(3.5f, -3.5f));
+        var walker = Thing("walker", new CircleCollider(0.45f), new Vector2(-3.5f, -3.5f), BodyType.Dynamic);
+        var grid = new NavGrid(Rect.Around(default, new Vector2(10)), 0.5f, LayerMask.Of(1));
+        walker.Add(new PathAgent(grid) { Target = target, MaxSpeed = 4 });
+
+        var (seconds, last) = (0, walker.Position);
+        while (walker.Position.DistanceTo(target.Position) > 0.2f && seconds++ < 12)
+        {
+            Tick(Clock.TicksPerSecond);
+            Assert.True(walker.Position.DistanceTo(last) > 1, $"stuck at {walker.Position} after {seconds} s");
+            last = walker.Position;
+        }
+
+        Assert.InRange(seconds, 5, 9);
+    }
+
+    [Fact]
     public void An_agent_catches_up_with_a_slower_runner()
     {
         var runner = Scenes.World.Child("runner", new Vector2(-10, 0));

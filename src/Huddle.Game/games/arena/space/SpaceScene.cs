@@ -1,3 +1,5 @@
+using Tools.Extensions.Arrays;
+
 namespace Space_war;
 
 /// <summary>Lays out a scene of either space game.</summary>
@@ -10,7 +12,7 @@ internal static class SpaceScene
         var scene = new MatchScene(new MatchPlan(game, SpaceTexts.Goal(level), SpaceTexts.HowToPlay)
         {
             Players = [SpaceTemplates.Ship],
-            Spawns = SpaceLevel.Spawns(PlayerSlots.InPlay),
+            Spawns = DrawStarts(),
         });
         SpaceTemplates.SetUpLayers();
         scene.AddBackdrop(Picture.Painted(MatchPlan.UsualView, level.Sky.Paint));
@@ -38,6 +40,15 @@ internal static class SpaceScene
         foreach (var control in scene.Manager.inputs) control.Node.Add(new SeeThrough(control.Node.Size, meteors));
         var bar = scene.TopBar;
         bar.Add(new SeeThrough(new Vector2(bar.Children.Sum(item => item.Size.X), bar.Children.Max(item => item.Size.Y)), meteors));
+    }
+
+    // No triangle lies evenly on a wide screen that wraps round, so who gets which of its points is left to chance.
+    private static Spot[] DrawStarts()
+    {
+        var starts = SpaceLevel.Spawns(PlayerSlots.InPlay);
+        if (PlayerSlots.InPlay == 3)
+            starts.Shuffle();
+        return starts;
     }
 
     public static Picture Preview(SpaceLevel level) => Picture.Painted(MatchPlan.UsualView, painter =>
