@@ -66,7 +66,9 @@ public sealed class ChampionshipTests : IDisposable
 
             _driver.Wait(3);
             _driver.PressKey(Key.Back);
-            Assert.Equal(match.Manager.championshipPanel, Pointers.TargetAt(Vector2.Zero)?.Node);
+            var underneath = Scenes.FindAll<MobileButton>().Select(control => control.Node.Position).Append(Vector2.Zero);
+            Assert.All(underneath.Concat(Driver.Showing("Pause").Select(button => button.Position)),
+                at => Assert.Equal(match.Manager.championshipPanel, Pointers.TargetAt(at)?.Node));
             var boardSeconds = 3 + _driver.WaitUntil(() => match.Manager.IsDestroyed);
             if (game < gameCount)
                 Assert.Equal(players == 2 ? 7.5f : 9, boardSeconds, 0.1f);

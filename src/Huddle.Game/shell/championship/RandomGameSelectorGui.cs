@@ -11,6 +11,9 @@ public sealed class RandomGameSelectorGui : Component
     public required Clip slotMachineSfx;
     public required Button randomButton, startButton;
 
+    /// <summary>Stands where the buttons do while the reels turn, so it goes and comes in the same frame as they do.</summary>
+    public required Node drawingNote;
+
     /// <summary>Raised with a cell's place and its game, as the cell stops.</summary>
     public Signal<(int Place, GameSelector Game)> Revealed { get; } = new();
 
@@ -35,7 +38,7 @@ public sealed class RandomGameSelectorGui : Component
 
     private IEnumerator<Wait> Reveal()
     {
-        randomButton.Node.Active = startButton.Node.Active = false;
+        ShowButtons(false);
         foreach (var (place, cell) in cells.Index())
         {
             // A reveal that was left halfway may have left a cell rolling.
@@ -58,6 +61,12 @@ public sealed class RandomGameSelectorGui : Component
             yield return Wait.Seconds(Beat);
         }
 
-        randomButton.Node.Active = startButton.Node.Active = true;
+        ShowButtons(true);
+    }
+
+    private void ShowButtons(bool show)
+    {
+        randomButton.Node.Active = startButton.Node.Active = show;
+        drawingNote.Active = !show;
     }
 }

@@ -33,10 +33,9 @@ internal static class RevealScreen
             slotMachineSfx = ChampionshipSounds.SlotMachine,
             randomButton = screen.TextButton("Draw again", ChampionshipTexts.DrawAgain, again, ButtonSize, null, Palette.Cream),
             startButton = screen.TextButton("Start series", ChampionshipTexts.Start, start, ButtonSize, null),
+            drawingNote = screen.Title(ChampionshipTexts.Drawing, new Vector2(0, start.Y), 32, 900).Node,
         });
         gui.Revealed.Add(gui, revealed => reels[revealed.Place].Show(revealed.Game.Game));
-        screen.Title(ChampionshipTexts.Drawing, new Vector2(0, start.Y), 32, 900)
-            .Node.Add(new ShownWhile(() => !gui.startButton.IsLive));
         return screen;
     }
 
