@@ -10,6 +10,7 @@ public static class Warmup
 {
     private static readonly BlockingCollection<Action> Work = [];
     private static bool _isOn;
+    private static int _pending;
 
     public static void TurnOn()
     {
@@ -20,15 +21,29 @@ public static class Warmup
             new Thread(Drain) { IsBackground = true, Name = "warm-up" }.Start();
     }
 
+    /// <summary>Blocks until everything declared so far has been prepared.</summary>
+    public static void WaitUntilDone() => SpinWait.SpinUntil(() => Volatile.Read(ref _pending) == 0);
+
     internal static void Queue(Action work)
     {
-        if (_isOn)
-            Work.Add(work);
+        if (!_isOn)
+            return;
+        Interlocked.Increment(ref _pending);
+        Work.Add(work);
     }
 
     private static void Drain()
     {
         foreach (var work in Work.GetConsumingEnumerable())
-            work();
+        {
+            try
+            {
+                work();
+            }
+            finally
+            {
+                Interlocked.Decrement(ref _pending);
+            }
+        }
     }
 }

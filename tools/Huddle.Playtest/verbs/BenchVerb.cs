@@ -32,6 +32,8 @@ internal static class BenchVerb
         // A player has always spent some seconds in the menu before any game, so what is done by then is no game's cost.
         ShowMenu(window);
         precompiler.Join();
+        Warmup.WaitUntilDone();
+        Console.WriteLine($"menu ready: code and art prepared {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s after the start");
         if (window != null)
         {
             var rate = 1000 / Baseline.FrameMilliseconds(window);

@@ -7,6 +7,9 @@ internal sealed class TankFigure
 
     private const float Radius = 0.53f;
 
+    /// <summary>In world units. Marks laid by distance, not by time, look alike under fast and slow tanks.</summary>
+    private const float TreadSpacing = 0.24f;
+
     private static readonly ParticleStyle MuzzleSmoke =
         Effects.Puff with { Count = 4, Width = 0.42f, Spread = 110, Speed = (0.5f, 2.5f) };
 
@@ -17,7 +20,8 @@ internal sealed class TankFigure
         FadeFrom = 0.3f,
     };
 
-    public TankFigure(string name, Color colour, Picture turretPicture)
+    /// <param name="speed">The driving speed, per physics step.</param>
+    public TankFigure(string name, Color colour, Picture turretPicture, float speed)
     {
         Node = new Node(name) { Layer = Layers.Players };
         Node.Add(new Body { Drag = 8 });
@@ -25,7 +29,7 @@ internal sealed class TankFigure
 
         var marks = Node.Child("Treads", new Vector2(0, -0.3f));
         marks.Order = Orders.Marks;
-        var treads = marks.Add(new Particles(Treads) { Rate = 20 });
+        var treads = marks.Add(new Particles(Treads) { Rate = speed * Clock.Step / TreadSpacing });
 
         var look = Node.Child("Look");
         var hull = look.Add(new Sprite(TankArt.Hull[0], Width) { Colour = colour, Shadow = new Vector2(0.08f, -0.12f) });

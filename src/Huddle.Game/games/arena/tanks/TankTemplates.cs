@@ -4,6 +4,9 @@ namespace Tanks;
 
 internal static class TankTemplates
 {
+    /// <summary>A player's tank's, per physics step.</summary>
+    private const float Speed = 290;
+
     /// <summary>The computer's shots, which no shield stops.</summary>
     private const int RobotShots = Layers.FirstFree;
 
@@ -34,10 +37,10 @@ internal static class TankTemplates
     public static Player Tank(PlayerColor color)
     {
         var colour = Palette.Of(color);
-        var figure = new TankFigure("Tank", colour, TankArt.Turret);
+        var figure = new TankFigure("Tank", colour, TankArt.Turret, Speed);
         var tank = figure.Node.Add(new TankController
         {
-            speed = 290,
+            speed = Speed,
             rotSpeed = 170,
             bulletPrefab = () => Shell(colour, Layers.Shots),
             racketPrefab = () => Rocket(colour, Layers.Shots),
@@ -75,7 +78,7 @@ internal static class TankTemplates
 
     public static AiTank Robot(TankLevel level, float rotSpeed)
     {
-        var figure = new TankFigure("Computer tank", TankArt.RobotColour, TankArt.RobotTurret);
+        var figure = new TankFigure("Computer tank", TankArt.RobotColour, TankArt.RobotTurret, level.RobotSpeed);
         var report = level.RobotRockets ? TankSounds.Rockets[0] : TankSounds.Shots[0];
         figure.Animator.On("Shoot", Motion.Do(() => Audio.Play(report, volume: 0.6f, pitch: 0.8f)));
         var motor = new AudioSource { Clip = TankSounds.Driving, Loop = true, PlayOnEnable = true, Volume = 0.4f, Enabled = false };
