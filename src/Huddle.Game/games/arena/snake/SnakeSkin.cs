@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Snake;
 
 /// <summary>Draws a snake's head and segments as one body that tapers to its tip and breaks only where it wraps.</summary>
@@ -13,6 +15,7 @@ internal sealed class SnakeSkin(SnakeHead snake, Color colour) : Visual
     private static readonly Vector2 ShadowShift = new(0.06f, -0.12f);
 
     private readonly List<Vector2> _spine = [];
+    private readonly List<Vector2> _run = [];
 
     /// <summary>How far the head has come towards the next tail step, from 0 to 1.</summary>
     private float _progress;
@@ -60,20 +63,45 @@ internal sealed class SnakeSkin(SnakeHead snake, Color colour) : Visual
 
     private float Taper(float index) => float.Lerp(0.4f, 1, Math.Clamp((_spine.Count - 1 - index - _progress) / TaperLength, 0, 1));
 
+    /// <summary>
+    /// The even part of the body goes as one line through its links, which costs a fraction of a line a link and leaves
+    /// no darker spots where a faint shadow would overlap itself. The tapering tip goes piece by piece.
+    /// </summary>
     private void DrawLinks(Painter painter, Vector2 shift, float girth, float extra, Color fill)
     {
         const int Pieces = 3;
+        var even = new Stroke(fill, girth + extra);
+        _run.Clear();
         for (var i = 1; i < _spine.Count; i++)
         {
+            var tapers = _spine.Count - i <= TaperLength + 1;
+            if (!IsLinked(i) || tapers)
+                PaintRun(painter, even);
             if (!IsLinked(i))
                 continue;
-            var pieces = _spine.Count - i > TaperLength + 1 ? 1 : Pieces;
-            var (from, step) = (_spine[i - 1] + shift, (_spine[i] - _spine[i - 1]) / pieces);
-            for (var piece = 0; piece < pieces; piece++)
+            if (!tapers)
             {
-                var width = girth * Taper(i - 1 + (float)piece / pieces) + extra;
+                if (_run.Count == 0)
+                    _run.Add(_spine[i - 1] + shift);
+                _run.Add(_spine[i] + shift);
+                continue;
+            }
+
+            var (from, step) = (_spine[i - 1] + shift, (_spine[i] - _spine[i - 1]) / Pieces);
+            for (var piece = 0; piece < Pieces; piece++)
+            {
+                var width = girth * Taper(i - 1 + (float)piece / Pieces) + extra;
                 painter.Line(from + step * piece, from + step * (piece + 1), new Stroke(fill, width));
             }
         }
+
+        PaintRun(painter, even);
+    }
+
+    private void PaintRun(Painter painter, Stroke stroke)
+    {
+        if (_run.Count > 1)
+            painter.Polygon(CollectionsMarshal.AsSpan(_run), default, stroke, closed: false);
+        _run.Clear();
     }
 }
