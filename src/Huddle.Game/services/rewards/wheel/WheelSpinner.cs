@@ -50,6 +50,9 @@ public sealed class WheelSpinner : Component
     {
         if (_isPlay)
             return;
+
+        // A free spin, too, takes the reward from whoever asked for an advertisement before.
+        AdManager.adManager.RewardCollected.Clear();
         if (_freeSpin)
             SpinWheel();
         else
