@@ -10,6 +10,9 @@ public sealed class SnakeManager : Component
     private const int EatsPerRedMushroom = 3;
     private const int EatsPerPoisonMushroom = 2;
 
+    // Out of sight until its own spawn wait brings it out.
+    private static readonly Vector2 PoisonMushroomParked = new(0, -100);
+
     public required Vector2[] mushroomSpawnPos;
     public required Template<ItemActivator> mushroomPrefab;
     public required ItemActivator redMushroom;
@@ -80,7 +83,7 @@ public sealed class SnakeManager : Component
     private void AddPoisonMushroom()
     {
         _appleEatCount = 0;
-        var mushroom = Scenes.Spawn(mushroomPrefab, ItemActivator.Parked);
+        var mushroom = Scenes.Spawn(mushroomPrefab, PoisonMushroomParked);
         (mushroom.spawnPos, mushroom.minSpawnTime, mushroom.maxSpawnTime) = (mushroomSpawnPos, 0, 1);
     }
 }
