@@ -34,11 +34,14 @@ public sealed class HangManManager : Component
     private int _currentPlayerIndex;
     private AudioSource _source = null!;
 
+    /// <summary>The players at the table; two unless the menu has said otherwise.</summary>
+    public static int PlayerCount => Math.Clamp(Store.GetInt(StoreKeys.PlayerCount, 2), 1, PlayerSlots.Count);
+
     private PlayerSetting CurrentPlayer => GameManager.instance.playerSetting[_currentPlayerIndex];
 
     protected override void OnCreate()
     {
-        _playerId.AddRange(Enumerable.Range(0, PlayerSlots.InPlay));
+        _playerId.AddRange(Enumerable.Range(0, PlayerCount));
         for (var slot = 0; slot < PlayerSlots.Count; slot++)
             hangMans[slot].Active = countText[slot].Node.Parent!.Active = _playerId.Contains(slot);
         MarkCurrentName();

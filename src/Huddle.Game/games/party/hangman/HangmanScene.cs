@@ -19,7 +19,7 @@ internal static class HangmanScene
         var root = scene.Hud.Child("Hangman");
         root.SetSiblingIndex(0);
 
-        var count = PlayerSlots.InPlay;
+        var count = HangManManager.PlayerCount;
         var slots = Enumerable.Range(0, PlayerSlots.Count).ToArray();
         var figures = Array.ConvertAll(slots, slot => root.Child("Figure", FigureAt(slot, count)));
         var turnList = root.Plate("Turns", new Vector2(-530, -226), new Vector2(196, count * RowPitch + 18), radius: 22);

@@ -77,6 +77,20 @@ public sealed class HangmanTests : IDisposable
         Assert.Equal((Outcome.Drawn, 0), (_match.PlayOut(10), _game.scores[0]));
     }
 
+    [Fact]
+    public void Without_a_stored_player_count_two_play()
+    {
+        Assert.False(Store.Has(StoreKeys.PlayerCount));
+        Scenes.Load(25);
+        _driver.Tick();
+        _driver.Wait(GameManager.instance.startDelay + 0.5f);
+        _game = Driver.Find<HangManManager>();
+
+        Assert.Equal([true, true, false, false], _game.hangMans.Select(figure => figure.Active));
+        Tap("Q");
+        Assert.Equal(1, Turn);
+    }
+
     private void Open(int players, string? words = null)
     {
         // The list is swapped after the scene is built and before the board starts.
