@@ -11,6 +11,8 @@ public sealed class HexPanelTests : HexTable
     [InlineData(false, 1)]
     [InlineData(true, 0)]
     [InlineData(true, 0.4f)]
+    [InlineData(true, 1)]
+    [InlineData(false, 0.6f)]
     public void Taps_and_the_hover_find_the_cell_right_up_to_its_corners(bool flat, float zoom)
     {
         Open(2);
