@@ -11,6 +11,8 @@ public sealed class HexPanelTests : HexTable
     [InlineData(false, 1)]
     [InlineData(true, 0)]
     [InlineData(true, 0.4f)]
+    [InlineData(true, 1)]
+    [InlineData(false, 0.6f)]
     public void Taps_and_the_hover_find_the_cell_right_up_to_its_corners(bool flat, float zoom)
     {
         Open(2);
@@ -53,11 +55,14 @@ public sealed class HexPanelTests : HexTable
         Controller.CreateBoardFlat();
         AssertAllInReach();
 
-        void AssertAllInReach() => Assert.All(Cells, cell =>
+        // Every cell, out to its corners, is on the screen and no panel or card lies over it.
+        void AssertAllInReach() => Assert.All(Cells, cell => Assert.All(BoardManipulationOddR.NeighboursDirections, way =>
         {
-            Assert.IsType<UiMouseInputProvider>(Pointers.TargetAt(OnScreen(cell.Point, Vector2.UnitY)));
-            Assert.IsType<UiMouseInputProvider>(Pointers.TargetAt(OnScreen(cell.Point, -Vector2.UnitY)));
-        });
+            var corner = OnScreen(cell.Point, Controller.tileMap.CellToWorld(CellOf(way)) * 0.5f);
+            Assert.InRange(Math.Abs(corner.X), 0, Screen.Width / 2);
+            Assert.InRange(Math.Abs(corner.Y), 0, Screen.Height / 2);
+            Assert.IsType<UiMouseInputProvider>(Pointers.TargetAt(corner));
+        }));
     }
 
     [Theory]
