@@ -6,7 +6,7 @@ namespace Huddle.Playtest;
 internal static class Program
 {
     private const string Usage = """
-        shot    --scene N --out FILE.png [--at SECONDS|end[,...]] [--size WxH] [--tap NAME,...] [--idle] [--aids] [MATCH]
+        shot    --scene N --out FILE.png [--at SECONDS|end[,...]] [--size WxH] [--tap NAME|A>B|SECONDS,...] [--idle] [--aids] [MATCH]
         watch   --scene N [--bots] [MATCH]
         sweep   [--scenes A-B] [--seeds K] [--first-seed S] [--jobs J]
         levels  [--scenes A-B] [--seeds K] [--first-seed S] [--jobs J]

@@ -16,12 +16,14 @@ internal static class ShotVerb
         var match = options.Required("scene") == "0" ? null : options.Setup().Open(driver, bots: !options.Has("idle"));
         Scenes.FindAll<UiBoardDebug>().ForEach(aid => aid.Enabled = options.Has("aids"));
 
-        // A number among the taps is a wait in seconds.
+        // A number among the taps is a wait in seconds, and "A>B" drags the node A onto the node B.
         foreach (var tap in options.List("tap"))
         {
             var isWait = float.TryParse(tap, out var seconds);
             driver.Wait(isWait ? seconds : SettleSeconds);
-            if (!isWait)
+            if (tap.Split('>') is [var from, var to])
+                driver.Drag(Driver.Showing(from).Single().Position, Driver.Showing(to).Single().Position);
+            else if (!isWait)
                 driver.Tap(tap);
         }
 
