@@ -11,6 +11,7 @@ internal static class SnakeArt
     public static readonly Picture RedMushroom = Folder["red-mushroom"];
     public static readonly Picture PoisonMushroom = Folder["poison-mushroom"];
     public static readonly Picture Rock = Folder["rock"];
+    public static readonly Picture Daisies = Folder["daisies"], Pebbles = Folder["pebbles"], Shells = Folder["shells"];
 
     public static readonly Picture Emblem = Picture.Painted(new Vector2(120), painter =>
     {

@@ -30,6 +30,7 @@ internal static class SnakeField
                 painter.Box(new Vector2(x, y) * cell, new Vector2(cell), level.Ground.Mix(level.Bank, 0.13f), 0.18f);
         }
 
+        PaintPatches(painter, level, dice);
         var blade = new Stroke(level.Ground.Mix(level.Bank, 0.55f), 0.05f);
         for (var i = 0; i < 60; i++)
         {
@@ -38,12 +39,38 @@ internal static class SnakeField
             painter.Circle(dice.Within(View), dice.Float(0.05f, 0.09f), level.Specks);
         }
 
+        PaintLitter(painter, level, dice);
         for (var slot = 0; slot < PlayerSlots.Count; slot++)
             PaintBank(painter, level, Rect.Around(PlayerSlots.Corner(slot) * View / 2, CornerBank), dice);
         foreach (var edge in level.Banks)
             PaintBank(painter, level, Rect.Around(EdgePosition.Outwards(edge) * View / 2, BankAt(edge)), dice);
         foreach (var at in level.Map.Find('#'))
             PaintRock(painter, SnakeArt.Rock.In(level.Rock), at, cell * 1.25f);
+    }
+
+    // Soft worn and lush patches break up the even squares, as the tank floors do.
+    private static void PaintPatches(Painter painter, SnakeLevel level, SeededRandom dice)
+    {
+        for (var i = 0; i < 26; i++)
+        {
+            var size = new Vector2(dice.Float(1.4f, 3.4f), dice.Float(0.5f, 1.1f));
+            var shade = dice.Chance(0.5f) ? level.Ground.Mix(level.Bank, 0.3f).Faded(0.6f) : Color.White.Faded(0.14f);
+            painter.Ellipse(dice.Within(View * 0.94f), size, shade);
+        }
+    }
+
+    // One piece to each patch of the field, kept off the cells of the map so that none is taken for a rock or a pick-up.
+    private static void PaintLitter(Painter painter, SnakeLevel level, SeededRandom dice)
+    {
+        const int Columns = 6, Rows = 4;
+        var (patch, taken) = (View / new Vector2(Columns, Rows), level.Map.Find('#').Concat(level.Map.Find('x')).ToList());
+        for (var i = 0; i < Columns * Rows; i++)
+        {
+            var at = -View / 2 + patch * new Vector2(i % Columns + 0.5f, i / Columns + 0.5f) + dice.Within(patch * 0.6f);
+            if (taken.Exists(cell => cell.DistanceTo(at) < level.Map.CellSize * 1.1f))
+                continue;
+            painter.Picture(level.Litter, at, dice.Float(1.05f, 1.4f), dice.Float(-20, 20), tint: Color.White.Faded(0.75f));
+        }
     }
 
     private static Vector2 BankAt(RockPos edge) => edge is RockPos.Up or RockPos.Down ? EndBank : SideBank;

@@ -21,7 +21,7 @@ internal sealed record SnakeLevel(string Quarter, int Goal, float Speed, RockPos
             """, Goal: 7, Speed: 3.9f, [RockPos.Up, RockPos.Down])
         {
             Ground = Color.Hex(0xcdeb9c), Bank = Color.Hex(0x6bb862), Rock = Color.Hex(0xadb3d1), Specks = Color.White,
-            Plant = ArenaArt.Bush.In(Color.Hex(0x49a85a)),
+            Plant = ArenaArt.Bush.In(Color.Hex(0x49a85a)), Litter = SnakeArt.Daisies,
         },
         new("""
             ...........
@@ -34,7 +34,7 @@ internal sealed record SnakeLevel(string Quarter, int Goal, float Speed, RockPos
             """, Goal: 9, Speed: 4.4f, [RockPos.Up, RockPos.Down])
         {
             Ground = Color.Hex(0xf9dfae), Bank = Color.Hex(0xdd9760), Rock = Color.Hex(0xbfa9b4), Specks = Color.Hex(0xd9a86a),
-            Plant = ArenaArt.Cactus,
+            Plant = ArenaArt.Cactus, Litter = SnakeArt.Pebbles,
         },
         new("""
             ......x....
@@ -47,7 +47,7 @@ internal sealed record SnakeLevel(string Quarter, int Goal, float Speed, RockPos
             """, Goal: 11, Speed: 4.7f, [RockPos.Up, RockPos.Down, RockPos.Left, RockPos.Right])
         {
             Ground = Color.Hex(0xb9ecd9), Bank = Color.Hex(0x2f9c8c), Rock = Color.Hex(0x8f86c4), Specks = Color.Hex(0xffb3d4),
-            Plant = ArenaArt.Palm,
+            Plant = ArenaArt.Palm, Litter = SnakeArt.Shells,
         },
     ];
 
@@ -56,6 +56,9 @@ internal sealed record SnakeLevel(string Quarter, int Goal, float Speed, RockPos
     public required Color Rock { get; init; }
     public required Color Specks { get; init; }
     public required Picture Plant { get; init; }
+
+    /// <summary>What lies flat about the ground: small, faded and never where a piece of the map stands.</summary>
+    public required Picture Litter { get; init; }
 
     public TextGrid Map { get; } = TextGrid.FromQuarter(Quarter, cellSize: 1.05f);
 }

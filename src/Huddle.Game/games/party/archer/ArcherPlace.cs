@@ -44,16 +44,22 @@ internal sealed record ArcherPlace(Color SkyTop, Color SkyLow, Color Hills, Colo
         }
 
         PaintHills(painter, dice);
+
+        // A far row, smaller and paler, then the near one at uneven gaps, so that the scenery does not stand like a fence.
+        for (var i = 0; i < 11; i++)
+            Plant(painter, Scenery[(i + 1) % Scenery.Length], i * 2.1f - 10.5f + dice.Float(-0.5f, 0.5f), 1.05f + dice.Float(0, 0.5f),
+                dice.Float(0.95f, 1.3f), Leaves.Mix(Hills, 0.5f));
         for (var i = 0; i < 8; i++)
-        {
-            var width = dice.Float(1.6f, 2.1f);
-            var picture = Scenery[i % Scenery.Length];
-            var foot = new Vector2(i * 2.6f - 9.1f + dice.Float(-0.3f, 0.3f), GroundY + 0.1f + i % 2 * 0.25f);
-            painter.Picture(picture, foot + new Vector2(0, 56 * width / picture.Bounds.Size.X), width, colour: Leaves);
-        }
+            Plant(painter, Scenery[i % Scenery.Length], i * 2.6f - 9.1f + dice.Float(-0.7f, 0.7f), 0.1f + i % 2 * 0.25f, dice.Float(1.45f, 2.2f), Leaves);
 
         // A haze keeps the scenery calmer than the balloons that pass it.
         painter.Gradient(new Vector2(0, -4.2f), View with { Y = 6 }, SkyLow.Faded(0), SkyLow.Faded(0.55f));
+    }
+
+    private void Plant(Painter painter, Picture picture, float x, float rise, float width, Color colour)
+    {
+        var foot = new Vector2(x, GroundY + rise);
+        painter.Picture(picture, foot + new Vector2(0, 56 * width / picture.Bounds.Size.X), width, colour: colour);
     }
 
     /// <summary>The strip of ground in front of the balloons, round the middle of its surface.</summary>

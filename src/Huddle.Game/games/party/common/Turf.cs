@@ -42,6 +42,12 @@ public sealed class Turf(Color top, Color soil)
                 soil.Mix(dice.Chance(0.5f) ? Color.White : Palette.Ink, 0.18f));
         }
 
+        // Only on the kinds that never come twice in a row, so that no row of studs forms.
+        if (kind is 0 or 1)
+            PaintStone(painter, new Vector2(dice.Float(-0.12f, 0.12f), Surface - (kind == 1 ? 1.05f : 2.05f)), soil, kind);
+        if (kind == 2)
+            PaintRoot(painter, new Vector2(0, Surface - 0.5f), soil);
+
         foreach (var (drop, fill) in new[] { (0.44f, soil.Mix(Palette.Ink, 0.2f)), (0.32f, top) })
         {
             painter.Circle(new Vector2(-0.25f, Surface - drop), 0.25f, fill);
@@ -54,5 +60,24 @@ public sealed class Turf(Color top, Color soil)
         painter.Box(new Vector2(0, Surface - 0.17f), new Vector2(2, 0.34f), top);
         painter.Box(new Vector2(0, Surface - 0.1f), new Vector2(2, 0.1f), Color.White.Faded(0.3f));
         painter.Box(new Vector2(0, Surface), new Vector2(2, 0.08f), Palette.Ink);
+    }
+
+    // A stone half sunk in the soil, outlined like the figures but softer, so that the ground reads as ground and not as flat colour.
+    private static void PaintStone(Painter painter, Vector2 at, Color soil, int kind)
+    {
+        var size = kind == 1 ? new Vector2(0.5f, 0.32f) : new Vector2(0.38f, 0.26f);
+        var (stone, edge) = (soil.Mix(Color.White, 0.32f), new Stroke(soil.Mix(Palette.Ink, 0.55f), 0.05f));
+        painter.Ellipse(at - new Vector2(0, 0.05f), size, soil.Mix(Palette.Ink, 0.25f));
+        painter.Ellipse(at, size, stone, edge);
+        painter.Ellipse(at + new Vector2(-0.07f, 0.05f), size * new Vector2(0.4f, 0.3f), Color.White.Faded(0.35f));
+    }
+
+    // A root that curls down from the grass.
+    private static void PaintRoot(Painter painter, Vector2 from, Color soil)
+    {
+        var root = new Stroke(soil.Mix(Palette.Ink, 0.3f), 0.06f);
+        painter.Polygon([from + new Vector2(-0.2f, 0.2f), from + new Vector2(-0.15f, -0.1f), from + new Vector2(0.05f, -0.25f), from + new Vector2(0.1f, -0.45f)],
+            default, root, closed: false);
+        painter.Line(from + new Vector2(-0.15f, -0.1f), from + new Vector2(-0.32f, -0.28f), root);
     }
 }

@@ -52,8 +52,8 @@ internal sealed class ShaftScenery(Shaft shaft)
                 {
                     var width = MathF.Min(block.X, near + block.X);
                     var at = At(near + block.X - width / 2, (row + 0.5f) * block.Y);
-                    painter.Box(at, new Vector2(width, block.Y) - new Vector2(0.12f),
-                        shaft.Wall.Mix(Palette.Cream, dice.Float(0, 0.18f)), 0.22f);
+                    var (size, fill) = (new Vector2(width, block.Y) - new Vector2(0.12f), shaft.Wall.Mix(Palette.Cream, dice.Float(0, 0.18f)));
+                    PaintBlock(painter, at, size, fill, dice);
                 }
             }
 
@@ -62,5 +62,16 @@ internal sealed class ShaftScenery(Shaft shaft)
                 painter.Picture(shaft.Ornament, At(1.1f + i % 2 * 1.9f, (i + 0.5f) * View.Y / 5 + side * 0.2f), dice.Float(2, 2.3f));
         });
         return new ParallaxLayer(strip, 1, new Vector2(side * (shaft.HalfWidth - Face), 0)) { Upwards = true };
+    }
+
+    // One shade and one highlight on every block, and a chip or two, so that the wall is built of stones and not of flat boxes.
+    private static void PaintBlock(Painter painter, Vector2 at, Vector2 size, Color fill, SeededRandom dice)
+    {
+        const float Lip = 0.12f;
+        painter.Box(at, size, fill.Mix(Palette.Ink, 0.16f), 0.22f);
+        painter.Box(at + new Vector2(0, Lip / 2), size - new Vector2(0, Lip), fill, 0.2f);
+        painter.Box(at + new Vector2(-size.X * 0.1f, size.Y / 2 - Lip * 1.4f), new Vector2(size.X * 0.55f, Lip * 0.7f), Color.White.Faded(0.28f), Lip / 3);
+        if (dice.Chance(0.35f))
+            painter.Circle(at + dice.Within(size * 0.6f), dice.Float(0.05f, 0.09f), fill.Mix(Palette.Ink, 0.22f));
     }
 }
