@@ -98,6 +98,23 @@ public sealed class HudTests : StandInMatch
         Assert.Equal((scene, gameMenu, 1f), (Scenes.Index, Store.GetInt("GameMenu"), Time.Scale));
     }
 
+    [Theory]
+    [InlineData("draw", true)]
+    [InlineData("win", false)]
+    [InlineData("lose", false)]
+    public void The_back_key_pauses_over_a_draw_but_not_over_a_win_or_a_loss(string ending, bool pauses)
+    {
+        Open(2);
+        Action end = ending switch { "win" => () => Game.SetWinner(Game.Players[1]), "draw" => Game.SetDraw, _ => Game.GameOver };
+        end();
+        Driver.Wait(3);
+        var before = Time.Scale;
+        Driver.PressKey(Key.Back);
+        Assert.Equal((pauses, pauses ? 0 : before), (Ui.pausePanel.Active, Time.Scale));
+        Driver.PressKey(Key.Back);
+        Assert.Equal((false, before), (Ui.pausePanel.Active, Time.Scale));
+    }
+
     [Fact]
     public void Pausing_holds_the_countdown()
     {

@@ -33,9 +33,10 @@ public sealed class GameUi : Component
 
     private GameManager _match = null!;
 
+    /// <summary>Refused over the win and the lose panel, and over the championship's board, which hides the pause panel.</summary>
     public void PauseGame(bool pause)
     {
-        if (winPanel.Active || losePanel.Active || drawPanel.Active || championshipPanel.Active)
+        if (winPanel.Active || losePanel.Active || championshipPanel.Active)
             return;
         Time.Scale = pause ? 0 : 1;
         pausePanel.Active = pause;
