@@ -1,3 +1,4 @@
+using Space_war;
 using Tanks;
 
 namespace Huddle.Tests;
@@ -29,6 +30,27 @@ public sealed class RobotTankTests : IDisposable
         Assert.Equal(outcome, match.Outcome);
         Assert.Equal(outcome == Outcome.Won, LevelKeys.IsWon(setup.Game.LevelKey!, 1));
         Assert.Equal(outcome != Outcome.Won, robots[^1].IsAlive);
+    }
+
+    [Fact]
+    public void In_the_time_mode_a_shot_that_reaches_a_robot_scores_and_flies_on_through_everything()
+    {
+        var match = MatchSetup.Of(Timed, 1).Open(_driver).Started();
+        var (player, robot) = (match.Player<TankController>(0), Driver.Find<TankManager>().AiTanks[0]);
+        (robot.speed, robot.rotSpeed) = (0, 0);
+        robot.Node.Teleport(new Vector2(-6.2f, -5.8f));
+        robot.Node.Rotation = -90;
+        player.Node.Teleport(new Vector2(-8.7f, -5.8f));
+        player.Node.Rotation = -90;
+        player.Shoot();
+        var shot = Scenes.FindAll<Bullet>().Single(bullet => bullet.owner == player);
+        _driver.Wait(0.3f);
+
+        Assert.Equal((false, 1), (robot.IsAlive, player.KillCount));
+        Assert.Equal((true, false), (shot.myRenderer.Enabled, shot.Node.Require<Collider>().Enabled));
+        var at = shot.Node.Position;
+        _driver.Tick();
+        Assert.True(shot.Node.Position.X > at.X);
     }
 
     /// <summary>Fires at a robot from behind, on the open floor of the bottom left corner, where the player started.</summary>
