@@ -1,0 +1,69 @@
+using Space_war;
+using Tanks;
+
+namespace Huddle.Tests;
+
+public sealed class RobotTankTests : IDisposable
+{
+    private const int Classic = 1, Timed = 7;
+
+    private readonly Driver _driver = new();
+
+    public void Dispose() => _driver.Dispose();
+
+    [Theory]
+    [InlineData(Classic, Outcome.Won)]
+    [InlineData(Timed, Outcome.Playing)] // the robots come back, and only the clock decides
+    public void A_lone_player_wins_by_destroying_every_robot_only_where_they_stay_down(int scene, Outcome outcome)
+    {
+        var setup = MatchSetup.Of(scene, 1);
+        var match = setup.Open(_driver).Started();
+        var (player, robots) = (match.Player<TankController>(0), Driver.Find<TankManager>().AiTanks);
+        Assert.True(robots.Count >= 2);
+
+        foreach (var robot in robots.SkipLast(1))
+            HitFromBehind(robot, player);
+        Assert.Equal(Outcome.Playing, match.Outcome);
+
+        HitFromBehind(robots[^1], player);
+        _driver.Wait(2);
+        Assert.Equal(outcome, match.Outcome);
+        Assert.Equal(outcome == Outcome.Won, LevelKeys.IsWon(setup.Game.LevelKey!, 1));
+        Assert.Equal(outcome != Outcome.Won, robots[^1].IsAlive);
+    }
+
+    [Fact]
+    public void In_the_time_mode_a_shot_that_reaches_a_robot_scores_and_flies_on_through_everything()
+    {
+        var match = MatchSetup.Of(Timed, 1).Open(_driver).Started();
+        var (player, robot) = (match.Player<TankController>(0), Driver.Find<TankManager>().AiTanks[0]);
+        (robot.speed, robot.rotSpeed) = (0, 0);
+        robot.Node.Teleport(new Vector2(-6.2f, -5.8f));
+        robot.Node.Rotation = -90;
+        player.Node.Teleport(new Vector2(-8.7f, -5.8f));
+        player.Node.Rotation = -90;
+        player.Shoot();
+        var shot = Scenes.FindAll<Bullet>().Single(bullet => bullet.owner == player);
+        _driver.Wait(0.3f);
+
+        Assert.Equal((false, 1), (robot.IsAlive, player.KillCount));
+        Assert.Equal((true, false), (shot.myRenderer.Enabled, shot.Node.Require<Collider>().Enabled));
+        var at = shot.Node.Position;
+        _driver.Tick();
+        Assert.True(shot.Node.Position.X > at.X);
+    }
+
+    /// <summary>Fires at a robot from behind, on the open floor of the bottom left corner, where the player started.</summary>
+    private void HitFromBehind(AiTank robot, TankController player)
+    {
+        var floor = new Vector2(-8.7f, -5.8f);
+        player.Node.Teleport(robot.Node.Position);
+        (robot.speed, robot.rotSpeed) = (0, 0);
+        robot.Node.Teleport(floor + new Vector2(2, 0));
+        robot.Node.Rotation = -90;
+        var shot = Scenes.Spawn(robot.bulletPrefab, floor, -90);
+        shot.speed = TankController.ShotSpeed;
+        _driver.Wait(0.3f);
+        Assert.False(robot.IsAlive);
+    }
+}
