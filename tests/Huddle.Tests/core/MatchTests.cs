@@ -106,6 +106,20 @@ public sealed class MatchTests : StandInMatch
     }
 
     [Fact]
+    public void A_player_who_falls_while_the_next_round_is_laid_out_starts_it_out_of_play()
+    {
+        Open(3);
+        Game.Players[1].Kill();
+        Game.Players[2].Kill();
+        Driver.Wait(2.5f);
+        Game.Players[1].Kill();
+        Driver.Wait(1.5f);
+        Game.Players[2].Kill();
+        Driver.Wait(0.5f);
+        Assert.Equal(["3 round to 0", "5 restart 2", "6.7 round", "7 round to 0"], Events[2..]);
+    }
+
+    [Fact]
     public void Counted_late_two_deaths_of_one_moment_leave_the_round_without_a_winner()
     {
         Open(2);

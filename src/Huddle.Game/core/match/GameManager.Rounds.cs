@@ -125,6 +125,11 @@ public sealed partial class GameManager
         _isRoundEnd = false;
         foreach (var player in _players)
             player.StartGame = true;
+
+        // A fall while the round was being laid out went uncounted, and would leave a round that no one can end.
+        ActivePlayerCount = _players.Count(player => !player.IsDead);
+        if (ActivePlayerCount <= 1)
+            EndRound();
     }
 
     private void SetGameWinner()
