@@ -8,6 +8,7 @@ internal sealed class SnakeSkin(SnakeHead snake, Color colour) : Visual
     private const float Girth = 0.62f;
     private const float OutlineWidth = 0.13f;
     private const int TaperLength = 4;
+    private const float MinimumTipStep = 0.02f;
 
     /// <summary>Neighbours farther apart than this are on opposite edges of the screen.</summary>
     private const float LongestLink = 2;
@@ -16,6 +17,8 @@ internal sealed class SnakeSkin(SnakeHead snake, Color colour) : Visual
 
     private readonly List<Vector2> _spine = [];
     private readonly List<Vector2> _run = [];
+    private readonly List<(Vector2 At, float Width)> _tip = [];
+    private readonly List<Vector2> _outline = [];
 
     /// <summary>How far the head has come towards the next tail step, from 0 to 1.</summary>
     private float _progress;
@@ -64,44 +67,78 @@ internal sealed class SnakeSkin(SnakeHead snake, Color colour) : Visual
     private float Taper(float index) => float.Lerp(0.4f, 1, Math.Clamp((_spine.Count - 1 - index - _progress) / TaperLength, 0, 1));
 
     /// <summary>
-    /// The even part of the body goes as one line through its links, which costs a fraction of a line a link and leaves
-    /// no darker spots where a faint shadow would overlap itself. The tapering tip goes piece by piece.
+    /// The body goes as one line through its even links and one outline round its tapering tip. Two shapes cost a fraction
+    /// of a line a link, and leave no darker spots where a faint shadow would overlap itself.
     /// </summary>
     private void DrawLinks(Painter painter, Vector2 shift, float girth, float extra, Color fill)
     {
         const int Pieces = 3;
-        var even = new Stroke(fill, girth + extra);
         _run.Clear();
+        _tip.Clear();
         for (var i = 1; i < _spine.Count; i++)
         {
-            var tapers = _spine.Count - i <= TaperLength + 1;
-            if (!IsLinked(i) || tapers)
-                PaintRun(painter, even);
             if (!IsLinked(i))
-                continue;
-            if (!tapers)
             {
-                if (_run.Count == 0)
-                    _run.Add(_spine[i - 1] + shift);
-                _run.Add(_spine[i] + shift);
+                PaintBody(painter, girth + extra, fill);
                 continue;
             }
 
-            var (from, step) = (_spine[i - 1] + shift, (_spine[i] - _spine[i - 1]) / Pieces);
-            for (var piece = 0; piece < Pieces; piece++)
+            var (from, to) = (_spine[i - 1] + shift, _spine[i] + shift);
+            if (_spine.Count - i > TaperLength + 1)
             {
-                var width = girth * Taper(i - 1 + (float)piece / Pieces) + extra;
-                painter.Line(from + step * piece, from + step * (piece + 1), new Stroke(fill, width));
+                if (_run.Count == 0)
+                    _run.Add(from);
+                _run.Add(to);
+                continue;
+            }
+
+            // A last link that has all but drawn in gives points on top of each other, which have no course to go by.
+            for (var piece = _tip.Count == 0 ? 0 : 1; piece <= Pieces; piece++)
+            {
+                var at = Vector2.Lerp(from, to, (float)piece / Pieces);
+                if (_tip.Count == 0 || at.DistanceTo(_tip[^1].At) > MinimumTipStep)
+                    _tip.Add((at, girth * Taper(i - 1 + (float)piece / Pieces) + extra));
             }
         }
 
-        PaintRun(painter, even);
+        PaintBody(painter, girth + extra, fill);
     }
 
-    private void PaintRun(Painter painter, Stroke stroke)
+    private void PaintBody(Painter painter, float width, Color fill)
     {
         if (_run.Count > 1)
-            painter.Polygon(CollectionsMarshal.AsSpan(_run), default, stroke, closed: false);
+            painter.Polygon(CollectionsMarshal.AsSpan(_run), default, new Stroke(fill, width), closed: false);
+        if (_tip.Count > 1)
+            PaintTip(painter, fill, roundStart: _run.Count < 2);
         _run.Clear();
+        _tip.Clear();
+    }
+
+    /// <summary>
+    /// The tip goes as one outline for each straight stretch, with a disc where two stretches meet and at the end. An outline
+    /// round a bend would fold over itself on the inside.
+    /// </summary>
+    private void PaintTip(Painter painter, Color fill, bool roundStart)
+    {
+        const float StraightEnough = 0.985f;
+        if (roundStart)
+            painter.Circle(_tip[0].At, _tip[0].Width / 2, fill);
+        for (var first = 0; first < _tip.Count - 1;)
+        {
+            var course = Vector2.Normalize(_tip[first + 1].At - _tip[first].At);
+            var last = first + 1;
+            while (last + 1 < _tip.Count && Vector2.Dot(Vector2.Normalize(_tip[last + 1].At - _tip[last].At), course) > StraightEnough)
+                last++;
+
+            var across = new Vector2(-course.Y, course.X);
+            _outline.Clear();
+            for (var k = first; k <= last; k++)
+                _outline.Add(_tip[k].At + across * (_tip[k].Width / 2));
+            for (var k = last; k >= first; k--)
+                _outline.Add(_tip[k].At - across * (_tip[k].Width / 2));
+            painter.Polygon(CollectionsMarshal.AsSpan(_outline), fill);
+            painter.Circle(_tip[last].At, _tip[last].Width / 2, fill);
+            first = last;
+        }
     }
 }
