@@ -165,6 +165,11 @@ public sealed class MenuTests : IDisposable
         Assert.True(Shows("Coins granted") && Shows("Particle"));
         _driver.Wait(2);
         Assert.False(Shows("Coins granted") || Shows("Particle"));
+
+        // A panel that opens while the notice is up is not covered by it.
+        _walk.WatchAd("Free coins").Tap("History");
+        Assert.True(Shows("History screen"));
+        Assert.False(Shows("Coins granted"));
     }
 
     [Fact]

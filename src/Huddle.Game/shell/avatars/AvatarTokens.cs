@@ -5,6 +5,10 @@ internal static class AvatarTokens
 {
     public static readonly Vector2 ShopSize = new(136, 172);
     private static readonly Vector2 SelectorSize = new(94, 102);
+
+    /// <summary>A tag of words is as wide as the card and a little taller than a price, so that they read in one line.</summary>
+    private static readonly Vector2 WordsTag = new(128, 38);
+    private const float WordsSize = 18;
     private static readonly Phrase AllLevels = new("All levels", "Все уровни"), AllAchievements = new("All awards", "Все награды");
     private static readonly Phrase Owned = new("Yours", "Твой");
     private static readonly int[] Skies = [0xa5dfff, 0xffe39a, 0xc9b8ff, 0xffc6dc, 0xbdeea0];
@@ -14,7 +18,7 @@ internal static class AvatarTokens
     public static PlayerAvatar InShop(Node shelf, AvatarOffer offer)
     {
         var button = shelf.SlabButton($"Buy {offer.Id}", Vector2.Zero, ShopSize, Palette.Cream, null, out var face);
-        var token = Token(button.Node, face.Child("Tile", new Vector2(0, 20), new Vector2(120)), offer, inSelector: false);
+        var token = Token(button.Node, face.Child("Tile", new Vector2(0, 22), new Vector2(116)), offer, inSelector: false);
         face.Text(Owned, new Vector2(0, -61), 22, 110).Color = Palette.Violet;
         token.priceTxt = PriceTag(face, offer, new Vector2(0, -61), new Vector2(120, 34));
         button.Clicked.Add(token, token.BuyAvatar);
@@ -75,12 +79,14 @@ internal static class AvatarTokens
             AvatarUnlock.AllAchievements => (null, Palette.Violet, AllAchievements),
             _ => (Icons.Coin, Palette.DeepViolet, ""),
         };
+        if (mark == null)
+            (at, size) = (at + new Vector2(0, (WordsTag.Y - size.Y) / 2 - 2), WordsTag);
         var tag = parent.Child("Price", at, size);
-        tag.Add(new Slab(fill, size.Y / 2) { Outline = Ui.Outline with { Width = 3 } });
+        tag.Add(new Slab(fill, MathF.Min(size.Y / 2, 17)) { Outline = Ui.Outline with { Width = 3 } });
         if (mark == null)
         {
             // The words alone say how it is earned; a mark beside them would shrink them past reading.
-            return tag.Title(caption, Vector2.Zero, size.Y * 0.7f, size.X - size.Y / 2);
+            return tag.Title(caption, Vector2.Zero, WordsSize, size.X - 10);
         }
 
         tag.Image(mark, new Vector2((size.Y - size.X) / 2 + 1, 0), size.Y * 0.86f);

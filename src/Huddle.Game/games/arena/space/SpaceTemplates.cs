@@ -22,6 +22,13 @@ internal static class SpaceTemplates
         Physics.SetLayersMeet(Saucer, SaucerShots, false);
     }
 
+    /// <summary>A light shade of the ship's colour to shine on the night sky: the darker the hull, the whiter its glow.</summary>
+    private static Color GlowOf(Color hull)
+    {
+        var lightness = 0.2126f * hull.R + 0.7152f * hull.G + 0.0722f * hull.B;
+        return hull.Mix(Color.White, float.Lerp(0.75f, 0.4f, lightness));
+    }
+
     public static Player Ship(PlayerColor color)
     {
         var colour = Palette.Of(color);
@@ -29,7 +36,7 @@ internal static class SpaceTemplates
         node.Add(new Body());
         var collider = node.Add(new CircleCollider(0.48f));
         var look = node.Child("Look");
-        look.Add(new Sprite(SpaceArt.Glow, 3) { Colour = colour.Mix(Color.White, 0.45f) });
+        look.Add(new Sprite(SpaceArt.Glow, 3.2f) { Colour = GlowOf(colour) });
         var flame = Flame(look);
         var hull = look.Child("Hull").Add(new Sprite(SpaceArt.Ship, 2) { Colour = colour });
         var scraps = Debris(Effects.Chip, 0.4f, colour) with { Count = 10 };

@@ -57,7 +57,13 @@ internal static class RingPaintings
 
             floor.Box(Centre, ring.Size, default, ring.Size.Y / 2, new Stroke(Color.White, 0.7f));
         });
-        Surround(painter, dice, SumoArt.Seal, ArenaArt.Boulder.In(Color.Hex(0xeef7ff)), [new(10.9f, 2.1f), new(7.9f, 6)]);
+        var ice = ArenaArt.Boulder.In(Color.Hex(0xeef7ff));
+        foreach (var (at, size) in Afloat(dice, ring, 14, (0.8f, 2.2f)))
+        {
+            painter.Picture(Effects.Shadow, at + new Vector2(0.05f, -0.38f * size), 0.85f * size);
+            var facing = new Vector2(dice.Chance(0.5f) ? -1 : 1, 1);
+            painter.Picture(size > 1.6f && dice.Chance(0.6f) ? SumoArt.Seal : ice, at, size, dice.Float(-5, 5), scale: facing);
+        }
     }
 
     /// <summary>A raft of planks on a lily pond.</summary>
@@ -82,7 +88,7 @@ internal static class RingPaintings
 
             floor.Box(Centre, ring.Size, default, Corner, new Stroke(Color.Hex(0xe2574c), 0.45f));
         });
-        Surround(painter, dice, SumoArt.Lily, SumoArt.Lily, [new(8.3f, 3.4f), new(11, 1.5f), new(7.6f, 6.1f)]);
+        Pond(painter, dice, ring);
     }
 
     private static void Platform(Painter painter, SumoRing ring, float corner, Color top, Color side, Action<Painter> paintFloor)
@@ -114,17 +120,55 @@ internal static class RingPaintings
             painter.Ellipse(Centre + dice.Within(area), new Vector2(1, 0.3f) * dice.Float(0.2f, 2), colour);
     }
 
-    /// <summary>Puts scenery at the same places in each quarter of the view: one kind at the first, another at the rest.</summary>
+    /// <summary>
+    /// Puts scenery near the same places in each quarter of the view, one kind at the first and another at the rest. Each
+    /// piece is nudged, sized and faced on its own, so that the quarters do not mirror each other.
+    /// </summary>
     private static void Surround(Painter painter, SeededRandom dice, Picture first, Picture rest, Vector2[] places)
     {
         for (var slot = 0; slot < PlayerSlots.Count; slot++)
         {
             foreach (var (index, place) in places.Index())
             {
-                var at = place * PlayerSlots.Corner(slot) + dice.Within(new Vector2(0.5f));
-                painter.Picture(Effects.Shadow, at + new Vector2(0.05f, -0.7f), 1.7f);
-                painter.Picture(index == 0 ? first : rest, at, dice.Float(1.7f, 2.2f));
+                var (at, size) = (place * PlayerSlots.Corner(slot) + dice.Within(new Vector2(1.2f, 1)), dice.Float(1.5f, 2.3f));
+                painter.Picture(Effects.Shadow, at + new Vector2(0.05f, -0.38f * size), 0.85f * size);
+                painter.Picture(index == 0 ? first : rest, at, size, dice.Float(-5, 5), scale: new Vector2(dice.Chance(0.5f) ? -1 : 1, 1));
             }
         }
+    }
+
+    /// <summary>Floats pads of many sizes, turned every way; the bigger ones may flower, and a flower stays more or less upright.</summary>
+    private static void Pond(Painter painter, SeededRandom dice, SumoRing ring)
+    {
+        foreach (var (at, size) in Afloat(dice, ring, 26, (0.9f, 2.4f)))
+        {
+            painter.Picture(Effects.Shadow, at + new Vector2(0.08f, -0.12f * size), size, tint: Color.White.Faded(0.5f));
+            var flowers = size > 1.5f && dice.Chance(0.6f);
+            painter.Picture(flowers ? SumoArt.Lily : SumoArt.Pad, at, size, flowers ? dice.Float(-40, 40) : dice.Float(0, 360));
+        }
+    }
+
+    /// <summary>
+    /// Places things at random on the water wherever they clear the ring, the buttons at the corners, the pause button and
+    /// each other.
+    /// </summary>
+    private static List<(Vector2 At, float Size)> Afloat(SeededRandom dice, SumoRing ring, int count, (float Min, float Max) sizes)
+    {
+        var room = (ring.Size + new Vector2(1.6f)) / 2;
+        var floating = new List<(Vector2 At, float Size)>();
+        for (var tries = 0; floating.Count < count && tries < 2000; tries++)
+        {
+            var (at, size) = (dice.Within(View - new Vector2(0.6f)), dice.Float(sizes.Min, sizes.Max));
+            var fromRing = Vector2.Abs(at - Centre) - room;
+            var fromCorner = Vector2.Abs(at) - View / 2 + new Vector2(2.7f + size / 2, 2.5f + size / 2);
+            var clear = fromRing.X > size / 2 || fromRing.Y > size / 2;
+            clear &= fromCorner.X < 0 || fromCorner.Y < 0;
+            clear &= MathF.Abs(at.X) > 1.4f + size / 2 || at.Y < View.Y / 2 - 1.4f - size / 2;
+            clear &= floating.All(other => Vector2.Distance(other.At, at) > (other.Size + size) * 0.42f + 0.15f);
+            if (clear)
+                floating.Add((at, size));
+        }
+
+        return floating;
     }
 }

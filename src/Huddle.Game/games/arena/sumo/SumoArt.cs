@@ -12,6 +12,7 @@ internal static class SumoArt
     public static readonly Picture Lantern = Folder["lantern"];
     public static readonly Picture Drum = Folder["drum"];
     public static readonly Picture Lily = Folder["lily"];
+    public static readonly Picture Pad = Folder["pad"];
     public static readonly Picture Seal = Folder["seal"];
 
     public static readonly Picture Emblem = Picture.Painted(new Vector2(120), painter =>

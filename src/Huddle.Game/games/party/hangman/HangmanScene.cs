@@ -5,8 +5,11 @@ internal static class HangmanScene
 {
     private const float FigureY = 178;
     private const float FigurePitch = 272;
-    private const float WordY = -46;
+    private const float WordY = -56;
     private const float RowPitch = 52;
+    private static readonly Vector2 LoneFigure = new(-160, 192);
+    private const float LoneScale = 1.15f;
+    private const float MiddleDrop = 24;
 
     private static readonly Vector2 Cell = new(64, 60);
     private static readonly Color Tried = Color.Hex(0xb99468);
@@ -22,8 +25,14 @@ internal static class HangmanScene
         var count = HangManManager.PlayerCount;
         var slots = Enumerable.Range(0, PlayerSlots.Count).ToArray();
         var figures = Array.ConvertAll(slots, slot => root.Child("Figure", FigureAt(slot, count)));
+
+        // A lone figure has the whole top of the field, and the sign on its gallows says whose game it is, so there is no
+        // order of turns to list.
+        if (count == 1)
+            figures[0].Scale = new Vector2(LoneScale);
         var turnList = root.Plate("Turns", new Vector2(-530, -226), new Vector2(196, count * RowPitch + 18), radius: 22);
         var rows = Array.ConvertAll(slots, slot => turnList.Child("Row", new Vector2(0, ((count - 1) / 2f - slot) * RowPitch)));
+        turnList.Active = count > 1;
         var announcement = Announcement(root, out var popAnimator);
         var names = Array.ConvertAll(rows, row => row.Title("", new Vector2(-14, 2), HangManManager.NameSize, 140));
         var board = Board(root, plan.StartDelay);
@@ -58,13 +67,18 @@ internal static class HangmanScene
             painter.Box(new Vector2(cell * 120, -160), new Vector2(104), Palette.Cream, 24, Ui.Outline);
     });
 
-    // With an odd count the middle figure must clear the pause button.
-    private static Vector2 FigureAt(int slot, int count) =>
-        new((slot - (count - 1) / 2f) * FigurePitch, count % 2 == 0 ? FigureY : FigureY - 16);
+    // The pause button sits over the middle of the top edge. A lone figure stands aside of it; with three, the middle
+    // one hangs lower so that its beam clears the button.
+    private static Vector2 FigureAt(int slot, int count) => count switch
+    {
+        1 => LoneFigure,
+        3 => new Vector2((slot - 1) * FigurePitch, slot == 1 ? FigureY - MiddleDrop : FigureY),
+        _ => new Vector2((slot - (count - 1) / 2f) * FigurePitch, FigureY),
+    };
 
     private static Label NameSign(Node figure, int slot, Label nameInTurnList)
     {
-        var halo = TurnLight.AddHalo(figure, new Vector2(-1, -135), new Vector2(238, 68), PlayerSlots.Settings[slot].playerColor, 30);
+        var halo = TurnLight.AddHalo(figure, new Vector2(-1, -135), new Vector2(238, 58), PlayerSlots.Settings[slot].playerColor, 30);
         figure.Add(new TurnLight(nameInTurnList, halo));
         return figure.Plate("Name", new Vector2(22, -134), new Vector2(164, 38), radius: 14).Title("", Vector2.Zero, 24, 144);
     }
@@ -95,7 +109,7 @@ internal static class HangmanScene
     {
         var word = root.Child("Word", new Vector2(0, WordY));
         word.Add(new Slab(Palette.Night, 24) { Outline = Ui.Outline, Lip = 5 });
-        word.Add(new GridLayout(Cell, new Vector2(8)) { Padding = new Vector2(14) });
+        word.Add(new GridLayout(Cell, new Vector2(8)) { Padding = new Vector2(12) });
 
         var alphabet = root.Child("Alphabet", new Vector2(0, -228));
         alphabet.Add(new Slab(HangmanArt.Wood, 26) { Outline = Ui.Outline, Lip = 7 });

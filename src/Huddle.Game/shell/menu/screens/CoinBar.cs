@@ -33,5 +33,27 @@ internal static class CoinBar
         start.addMoneyText = notice.Title("", new Vector2(44, 2), 64, 160);
         notice.PopsIn().Require<Animator>()
             .OnShow(Motion.Once(1.7f).Fade(notice, 1, 1, 1, 1, 1, 0).At(1, () => notice.Active = false));
+        notice.Add(new GivesWay(start.allPanels));
+    }
+
+    /// <summary>
+    /// Ends the notice as soon as a panel opens that was shut when the coins came, since the notice lies above every panel
+    /// and would hide the one that has just been asked for.
+    /// </summary>
+    private sealed class GivesWay(List<Node> panels) : Component
+    {
+        private readonly HashSet<Node> _openBefore = [];
+
+        protected override void OnEnable()
+        {
+            _openBefore.Clear();
+            _openBefore.UnionWith(panels.Where(static panel => panel.IsActive));
+        }
+
+        protected override void OnFrame()
+        {
+            if (panels.Exists(panel => panel.IsActive && !_openBefore.Contains(panel)))
+                Node.Active = false;
+        }
     }
 }
