@@ -27,6 +27,10 @@ internal static class Batch
     private const string Passed = "ok  ";
     private const string Failed = "FAIL";
 
+    /// <summary>The file to start a copy of this program from.</summary>
+    public static string ThisProgram { get; } =
+        Path.ChangeExtension(typeof(Batch).Assembly.Location, OperatingSystem.IsWindows() ? ".exe" : null);
+
     public static bool Run(Options options, List<Job> jobs)
     {
         var workers = Math.Min(options.Count("jobs", Environment.ProcessorCount), jobs.Count);
@@ -67,9 +71,8 @@ internal static class Batch
 
     private static Process Start(Options options, int worker, Action<string> onLine)
     {
-        var program = Path.ChangeExtension(typeof(Batch).Assembly.Location, OperatingSystem.IsWindows() ? ".exe" : null);
         string[] arguments = [.. options.Arguments, "--worker", $"{worker}"];
-        var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        var process = Process.Start(new ProcessStartInfo(ThisProgram, arguments) { RedirectStandardOutput = true })!;
         process.OutputDataReceived += (_, output) =>
         {
             if (output.Data != null)

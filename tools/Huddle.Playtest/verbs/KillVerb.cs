@@ -22,9 +22,10 @@ internal static class KillVerb
         var times = options.Count("times", 100);
         var dice = new Random(options.Number("seed", 1));
         var save = Directory.CreateTempSubdirectory("huddle-kill-").FullName;
+        var file = new SaveFile(save, Console.Error.WriteLine);
         try
         {
-            using (var store = new KeyValueStore(new SaveFile(save, Console.Error.WriteLine)))
+            using (var store = new KeyValueStore(file))
             {
                 for (var i = 0; i < BallastKeys; i++)
                     store.SetString($"Ballast{i}", $"a record of some length, number {i}");
@@ -33,10 +34,10 @@ internal static class KillVerb
             var (held, changed, failures) = (0, 0, 0);
             for (var kill = 1; kill <= times; kill++)
             {
-                var before = File.Exists(Path.Combine(save, "save.json")) ? File.ReadAllBytes(Path.Combine(save, "save.json")) : [];
+                var before = Contents(file.SavePath);
                 KillAfter(save, kill, TimeSpan.FromSeconds(LeastLifeSeconds + dice.NextDouble() * (MostLifeSeconds - LeastLifeSeconds)));
                 var (keys, trouble) = Open(save);
-                changed += File.Exists(Path.Combine(save, "save.json")) && !File.ReadAllBytes(Path.Combine(save, "save.json")).SequenceEqual(before) ? 1 : 0;
+                changed += Contents(file.SavePath).SequenceEqual(before) ? 0 : 1;
                 if (trouble == null && keys < held)
                     trouble = $"the save held {held} keys and now holds {keys}";
                 if (trouble != null)
@@ -59,10 +60,11 @@ internal static class KillVerb
         }
     }
 
+    private static byte[] Contents(string path) => File.Exists(path) ? File.ReadAllBytes(path) : [];
+
     private static void KillAfter(string save, int seed, TimeSpan life)
     {
-        var program = Path.ChangeExtension(typeof(KillVerb).Assembly.Location, OperatingSystem.IsWindows() ? ".exe" : null);
-        using var copy = Process.Start(new ProcessStartInfo(program, ["kill", "--folder", save, "--seed", $"{seed}"])
+        using var copy = Process.Start(new ProcessStartInfo(Batch.ThisProgram, ["kill", "--folder", save, "--seed", $"{seed}"])
         {
             RedirectStandardOutput = true,
         })!;

@@ -14,6 +14,9 @@ internal static class ListenVerb
     /// <summary>Games have effects but no music, so the lull between two rounds of a quiet game is about this long.</summary>
     private const float MostSilentSeconds = 6;
 
+    /// <summary>Longer than any match lasts, so that one which never ends still gives a recording.</summary>
+    private const float MostMatchSeconds = 300;
+
     public static bool Run(Options options)
     {
         using var driver = options.NewDriver();
@@ -22,7 +25,7 @@ internal static class ListenVerb
         var samples = new List<float>();
         var tick = new float[SamplesPerTick];
         var match = setup.Open(driver, bots: true);
-        while (match.Outcome == Outcome.Playing && match.Seconds < 300)
+        while (match.Outcome == Outcome.Playing && match.Seconds < MostMatchSeconds)
         {
             driver.Tick();
             driver.Stage.Audio.Mix(tick);
