@@ -52,8 +52,14 @@ internal static class CoinBar
 
         protected override void OnFrame()
         {
-            if (panels.Exists(panel => panel.IsActive && !_openBefore.Contains(panel)))
-                Node.Active = false;
+            foreach (var panel in panels)
+            {
+                if (panel.IsActive && !_openBefore.Contains(panel))
+                {
+                    Node.Active = false;
+                    return;
+                }
+            }
         }
     }
 }
