@@ -8,7 +8,7 @@ internal static class LevelsVerb
 
     public static List<Job> Jobs(Options options)
     {
-        var seeds = options.Seeds(10);
+        var seeds = options.Seeds(LevelBar.Seeds);
         return [.. options.Setups().Where(setup => setup.Level > 0).Select(setup => new Job($"{setup}", () => Judge(setup, seeds)))];
     }
 
@@ -17,11 +17,9 @@ internal static class LevelsVerb
         var botWins = seeds.Count(seed => Job.WithSeed(seed, driver => Wins(driver, setup, bot: true)));
         var idleWins = seeds.Count(seed => Job.WithSeed(seed, driver => Wins(driver, setup, bot: false)));
         var row = $"level {setup.Level}  bot {botWins}/{seeds.Length}  idle {idleWins}/{seeds.Length}";
-        if (botWins < (setup.Level == 1 ? 0.5 : 0.1) * seeds.Length)
-            throw new PlaytestFailure($"{row}: too hard (from seed {seeds[0]})");
-        if (idleWins > 0.2 * seeds.Length)
-            throw new PlaytestFailure($"{row}: won by doing nothing (from seed {seeds[0]})");
-        return row;
+        return LevelBar.Fault(setup.Level, botWins, idleWins, seeds.Length) is { } fault
+            ? throw new PlaytestFailure($"{row}: {fault} (from seed {seeds[0]})")
+            : row;
     }
 
     private static bool Wins(Driver driver, MatchSetup setup, bool bot)
