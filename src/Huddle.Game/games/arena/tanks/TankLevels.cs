@@ -69,7 +69,7 @@ internal static class TankLevels
             ......#x.
             ......x..
             x#.r.....
-            """) { Robots = 9, RobotSpeed = 80, RobotCalibre = 2, Trio = [new(-3.25f, -4), new(3.25f, -4), new(0, 3)] },
+            """) { Robots = 9, RobotSpeed = 60, RobotCalibre = 2.4f, SecondsAlone = 100, Trio = [new(-3.25f, -4), new(3.25f, -4), new(0, 3)] },
         new(Meadow, """
             .......#x
             .S..r...#
@@ -79,7 +79,7 @@ internal static class TankLevels
             .#....#x.
             """)
         {
-            Robots = 11, RobotSpeed = 80, RobotCalibre = 2.4f, SecondsAlone = 53,
+            Robots = 11, RobotSpeed = 80, RobotCalibre = 2.4f, SecondsAlone = 70,
             Trio = [new(-3.5f, -3), new(3.5f, -3), new(0, 3)],
         },
         new(Island, """
@@ -91,7 +91,7 @@ internal static class TankLevels
             ##....##x
             """)
         {
-            Robots = 15, RobotSpeed = 120, RobotRockets = true, RobotCalibre = 1.7f, SecondsAlone = 28,
+            Robots = 15, RobotSpeed = 120, RobotRockets = true, RobotCalibre = 1.7f, SecondsAlone = 45,
             Trio = [new(-4, -4), new(6, -4), new(1, 3)],
         },
     ];
