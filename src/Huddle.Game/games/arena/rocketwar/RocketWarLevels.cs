@@ -18,7 +18,7 @@ internal static class RocketWarLevels
 {
     public static readonly RocketWarLevel[] Plain =
     [
-        Level(Base, robotHealth: 150, robotSpeed: 3, Ammunition.Light, """
+        Level(Base, robotHealth: 200, robotSpeed: 3, Ammunition.Light, """
             ........x
             .S...r...
             .........
@@ -26,7 +26,7 @@ internal static class RocketWarLevels
             ....x....
             .r.h..r.#
             """),
-        Level(Polar, robotHealth: 320, robotSpeed: 4.6f, Ammunition.Heavy, """
+        Level(Polar, robotHealth: 520, robotSpeed: 4.2f, Ammunition.Heavy, """
             .....x...
             .S...x..r
             .......h.
@@ -34,7 +34,7 @@ internal static class RocketWarLevels
             xx.......
             ..h...#r.
             """),
-        Level(Mars, robotHealth: 560, robotSpeed: 6, Ammunition.Swift, """
+        Level(Mars, robotHealth: 720, robotSpeed: 5.6f, Ammunition.Swift, """
             ........#
             .S.r....x
             .......h.
@@ -46,7 +46,7 @@ internal static class RocketWarLevels
 
     public static readonly RocketWarLevel[] Zombies =
     [
-        Level(Depot, robotHealth: 260, robotSpeed: 4.8f, Ammunition.Heavy, """
+        Level(Depot, robotHealth: 260, robotSpeed: 5.6f, Ammunition.Heavy, """
             ....xxxxx
             .S.......
             .....r..r
@@ -54,7 +54,7 @@ internal static class RocketWarLevels
             x........
             xx.h..r.#
             """),
-        Level(Marsh, robotHealth: 320, robotSpeed: 5.2f, Ammunition.Heavy, """
+        Level(Marsh, robotHealth: 320, robotSpeed: 6.2f, Ammunition.Heavy, """
             ...xxx#xx
             .S.......
             .......r.
@@ -62,7 +62,7 @@ internal static class RocketWarLevels
             x........
             xx..h..xx
             """),
-        Level(Docks, robotHealth: 460, robotSpeed: 5.8f, Ammunition.Swift, """
+        Level(Docks, robotHealth: 380, robotSpeed: 6.6f, Ammunition.Swift, """
             ...#xxxxx
             .S.....xx
             ....r....
