@@ -18,7 +18,7 @@ internal sealed record Pitch(ArenaTheme Theme, Color Lines, float BallDrag, floa
         new(new ArenaTheme(Color.Hex(0x4f9e5c), Color.Hex(0xfff6e3), Color.Hex(0x9ddb7f), [ArenaArt.Bush.In(Color.Hex(0x3f8c50))]),
             Lines: Color.White, BallDrag: 0.8f, RobotSpeed: 210),
         new(new ArenaTheme(Color.Hex(0x5fcfb4), Color.Hex(0xd2a868), Color.Hex(0xfbe6b0), [ArenaArt.Palm]),
-            Lines: Color.Hex(0xe0a868), BallDrag: 1, RobotSpeed: 350)
+            Lines: Color.Hex(0xe0a868), BallDrag: 1, RobotSpeed: 380)
         {
             BlueMouth = 3.2f,
             Obstacle = FootballArt.Float.In(Palette.Orange),
