@@ -56,7 +56,7 @@ internal sealed record MuncherLevel(Maze Maze, int Goal, float GhostSpeed, float
             #####.#.###.#
             _E.........G#
             #####.#####.#
-            """), Goal: 85, GhostSpeed: 2.1f, SecondsBetweenGhosts: 3.5f)
+            """), Goal: 80, GhostSpeed: 2.1f, SecondsBetweenGhosts: 3.6f)
         {
             Land = Color.Hex(0x5c63ad),
             Path = Color.Hex(0xd3d6f2),

@@ -40,7 +40,7 @@ public sealed record RaceLevel(RaceTheme Theme, Track Track, int Laps, float Rob
             new Track(finish: new(0, -5.55f), cornerRadius: 1.58f,
                 new(8, -5.55f), new(8, -2.37f), new(3.8f, -2.37f), new(3.8f, 0.81f), new(8, 0.81f), new(8, 3.99f), new(-8, 3.99f),
                 new(-8, 0.81f), new(-3.8f, 0.81f), new(-3.8f, -2.37f), new(-8, -2.37f), new(-8, -5.55f)),
-            Laps: 3, RobotSpeed: 4.15f)
+            Laps: 3, RobotSpeed: 3.9f)
         {
             Stand = new(0, -2.5f),
             Pond = Rect.Around(new(0, 0.6f), new(3.2f, 2)),

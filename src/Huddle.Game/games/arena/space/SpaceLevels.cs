@@ -18,6 +18,6 @@ internal static class SpaceLevels
     [
         new(SpaceSky.Orbit, Meteors: 9, MeteorSpeed: 90, Shower) { Seconds = 33, UfoComesAfter = 18 },
         new(SpaceSky.Moonrise, Meteors: 12, MeteorSpeed: 100, Crossing) { Seconds = 43, UfoComesAfter = 15, UfoShotSeconds = 0.8f },
-        new(SpaceSky.Aurora, Meteors: 15, MeteorSpeed: 110, Everywhere) { Seconds = 53, UfoShotSeconds = 0.6f },
+        new(SpaceSky.Aurora, Meteors: 15, MeteorSpeed: 110, Everywhere) { Seconds = 50, UfoShotSeconds = 0.6f },
     ];
 }

@@ -18,7 +18,7 @@ internal sealed record ArcherLevel(ArcherPlace Place, Vector2 Low, Vector2 High,
             Trio = [new(-11, 2.9f), new(10.9f, -1.7f), new(6.7f, 2.1f)],
         },
         new(ArcherPlace.Fair, new(8.8f, -0.6f), default, "ooxoxooxoxoo") { Speed = 2.3f, Goal = 15 },
-        new(ArcherPlace.Peaks, new(8.8f, -2.2f), default, "xoxooxoo") { Speed = 2.9f, Goal = 16, Rocks = [new(-4.4f, 0.6f)] },
+        new(ArcherPlace.Peaks, new(8.8f, -2.2f), default, "xoxooxoo") { Speed = 2.6f, Goal = 16, Rocks = [new(-4.4f, 0.6f)] },
     ];
 
     // The upper islands stand further in, so that two archers of one side can lob at each other.

@@ -42,7 +42,7 @@ internal sealed record ChickenCourse(Vista Vista, Turf Turf, float Speed, string
                 Light = Color.Hex(0xd0d4ff),
                 IsNight = true,
             },
-            new Turf(Color.Hex(0xf4f8ff), Color.Hex(0x8a7ba8)), Speed: 410, """
+            new Turf(Color.Hex(0xf4f8ff), Color.Hex(0x8a7ba8)), Speed: 395, """
             ___SS______...______>B_________S______11112222...2222____________c__
             ____...____B_____..._____>SS____________C____22___^__________SS_____...__
             ___B_____S_____11112233_______>________...___________c______SS_____
