@@ -35,6 +35,6 @@ internal static class ZombieLevels
             ..#......
             .......z.
             .....#...
-            """), Speed: 2.5f, Seconds: 40),
+            """), Speed: 2.5f, Seconds: 46),
     ];
 }
