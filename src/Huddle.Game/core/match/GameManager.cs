@@ -153,13 +153,16 @@ public sealed partial class GameManager : Component
         var spots = spawnPos.Skip(PlayerSlots.Count - PlayerCount).ToList();
         for (var slot = 0; slot < PlayerCount; slot++)
         {
-            var template = setRandomCharacter ? characters.RandomItemRemove() : prefabs[0];
-            var spot = setRandomPos && !setRandomCharacter ? spots.RandomItemRemove() : spawnPos[slot];
-            _players.Add(SpawnPlayer(template, spot, slot));
+            _players.Add(setRandomCharacter ? SpawnRandomPlayer(characters, slot)
+                : SpawnPlayer(prefabs[0], setRandomPos ? spots.RandomItemRemove() : spawnPos[slot], slot));
         }
 
         SpawningPlayers.Raise();
     }
+
+    // No character serves two slots, and each keeps its slot's place: random places are for games of one figure.
+    private Player SpawnRandomPlayer(List<PlayerTemplate> characters, int slot) =>
+        SpawnPlayer(characters.RandomItemRemove(), spawnPos[slot], slot);
 
     private Player SpawnPlayer(PlayerTemplate template, Spot spot, int slot)
     {
