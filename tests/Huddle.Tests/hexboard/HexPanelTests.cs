@@ -94,10 +94,10 @@ public sealed class HexPanelTests : HexTable
         Assert.Equal([true, false, true], (bool[])[Back(), Back(), Back()]);
         Assert.Contains("Horizontal", Driver.Texts());
 
-        // A shape panel hides the settings but leaves them on the stack.
+        // A shape panel takes the place of the settings, on the screen and on the stack.
         Driver.Wait(0.3f);
         Press("Triangle");
-        Assert.Equal([false, false, true], (bool[])[Back(), Back(), Back()]);
+        Assert.Equal([false, true, false], (bool[])[Back(), Back(), Back()]);
         Assert.Empty(Driver.Showing("Triangle panel"));
 
         Tap(new Hex(4, 0));
@@ -110,6 +110,36 @@ public sealed class HexPanelTests : HexTable
             Driver.PressKey(Key.Back);
             return settings.Active;
         }
+    }
+
+    [Theory]
+    [InlineData("Flat")]
+    [InlineData("Rectangle", "Confirm")]
+    [InlineData("Parallelogram", "Confirm")]
+    [InlineData("Triangle", "Confirm")]
+    public void A_panel_that_builds_a_board_stays_open_and_every_back_key_after_it_shows(params string[] buttons)
+    {
+        Open(3);
+        Press(["Settings", .. buttons]);
+        var open = OpenPanels();
+        Assert.Single(open);
+        Driver.Wait(1);
+        Assert.Equal(open, OpenPanels());
+        Assert.NotEmpty(Targets);
+
+        // Closed, then the settings, then closed again: no press of the key is lost on a panel that has gone.
+        List<string[]> seen = [];
+        for (var press = 0; press < 3; press++)
+        {
+            Driver.PressKey(Key.Back);
+            Driver.Wait(0.3f);
+            seen.Add(OpenPanels());
+        }
+
+        Assert.Equal([[], ["Settings panel"], []], seen);
+
+        static string[] OpenPanels() =>
+            [.. Scenes.FindAll<UiParentMenu>().Where(menu => menu.content.Active).Select(menu => menu.content.Name)];
     }
 
     [Theory]
