@@ -86,6 +86,43 @@ public sealed class HexPanelTests : HexTable
         }
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void No_panel_covers_a_seat_card_in_either_orientation(int players)
+    {
+        Open(players);
+        var cards = Referee.playerNames[..players].Select(name => name.Node.Parent!).ToList();
+        var panels = Scenes.FindAll<UiParentMenu>().Where(menu => menu is not UiBoardMenu).Select(menu => menu.content).ToList();
+        Assert.Equal(4, panels.Count);
+        foreach (var build in (Action[])[Controller.CreateBoardPointy, Controller.CreateBoardFlat])
+        {
+            build();
+            Driver.Wait(0.2f);
+            foreach (var panel in panels)
+            {
+                var area = Outline(panel);
+                var screen = Rect.Around(Vector2.Zero, Screen.Size);
+                Assert.True(screen.Contains(area.Min) && screen.Contains(area.Max), $"{panel} runs off the screen");
+
+                // The plate and the halo of the seat to move, which swells a little as it pulses.
+                foreach (var card in cards)
+                {
+                    var parts = card.Children.Where(part => part.Get<Slab>() != null).Select(part => Outline(part).Grown(4));
+                    Assert.False(parts.Any(part => part.Overlaps(area)), $"{panel} covers {card}");
+                }
+            }
+        }
+
+        // Where a slab is drawn, with the lip below it.
+        static Rect Outline(Node node)
+        {
+            var box = Rect.Around(node.Position, node.Size);
+            return box with { Min = box.Min - new Vector2(0, node.Require<Slab>().Lip) };
+        }
+    }
+
     [Fact]
     public void The_back_key_works_the_panels_unless_the_game_is_paused()
     {

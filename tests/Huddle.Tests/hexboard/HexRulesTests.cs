@@ -18,8 +18,10 @@ public sealed class HexRulesTests : HexTable
         Open(players);
         if (flat)
             Press("Settings", "Flat", "Close");
+
+        // A shape panel stays open over the edge of the board until it is closed.
         if (shape != "Hexagon")
-            Press("Settings", shape, "Confirm");
+            Press("Settings", shape, "Confirm", "Close");
         Driver.Wait(0.6f);
         Assert.Equal(flat ? Orientation.FlatTop : Orientation.PointyTop, Controller.Board!.Orientation);
         Assert.Equal(shape switch { "Hexagon" => 61, "Rectangle" => 100, "Parallelogram" => 81, _ => 91 }, Cells.Length);
