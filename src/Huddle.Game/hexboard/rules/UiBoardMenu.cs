@@ -27,8 +27,11 @@ public sealed class UiBoardMenu : UiParentMenu
 
     private IBoardManipulation Cells => boardController.BoardManipulation;
 
-    /// <summary>Selects a piece of the seat to move, if it has anywhere to go.</summary>
-    public bool TryGetNeighbours(TileCell cell) => CanMove(cell) && OnPressNeighbours(cell);
+    /// <summary>
+    /// Selects a piece of the seat to move, if it has anywhere to go. This is the game's choice, not a player's, so it
+    /// leaves the panels open.
+    /// </summary>
+    public bool TryGetNeighbours(TileCell cell) => CanMove(cell) && Select(cell, closesPanel: false);
 
     public bool CanMove(TileCell cell) => Cells.GetNeighbours(cell, boardElementsController, false).Length > 0;
 
@@ -62,12 +65,13 @@ public sealed class UiBoardMenu : UiParentMenu
         diagonalAscButton.Clicked.Add(this, () => ShowLine(Cells.GetDiagonalAscendant(Selection, ABigLength)));
         diagonalDesButton.Clicked.Add(this, () => ShowLine(Cells.GetDiagonalDescendant(Selection, ABigLength)));
         uiTileMapInputHandler.OnRightClickTile.Add(this, click => OnRightClickTile(click.Cell, click.ScreenPoint));
-        uiTileMapInputHandler.OnClickTile.Add(this, cell => OnPressNeighbours(cell));
+        uiTileMapInputHandler.OnClickTile.Add(this, cell => Select(cell, closesPanel: true));
         boardElementsController.OnAddElement.Add(this, placed => ChangeNeighbours(placed.Cell, placed.ChangeProvider));
         boardController.OnCreateBoard.Add(this, _ => ClearHexes());
     }
 
-    private bool OnPressNeighbours(TileCell cell)
+    /// <summary>A player who picks a piece is done with the panel on top.</summary>
+    private bool Select(TileCell cell, bool closesPanel)
     {
         var piece = boardElementsController.PieceAt(GetHexCoordinate(cell));
         if (boardElementsController.IsLocked || piece == null || piece.DataProvider != boardElementsController.ElementProvider)
@@ -77,7 +81,8 @@ public sealed class UiBoardMenu : UiParentMenu
         selectedHexes.AddRange(targets);
         boardHighlight.Show(targets);
         SelectionChanged.Raise(piece);
-        BackButton.Instance!.Pop();
+        if (closesPanel)
+            BackButton.Instance!.Pop();
         return true;
     }
 
