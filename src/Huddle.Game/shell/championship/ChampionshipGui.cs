@@ -88,9 +88,13 @@ public sealed class ChampionshipGui : Component
     {
         yield return Wait.Until(() => _roundWinnerInitEnd);
 
-        // The cups are for the totals: what the last game added has been told.
-        foreach (var added in roundScoreTxt)
+        // The cups are for the totals: what the last game added has been told, and each total takes the middle of its card.
+        foreach (var (added, total) in roundScoreTxt.Zip(playersScoreTxt))
+        {
             added.Node.Active = false;
+            total.Node.LocalPosition = total.Node.LocalPosition with { X = 0 };
+        }
+
         foreach (var (slot, cup) in Cups.For(Series.Scores))
         {
             cups[slot].Picture = cupSprites[cup];
