@@ -33,7 +33,7 @@ public sealed class FootballManager : Component
     protected override void OnStart()
     {
         (_match, _source, _ballStartPos) = (GameManager.instance, Node.Require<AudioSource>(), ball.Node.Position);
-        _match.SpawningPlayers.Add(this, PairSides);
+        _match.SpawningPlayers.Add(this, () => PlayerSlots.PairSides(_match.Players));
         _match.SpawningPlayers.Add(this, HelpOutnumbered);
         _isOnePlayer = _match.PlayerCount == 1;
         if (_isOnePlayer)
@@ -43,17 +43,6 @@ public sealed class FootballManager : Component
         timer.timeRemaining = _isOnePlayer ? timeForOne : time;
         timer.TimeEnd.Add(this, InitWinner);
         ShowScore();
-    }
-
-    // Whoever names the winner of a side of two names both of its players.
-    private void PairSides()
-    {
-        foreach (var (slot, player) in _match.Players.Index())
-        {
-            player.companion = _match.Players
-                .Where((_, other) => other != slot && TeamOf(other) == TeamOf(slot))
-                .SingleOrDefault();
-        }
     }
 
     private void HelpOutnumbered()
