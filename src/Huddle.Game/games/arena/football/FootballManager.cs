@@ -33,6 +33,7 @@ public sealed class FootballManager : Component
     protected override void OnStart()
     {
         (_match, _source, _ballStartPos) = (GameManager.instance, Node.Require<AudioSource>(), ball.Node.Position);
+        _match.SpawningPlayers.Add(this, () => PlayerSlots.PairSides(_match.Players));
         _match.SpawningPlayers.Add(this, HelpOutnumbered);
         _isOnePlayer = _match.PlayerCount == 1;
         if (_isOnePlayer)
