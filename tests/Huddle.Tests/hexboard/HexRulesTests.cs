@@ -114,6 +114,7 @@ public sealed class HexRulesTests : HexTable
         Assert.Null(Pieces.PieceAt(Right));
         Assert.Equal([18, 18, 0, 0], Counts);
         Assert.Equal(Outcome.Drawn, Match.PlayOut(3));
+        Assert.Equal("0,1: 18 Cells", Match.Tie.Said());
 
         // Nor does a new board reopen a game whose result is out.
         Controller.CreateBoardFlat();

@@ -216,7 +216,7 @@ public sealed class ChampionshipTests : IDisposable
     public void An_abandoned_series_leaves_the_next_single_game_alone()
     {
         _walk.Tap("Championship").SetUp(2).Tap("Tank series");
-        GameManager.instance.SetDraw();
+        GameManager.instance.SetDraw(Tie.EveryoneLost);
         _driver.Wait(8);
         Assert.Equal(3, Store.GetInt("Player0"));
         _walk.Tap("Pause", "Games", "Tanks", "Level 1");

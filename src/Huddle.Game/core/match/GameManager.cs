@@ -36,7 +36,9 @@ public sealed partial class GameManager : Component
 
     public Signal GameWin { get; } = new();
     public Signal GameLose { get; } = new();
-    public Signal IsDraw { get; } = new();
+
+    /// <summary>Carries who shared the best result, and what it was.</summary>
+    public Signal<Tie> IsDraw { get; } = new();
 
     /// <summary>Follows <see cref="GameWin"/> when the winner is a player object, and <see cref="IsDraw"/> with none.</summary>
     public Signal<Player?> GameEnd { get; } = new();
@@ -89,23 +91,23 @@ public sealed partial class GameManager : Component
     /// <summary>Ends the game on points: a sole best score takes one more win and the game, and a shared one is a draw.</summary>
     public void SetWinnerByScore(Func<Player, int> score)
     {
-        var best = _players.Max(score);
-        if (!IsDecided && _players.FindAll(player => score(player) == best) is [var winner])
+        var tie = Tie.OfBest([.. _players.Select(score)], TieMeasure.Points);
+        if (!IsDecided && tie.Slots is [var slot])
         {
-            winner.WinCount++;
-            SetWinner(winner);
+            _players[slot].WinCount++;
+            SetWinner(_players[slot]);
         }
         else
         {
-            SetDraw();
+            SetDraw(tie);
         }
     }
 
-    public void SetDraw()
+    public void SetDraw(Tie tie)
     {
         if (!TryDecide())
             return;
-        IsDraw.Raise();
+        IsDraw.Raise(tie);
         GameEnd.Raise(null);
     }
 

@@ -160,10 +160,10 @@ public sealed class HexagonalManager : Component
     private IEnumerator<Wait> Winners()
     {
         yield return Wait.Seconds(SecondsToResult);
-        var most = _cells.Max(cells => cells.Count);
-        if (Array.FindAll(Enum.GetValues<Provider>(), seat => Count(seat) == most) is [var winner])
-            GameManager.instance.SetWinner(GameManager.instance.playerSetting[(int)winner]);
+        var tie = Tie.OfBest([.. _cells.Take(_playerCount).Select(cells => cells.Count)], TieMeasure.Cells);
+        if (tie.Slots is [var winner])
+            GameManager.instance.SetWinner(GameManager.instance.playerSetting[winner]);
         else
-            GameManager.instance.SetDraw();
+            GameManager.instance.SetDraw(tie);
     }
 }

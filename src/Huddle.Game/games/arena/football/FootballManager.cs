@@ -71,6 +71,8 @@ public sealed class FootballManager : Component
         After(SecondsToKickOff, ResetObjects);
     }
 
+    private int ScoreOf(TeamDoor team) => team == TeamDoor.RedTeam ? _redTeamScore : _blueScore;
+
     private void ShowScore() => (redTeamScoreTxt.Text, blueTeamScoreTxt.Text) = ($"{_redTeamScore}", $"{_blueScore}");
 
     private void StopBall() => (ball.Velocity, ball.AngularVelocity) = (Vector2.Zero, 0);
@@ -97,7 +99,7 @@ public sealed class FootballManager : Component
     private void InitWinner()
     {
         if (_redTeamScore == _blueScore)
-            _match.SetDraw();
+            _match.SetDraw(Tie.OfBest([.. _match.Players.Select((_, slot) => ScoreOf(TeamOf(slot)))], TieMeasure.Goals));
         else if (_redTeamScore > _blueScore)
             Win(TeamDoor.RedTeam);
         else if (_isOnePlayer)

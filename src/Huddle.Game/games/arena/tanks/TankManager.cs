@@ -106,13 +106,7 @@ public sealed class TankManager : Component
         }
 
         if (isFlagGame && playerCount == 4)
-            SetPartners();
-    }
-
-    private void SetPartners()
-    {
-        foreach (var (slot, tank) in _tanks.Index())
-            tank.companion = _tanks[3 - slot];
+            PlayerSlots.PairSides(_tanks);
     }
 
     private void CheckWin()

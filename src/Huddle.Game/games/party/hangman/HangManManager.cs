@@ -120,7 +120,7 @@ public sealed class HangManManager : Component
     {
         _source.PlayOneShot(winSfx);
         if (_playerId.Count == 0)
-            GameManager.instance.SetDraw();
+            GameManager.instance.SetDraw(Tie.EveryoneLost);
         else
             GameManager.instance.SetWinner(CurrentPlayer);
     }

@@ -75,6 +75,7 @@ public sealed class HangmanTests : IDisposable
         Tap("HJAZ");
         Assert.All(_game.board.wordContent.GetAll<LetterSettings>(), cell => Assert.True(cell.letterText.IsLive));
         Assert.Equal((Outcome.Drawn, 0), (_match.PlayOut(10), _game.scores[0]));
+        Assert.Equal("everyone lost", _match.Tie.Said());
     }
 
     [Fact]
