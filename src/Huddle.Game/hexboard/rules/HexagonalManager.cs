@@ -60,8 +60,10 @@ public sealed class HexagonalManager : Component
         _playerCount = Seated;
         for (var seat = 0; seat < _playerCount; seat++)
             playerCount[seat].Node.Parent!.Active = true;
-        After(EmptyPanelSeconds, () => emptyPanel.Active = false);
+        After(EmptyPanelSeconds, DisableEmptyPanel);
     }
+
+    private void DisableEmptyPanel() => emptyPanel.Active = false;
 
     protected override void OnStart()
     {
@@ -154,8 +156,10 @@ public sealed class HexagonalManager : Component
     private void PreSelect(Provider seat)
     {
         if (_cells[(int)seat].FindAll(_uiBoardMenu.CanMove) is [_, ..] free)
-            _uiBoardMenu.TryGetNeighbours(Rng.Pick(free));
+            _uiBoardMenu.TryGetNeighbours(GetRandomCell(free));
     }
+
+    private static TileCell GetRandomCell(List<TileCell> cells) => Rng.Pick(cells);
 
     private IEnumerator<Wait> Winners()
     {

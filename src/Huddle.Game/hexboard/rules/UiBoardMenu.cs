@@ -61,14 +61,22 @@ public sealed class UiBoardMenu : UiParentMenu
         base.OnStart();
         if (!Sole<UiBoardMenu>.Claim(this))
             return;
-        horizontalButton.Clicked.Add(this, () => ShowLine(Cells.GetHorizontal(Selection, ABigLength)));
-        diagonalAscButton.Clicked.Add(this, () => ShowLine(Cells.GetDiagonalAscendant(Selection, ABigLength)));
-        diagonalDesButton.Clicked.Add(this, () => ShowLine(Cells.GetDiagonalDescendant(Selection, ABigLength)));
+        horizontalButton.Clicked.Add(this, OnPressHorizontal);
+        diagonalAscButton.Clicked.Add(this, OnPressDiagonalAsc);
+        diagonalDesButton.Clicked.Add(this, OnPressDiagonalDes);
         uiTileMapInputHandler.OnRightClickTile.Add(this, click => OnRightClickTile(click.Cell, click.ScreenPoint));
         uiTileMapInputHandler.OnClickTile.Add(this, cell => Select(cell, closesPanel: true));
-        boardElementsController.OnAddElement.Add(this, placed => ChangeNeighbours(placed.Cell, placed.ChangeProvider));
+        boardElementsController.OnAddElement.Add(this, ElementAdd);
         boardController.OnCreateBoard.Add(this, _ => ClearHexes());
     }
+
+    private void ElementAdd(Placement placed) => ChangeNeighbours(placed.Cell, placed.ChangeProvider);
+
+    private void OnPressHorizontal() => ShowLine(Cells.GetHorizontal(Selection, ABigLength));
+
+    private void OnPressDiagonalAsc() => ShowLine(Cells.GetDiagonalAscendant(Selection, ABigLength));
+
+    private void OnPressDiagonalDes() => ShowLine(Cells.GetDiagonalDescendant(Selection, ABigLength));
 
     /// <summary>A player who picks a piece is done with the panel on top.</summary>
     private bool Select(TileCell cell, bool closesPanel)

@@ -77,6 +77,11 @@ public sealed class ChampionshipGui : Component
             return;
         }
 
+        InitDraw();
+    }
+
+    private void InitDraw()
+    {
         foreach (var (slot, player) in Players.Index())
         {
             if (player.WinCount == Players.Max(other => other.WinCount))

@@ -69,7 +69,7 @@ public sealed class GameUi : Component
         coinAnim.Trigger(Play);
         After(1, () =>
         {
-            Audio.Play(addCoinSfx);
+            AddCoinSfx();
             SetCoinText();
         });
     }
@@ -83,7 +83,7 @@ public sealed class GameUi : Component
         AdManager.adManager.InterstitialShowed.Add(this, () => AddCoin(true));
 
         _match.GameWin.Add(this, SetWinPanelActive);
-        _match.GameLose.Add(this, () => losePanel.Active = true);
+        _match.GameLose.Add(this, SetActiveLosePanel);
         _match.IsDraw.Add(this, tie => After(SecondsBeforeDrawPanel, () => SetActiveDrawPanel(tie)));
         _match.RoundRestarting.Add(this, AnnounceRound);
         _match.RoundStart.Add(this, () => finalRound.Active = roundPanel.Active = roundTally.Active = false);
@@ -105,6 +105,16 @@ public sealed class GameUi : Component
 
     private void SetCoinText() => coinTxt.Text = Store.GetInt(StoreKeys.Coins).ToString();
 
+    private void AddCoinSfx() => Audio.Play(addCoinSfx);
+
+    private void SetActiveLosePanel() => losePanel.Active = true;
+
+    private void PlayWinAnim() => winPanelAnim.Trigger(Play);
+
+    private void DisableRoundWinnerPanel() => roundWinnerPanel.Active = false;
+
+    private void UpdateRoundText() => roundWinText.Text = roundWinLocal.Format(_match.CurrentRoundCount);
+
     // A draw names who tied and on what; when everyone lost, the panel says that instead. The championship's board tells of
     // a draw itself.
     private void SetActiveDrawPanel(Tie tie)
@@ -121,7 +131,7 @@ public sealed class GameUi : Component
         SetCoinText();
         roundWinnerPanel.Active = finalRound.Active = roundTally.Active = false;
         winPanel.Active = true;
-        After(1, () => winPanelAnim.Trigger(Play));
+        After(1, PlayWinAnim);
         AddCoin(false);
         if (_match.WinnerPlayer is { } player)
             Show(Describe(player), winnerName, winnerSprite);
@@ -145,9 +155,9 @@ public sealed class GameUi : Component
         else
             Show(Describe(winner), roundWinnerName, roundWinnerSprite);
         roundCount.Text = _match.CurrentRoundCount.ToString();
-        roundWinText.Text = roundWinLocal.Format(_match.CurrentRoundCount);
+        UpdateRoundText();
         roundWinnerPanel.Active = true;
-        After(RoundWinnerSeconds, () => roundWinnerPanel.Active = false);
+        After(RoundWinnerSeconds, DisableRoundWinnerPanel);
     }
 
     private static Side Describe(PlayerSetting slot) => new(slot.playerName, slot.playerColor, slot.playerAvatar);
