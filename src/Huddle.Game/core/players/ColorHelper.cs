@@ -28,9 +28,14 @@ public static class ColorHelper
     /// Writes a label in the player's text shade with a white outline: the shade reads on a light plate, the outline keeps
     /// it apart from anything darker.
     /// </summary>
-    public static void SetTextColor(Label label, PlayerColor color)
+    public static void SetTextColor(Label label, PlayerColor color) => Write(label, GetTextColor(color));
+
+    /// <summary>The same for a figure that is no player's, in a colour of its own.</summary>
+    public static void SetTextColor(Label label, Color colour) => Write(label, Perceived.ReadableOn(colour, Palette.Cream));
+
+    private static void Write(Label label, Color shade)
     {
-        label.Color = GetTextColor(color);
+        label.Color = shade;
         label.Outline = label.Outline with { Color = Color.White };
     }
 }
