@@ -34,7 +34,7 @@ internal static class CatScene
 
         Label[] scores = [.. Enumerable.Range(0, PlayerSlots.Count).Select(slot => scene.AddScore(slot, CatArt.Coin))];
         if (MatchScene.IsAlone)
-            ColorHelper.SetTextColor(scores[1], PlayerColor.Default);
+            ColorHelper.SetTextColor(scores[1], CatArt.OpponentColour);
         Scenes.World.Child("CatManager").Add(new CatManager
         {
             eatCount = level.Goal,

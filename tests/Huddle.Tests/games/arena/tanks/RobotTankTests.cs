@@ -54,6 +54,26 @@ public sealed class RobotTankTests : IDisposable
     }
 
     /// <summary>Fires at a robot from behind, on the open floor of the bottom left corner, where the player started.</summary>
+    [Fact]
+    public void Wrecks_and_robots_wear_tones_that_no_players_tank_comes_near()
+    {
+        var match = MatchSetup.Of(Timed, 1).Open(_driver).Started();
+        var (player, robot) = (match.Player<TankController>(0), Driver.Find<TankManager>().AiTanks[0]);
+        HitFromBehind(robot, player);
+        player.Kill();
+        _driver.Tick();
+
+        var wrecks = Scenes.FindAll<Sprite>().Where(sprite => sprite.Node.Name == "Wreck" && sprite.IsLive).ToList();
+        Assert.Equal(2, wrecks.Count);
+        var hull = robot.Node.Children.Single(child => child.Name == "Look").Require<Sprite>();
+        foreach (var tone in wrecks.Select(wreck => wreck.Colour).Append(hull.Colour))
+            foreach (var colour in Enum.GetValues<PlayerColor>().Where(colour => colour != PlayerColor.Default))
+            {
+                var difference = Perceived.Difference(tone, Palette.Of(colour));
+                Assert.True(difference >= Perceived.DistinctTones, $"{tone} is {difference:0} from {colour}");
+            }
+    }
+
     private void HitFromBehind(AiTank robot, TankController player)
     {
         var floor = new Vector2(-8.7f, -5.8f);

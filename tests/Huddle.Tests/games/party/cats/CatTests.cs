@@ -96,6 +96,26 @@ public sealed class CatTests : IDisposable
         Assert.All(picks.Split(','), name => Assert.Equal(name, _items.Pick().Node.Name));
     }
 
+    [Theory]
+    [MemberData(nameof(NameContrastTests.Each), MemberType = typeof(NameContrastTests))]
+    public void A_lone_player_s_opponent_wears_nothing_near_the_player_s_colour(PlayerColor colour)
+    {
+        (MatchSetup.Of(Kitchen, 1) with { Colours = [colour] }).Open(_driver).Started();
+        _driver.Tick(2);
+        var player = Tones(Scenes.FindAll<CatHand>().Single().Node).Where(tone => tone != Color.White).ToList();
+        var opponent = Tones(Scenes.FindAll<AiCat>().Single().Node).ToList();
+        Assert.Contains(Palette.Of(colour), player);
+        foreach (var (mine, theirs) in player.SelectMany(mine => opponent.Select(theirs => (mine, theirs))))
+            Assert.True(Perceived.Difference(mine, theirs) >= Perceived.DistinctTones, $"{colour}'s {mine} is near {theirs}");
+
+        var scores = Driver.Find<CatManager>().scoreTexts;
+        Assert.True(Perceived.Difference(scores[0].Color, scores[1].Color) >= Perceived.DistinctTones);
+        Assert.True(Perceived.Contrast(scores[1].Color, Palette.Cream) >= Perceived.LeastTextContrast);
+    }
+
+    /// <summary>The colours that a figure's pictures are painted in.</summary>
+    private static IEnumerable<Color> Tones(Node figure) => figure.GetAll<Sprite>().Select(sprite => sprite.Colour).Distinct();
+
     /// <summary>Opens a scene in which items appear only when a test shows them.</summary>
     private List<Cat> Open(int scene, int players)
     {
