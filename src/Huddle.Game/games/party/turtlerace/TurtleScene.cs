@@ -24,7 +24,7 @@ internal static class TurtleScene
 
         // Whoever keeps tapping after the line stays in view.
         Scenes.World.Child("Buffer", new Vector2(MatchPlan.UsualView.X / 2 + 0.7f, 0)).Add(new BoxCollider(2, MatchPlan.UsualView.Y));
-        foreach (var (index, x) in new[] { -6.4f, -2.4f, 1.4f, 5.8f }.Index())
+        foreach (var (index, x) in new[] { -6.4f, -2.4f, 1.4f, 5.8f }.Where(x => !track.InStream(x)).Index())
             AddSpectator(track.Spectator, new Vector2(x, -6.45f), seconds: 1.6f + index * 0.3f);
     }
 
