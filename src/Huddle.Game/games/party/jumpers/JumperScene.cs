@@ -3,8 +3,7 @@ namespace Jumpers;
 /// <summary>Lays out a jumpers scene: a jetty to start from, and a ring of perches that passes through the view.</summary>
 internal static class JumperScene
 {
-    private const int PerchCount = 7;
-    private const float Spacing = 4.8f, FirstPerchX = 7.9f, LowestY = -2.9f;
+    private const float FirstPerchX = 7.9f, LowestY = -2.9f;
     private const float FrogStep = 1.9f;
 
     /// <summary>
@@ -103,9 +102,13 @@ internal static class JumperScene
         var jetty = Scenes.Spawn(() => Piece(pond, JumperArt.Jetty, length, firstLap: true), new Vector2(JettyRight - length / 2, JettyY));
         (jetty.isPlatform, jetty.minY, jetty.maxY) = (true, JettyY, JettyY);
 
-        var entry = Scenes.World.Child("Entry", new Vector2(EdgeX + pond.Widths.Later / 2 + PerchCount * Spacing, 0));
-        for (var i = 0; i < PerchCount; i++)
-            Scenes.Spawn(() => Perch(pond, firstLap: true), new Vector2(FirstPerchX + i * Spacing, 0)).spawnPos = entry;
+        var entry = Scenes.World.Child("Entry", new Vector2(EdgeX + pond.Widths.Later / 2 + pond.Gaps.Sum(), 0));
+        var x = FirstPerchX;
+        foreach (var gap in pond.Gaps)
+        {
+            Scenes.Spawn(() => Perch(pond, firstLap: true), new Vector2(x, 0)).spawnPos = entry;
+            x += gap;
+        }
     }
 
     /// <summary>A frog a step apart from the next, and the whole line as near the jetty's right end as it goes.</summary>
