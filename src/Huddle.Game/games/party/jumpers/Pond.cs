@@ -25,7 +25,7 @@ internal sealed record Pond(Vista Vista, Color Water, Picture Perch, Picture Flo
             Color.Hex(0x3f94c4), JumperArt.Icicle, JumperArt.Floe)
         {
             // Scattered floes: no two leaps alike.
-            Goal = 16, Speed = 2.5f, Widths = (2.2f, 1.8f), Rise = 1.8f, Gaps = [4.2f, 5.6f, 4.4f, 4, 6, 4.6f, 4.8f],
+            Goal = 16, Speed = 2.5f, Widths = (2.3f, 1.9f), Rise = 1.8f, Gaps = [4.4f, 5.4f, 4.6f, 4.2f, 5.6f, 4.6f, 4.8f],
         },
     ];
 
