@@ -25,8 +25,16 @@ internal static class TrackPainting
             painter.Ellipse(at, new Vector2(1.6f, 1) * dice.Float(0.06f, 0.13f), Palette.Ink.Faded(0.1f));
         }
 
-        if (track.Crossing is { Kind: CrossingKind.Bridge, X: var stream })
-            PaintStream(painter, stream, dice);
+        switch (track.Crossing)
+        {
+            case { Kind: CrossingKind.Bridge, X: var stream }:
+                PaintStream(painter, stream, dice);
+                break;
+            case { Kind: CrossingKind.Zebra, X: var street }:
+                PaintStreet(painter, street);
+                break;
+        }
+
         PaintPaving(painter, track, dice);
         switch (track.Crossing)
         {
@@ -75,7 +83,7 @@ internal static class TrackPainting
         {
             for (var x = StartX + dice.Float(3, 9); x < track.FinishX - 1.5f; x += dice.Float(7, 11))
             {
-                if (track.Crossing is { } crossing && MathF.Abs(x - crossing.X) < StreamHalfWidth + 1)
+                if (track.InCrossing(x - 1, x + 1))
                     continue;
                 painter.Picture(track.Stain, new Vector2(x, LaneY(lane) + dice.Float(0.3f, 0.9f)), dice.Float(1.5f, 2));
             }
@@ -106,21 +114,21 @@ internal static class TrackPainting
     {
         foreach (var (index, x) in ((float[])[-8, -5.2f, -2.4f, 0.4f, 3, 5.5f]).Index())
         {
-            if (track.InStream(x))
-                continue;
             var (picture, width) = track.Props[index % track.Props.Length];
+            if (track.InCrossing(x - width / 2, x + width / 2))
+                continue;
             painter.Picture(picture, new Vector2(x + dice.Float(-0.3f, 0.3f), Top + dice.Float(0.6f, 0.85f)), width,
                 colour: Palette.Of((PlayerColor)(index * 3 / 2 % PlayerSlots.Count)));
         }
 
-        foreach (var x in ((float[])[-8.2f, -3.6f, -0.4f, 3.9f, 8.4f]).Where(x => !track.InStream(x)))
+        foreach (var x in ((float[])[-8.2f, -3.6f, -0.4f, 3.9f, 8.4f]).Where(x => !track.InCrossing(x - 0.5f, x + 0.5f)))
             painter.Picture(track.Litter, new Vector2(x, dice.Float(-6.6f, -6.2f)), 0.9f, dice.Float(-12, 12));
     }
 
     /// <summary>Water running down through both verges, under where the bridge will be.</summary>
     private static void PaintStream(Painter painter, float x, SeededRandom dice)
     {
-        const float Half = StreamHalfWidth;
+        const float Half = CrossingHalfWidth;
         var water = Color.Hex(0x4f7fc4);
         painter.Box(new Vector2(x, (Shore - View.Y / 2) / 2), new Vector2(2 * Half, Shore + View.Y / 2), water);
         for (var y = -View.Y / 2 + 0.4f; y < Shore; y += 0.7f)
@@ -133,10 +141,22 @@ internal static class TrackPainting
             painter.Box(new Vector2(x + bank, (Shore - View.Y / 2) / 2), new Vector2(0.14f, Shore + View.Y / 2), Palette.Ink);
     }
 
+    /// <summary>A road running down through both verges, with kerbs and a broken line down its middle.</summary>
+    private static void PaintStreet(Painter painter, float x)
+    {
+        const float Half = CrossingHalfWidth;
+        var (middle, height) = ((Shore - View.Y / 2) / 2, Shore + View.Y / 2);
+        painter.Box(new Vector2(x, middle), new Vector2(2 * Half, height), Color.Hex(0x8b8aa6));
+        for (var y = -View.Y / 2 + 0.2f; y < Shore; y += 0.9f)
+            painter.Box(new Vector2(x, y + 0.25f), new Vector2(0.14f, 0.5f), Palette.Cream.Faded(0.8f), 0.05f);
+        foreach (var kerb in (float[])[-Half, Half])
+            painter.Box(new Vector2(x + kerb, middle), new Vector2(0.22f, height), Palette.Cream, 0, new Stroke(Palette.Ink, 0.05f));
+    }
+
     /// <summary>Planks laid across all the lanes where they pass over the stream, with a rail along each side.</summary>
     private static void PaintBridge(Painter painter, TurtleTrack track, float x, SeededRandom dice)
     {
-        const float Plank = 0.45f, Half = StreamHalfWidth + 0.3f;
+        const float Plank = 0.45f, Half = CrossingHalfWidth + 0.3f;
         var wood = Color.Hex(0xb98a5e).Mix(track.Paving.Colour, 0.2f);
         for (var left = x - Half; left < x + Half - 0.01f; left += Plank)
         {
@@ -155,7 +175,7 @@ internal static class TrackPainting
     private static void PaintZebra(Painter painter, float x)
     {
         for (var y = Bottom + 0.25f; y < Top - 0.2f; y += 0.6f)
-            painter.Box(new Vector2(x, y + 0.15f), new Vector2(1.5f, 0.3f), Color.White.Faded(0.8f), 0.05f);
+            painter.Box(new Vector2(x, y + 0.15f), new Vector2(2 * CrossingHalfWidth - 0.5f, 0.3f), Color.White.Faded(0.8f), 0.05f);
     }
 
     /// <summary>A rope of pennants on posts, along the far side.</summary>

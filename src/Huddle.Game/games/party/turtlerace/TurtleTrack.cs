@@ -9,8 +9,8 @@ internal sealed record TurtleTrack(Vista Vista, Color Verge, Paving Paving, floa
     public const float LaneHeight = 1.8f;
     public const float Bottom = -5.3f, Top = Bottom + PlayerSlots.Count * LaneHeight;
 
-    /// <summary>From a bridge's middle to either bank of its stream.</summary>
-    public const float StreamHalfWidth = 1.5f;
+    /// <summary>From the middle of a street or stream that the lanes cross to either side of it.</summary>
+    public const float CrossingHalfWidth = 1.5f;
 
     public static readonly TurtleTrack[] All =
     [
@@ -30,7 +30,7 @@ internal sealed record TurtleTrack(Vista Vista, Color Verge, Paving Paving, floa
         {
             Props = [(TurtleArt.Stall, 2.1f), (TurtleArt.Lamp, 2)],
             Spectator = TurtleArt.Snail, Litter = TurtleArt.Cone, Stain = TurtleArt.Manhole,
-            Crossing = new Crossing(CrossingKind.Zebra, -0.6f),
+            Crossing = new Crossing(CrossingKind.Zebra, -1.2f),
         },
         new(new Vista(Color.Hex(0x3f48a0), Color.Hex(0x9d9fe8), Color.Hex(0x7d84d0), Color.Hex(0x5f9fae),
                 [(RunnerArt.Fir.In(Color.Hex(0x4f9f9d)), 1.7f), (RunnerArt.Tree.In(Color.Hex(0x62b5a0)), 1.8f)])
@@ -40,7 +40,7 @@ internal sealed record TurtleTrack(Vista Vista, Color Verge, Paving Paving, floa
         {
             Props = [(TurtleArt.Mushrooms, 1.9f), (TurtleArt.Lamp, 2), (TurtleArt.Mushrooms, 1.3f)],
             Spectator = TurtleArt.Hedgehog, Litter = TurtleArt.Flower, Stain = TurtleArt.Leaves,
-            Crossing = new Crossing(CrossingKind.Bridge, 3.9f),
+            Crossing = new Crossing(CrossingKind.Bridge, 3.2f),
         },
     ];
 
@@ -62,9 +62,9 @@ internal sealed record TurtleTrack(Vista Vista, Color Verge, Paving Paving, floa
     /// <summary>Where the lanes cross a street or a stream, if they do.</summary>
     public Crossing? Crossing { get; init; }
 
-    /// <summary>Whether something that stands on a verge at this x would stand in the stream.</summary>
-    public bool InStream(float x) =>
-        Crossing is { Kind: CrossingKind.Bridge } crossing && MathF.Abs(x - crossing.X) < StreamHalfWidth + 0.4f;
+    /// <summary>Whether something that takes up this stretch of a verge or a lane would stand in the street or the stream.</summary>
+    public bool InCrossing(float from, float to) =>
+        Crossing is { } crossing && from < crossing.X + CrossingHalfWidth + 0.1f && to > crossing.X - CrossingHalfWidth - 0.1f;
 
     /// <summary>Where wheels roll in a lane. Slots take the lanes from the bottom up.</summary>
     public static float LaneY(int lane) => Bottom + lane * LaneHeight + 0.3f;
@@ -75,7 +75,7 @@ internal sealed record TurtleTrack(Vista Vista, Color Verge, Paving Paving, floa
 /// <summary>The planks, bricks or flagstones of the lanes.</summary>
 internal readonly record struct Paving(Color Colour, Vector2 Size, float Rounding);
 
-/// <summary>A band across all the lanes: a zebra crossing, or a bridge over a stream that runs through both verges.</summary>
+/// <summary>A street or a stream that runs down through both verges and across all the lanes.</summary>
 internal readonly record struct Crossing(CrossingKind Kind, float X);
 
 internal enum CrossingKind { Zebra, Bridge }
