@@ -51,6 +51,20 @@ public sealed class SpiderTests : OnFootTest
     }
 
     [Fact]
+    public void A_round_end_stops_every_spider_in_its_nest()
+    {
+        var soldiers = Open<Soldier>(Normal, 2);
+        var spiders = Manager.spiders;
+        var nests = spiders.Select(spider => spider.Node.Position).ToArray();
+        Play.WaitUntil(() => spiders.Zip(nests).All(pair => pair.First.Node.Position.DistanceTo(pair.Second) > 1), 5);
+
+        soldiers[1].Kill();
+        Play.Wait(1.5f);
+        Assert.Equal((2, false), (Match.Manager.CurrentRoundCount, soldiers[0].IsDead));
+        Assert.Equal(nests, spiders.Select(spider => spider.Node.Position));
+    }
+
+    [Fact]
     public void In_the_time_mode_the_bitten_come_back_with_their_score()
     {
         var soldier = Open<Soldier>(Timed, 2)[0];

@@ -141,6 +141,16 @@ public sealed class TankTests : IDisposable
         Assert.Equal(outcome == Outcome.Won && scores.Length > 1 ? 1 : 0, match.Manager.Players[0].WinCount);
     }
 
+    [Fact]
+    public void In_the_block_mode_a_broken_crate_scores_towards_the_goal()
+    {
+        var tank = Open(Blocks, 1)[0];
+        var crate = BottomCrate();
+        Shoot(tank, crate.Node, 2, moveTarget: false);
+        Assert.False(crate.IsIntact);
+        Assert.Equal((1, $"1/{tank.maxKillCount}"), (tank.KillCount, tank.killCountTxt!.Text));
+    }
+
     // The last shot is fired before the bell and lands after it: the victory or the draw must stand over the scores it was
     // decided on, and not over 7 5 6 7 or 7 6 5 5.
     [Theory]
