@@ -59,9 +59,9 @@ public sealed class FootballManager : Component
             return;
         _source.PlayOneShot(goalSfx);
         if (door == TeamDoor.BlueTeam)
-            _redTeamScore++;
+            Scores.Add(ref _redTeamScore);
         else
-            _blueScore++;
+            Scores.Add(ref _blueScore);
         ShowScore();
         goalScoreAnimation.Trigger("Goal");
         foreach (var player in _match.Players)

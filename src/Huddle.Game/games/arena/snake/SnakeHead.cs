@@ -38,7 +38,11 @@ public sealed partial class SnakeHead : Player, IWraps
     /// <summary>In the snake's own frame.</summary>
     public Vector2 MoveDir { get; private set; }
 
-    public int Point { get; private set; }
+    public int Point
+    {
+        get;
+        private set => field = Scores.Move(field, value);
+    }
     public bool HasSuperPower => _superPower;
 
     /// <summary>Carries the points after every growth step and every poison mushroom.</summary>

@@ -51,8 +51,8 @@ public sealed class Soldier : Player
         get;
         set
         {
-            field = value;
-            killCountTxt?.Text = $"{myName} - {value}";
+            field = Scores.Move(field, value);
+            killCountTxt?.Text = $"{myName} - {field}";
         }
     }
 

@@ -37,7 +37,7 @@ public sealed class TankManager : Component
     public IReadOnlyList<AiTank> AiTanks => _aiTanks;
 
     /// <summary>The most hits that any one of the computer's tanks has scored.</summary>
-    public int BestAiScore => _aiTanks.Count == 0 ? 0 : _aiTanks.Max(tank => tank.killCount);
+    public int BestAiScore => _aiTanks.Count == 0 ? 0 : _aiTanks.Max(tank => tank.KillCount);
 
     private bool IsAlone => _match.PlayerCount == 1;
 

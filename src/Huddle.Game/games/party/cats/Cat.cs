@@ -20,8 +20,8 @@ public sealed class Cat : Component
         get;
         set
         {
-            field = value;
-            scoreTxt?.Text = $"{value}";
+            field = Scores.Move(field, value);
+            scoreTxt?.Text = $"{field}";
         }
     }
 

@@ -65,7 +65,8 @@ public sealed class HangManManager : Component
     {
         var slot = _currentPlayerIndex;
         _source.PlayOneShot(correctLetter);
-        countText[slot].Text = $"{++scores[slot]}";
+        Scores.Add(ref scores[slot]);
+        countText[slot].Text = $"{scores[slot]}";
         _partIndex[slot] = Math.Max(0, _partIndex[slot] - 1);
         hangManParts[slot].hangManParts[_partIndex[slot]].Active = false;
         foreach (var cell in cells.Append(tapped))

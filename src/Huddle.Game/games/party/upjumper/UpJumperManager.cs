@@ -125,7 +125,7 @@ public sealed class UpJumperManager : Component
             return;
         }
 
-        _jumpCount++;
+        Scores.Add(ref _jumpCount);
         ShowCount();
         if (_jumpCount == maxGroundJumpCount)
             GameManager.instance.WinLevel(GameKey, level);

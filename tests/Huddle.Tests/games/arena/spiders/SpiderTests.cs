@@ -51,6 +51,20 @@ public sealed class SpiderTests : OnFootTest
     }
 
     [Fact]
+    public void A_round_end_stops_every_spider_in_its_nest()
+    {
+        var soldiers = Open<Soldier>(Normal, 2);
+        var spiders = Manager.spiders;
+        var nests = spiders.Select(spider => spider.Node.Position).ToArray();
+        Play.WaitUntil(() => spiders.Zip(nests).All(pair => pair.First.Node.Position.DistanceTo(pair.Second) > 1), 5);
+
+        soldiers[1].Kill();
+        Play.Wait(1.5f);
+        Assert.Equal((2, false), (Match.Manager.CurrentRoundCount, soldiers[0].IsDead));
+        Assert.Equal(nests, spiders.Select(spider => spider.Node.Position));
+    }
+
+    [Fact]
     public void In_the_time_mode_the_bitten_come_back_with_their_score()
     {
         var soldier = Open<Soldier>(Timed, 2)[0];
@@ -72,6 +86,31 @@ public sealed class SpiderTests : OnFootTest
         Assert.Equal((outcome, winner), (Match.PlayOut(4), Match.WinnerSlot));
     }
 
+    // The winner of the last round is named a second after it ends; a spider shot meanwhile must not move the count.
+    [Fact]
+    public void A_spider_shot_after_the_last_round_is_decided_is_not_counted()
+    {
+        var soldiers = Open<Soldier>(Normal, 2);
+        for (var round = 1; round < 3; round++)
+        {
+            soldiers[1].Kill();
+            Play.WaitUntil(() => Match.Manager.CurrentRoundCount > round && soldiers[1].IsPlaying, 5);
+        }
+
+        soldiers[1].Kill();
+        Assert.True(Match.Manager.IsDecided);
+        var (kills, shown) = (soldiers[0].KillCount, Manager.killCountTxt!.Text);
+        var spider = Manager.spiders[0];
+        Put(soldiers[0].Node, Lane);
+        Put(spider.Node, Lane + new Vector2(4, 0));
+        soldiers[0].Node.Rotation = 0;
+        Hold(Key.D, 0.3f);
+        Assert.True(spider.IsDead);
+
+        Assert.Equal(Outcome.Won, Match.PlayOut(Match.Seconds + 2));
+        Assert.Equal((kills, shown), (soldiers[0].KillCount, Manager.killCountTxt.Text));
+    }
+
     [Theory]
     [InlineData(Normal, 0, Outcome.Won, 1, 0)]
     [InlineData(Timed, 0, Outcome.Won, 1, 1)]
@@ -87,6 +126,18 @@ public sealed class SpiderTests : OnFootTest
 
         Assert.Equal($"{kills}/{Manager.spiderCount}", Manager.spiderCountTxt!.Text);
         Assert.Equal((outcome, key, timeKey), (Match.Outcome, Store.GetInt("SpiderLvl1"), Store.GetInt("SpiderLvlTimer1")));
+    }
+
+    [Fact]
+    public void A_lone_players_win_stops_the_clock_where_it_stood()
+    {
+        Open<Soldier>(Timed, 1);
+        for (var i = 0; i < Manager.spiderCount; i++)
+            Manager.spiders[0].SpiderDead.Raise();
+        Play.Tick();
+        var shown = Manager.timer!.timeText.Text;
+        Play.Wait(2);
+        Assert.Equal((Outcome.Won, shown), (Match.Outcome, Manager.timer.timeText.Text));
     }
 
     [Theory]
