@@ -52,7 +52,7 @@ public sealed class Soldier : Player
         set
         {
             field = value;
-            killCountTxt?.Text = $"{myName} - {value}";
+            killCountTxt?.Text = $"{value}";
         }
     }
 
