@@ -52,7 +52,7 @@ public sealed class Soldier : Player
         set
         {
             field = Scores.Move(field, value);
-            killCountTxt?.Text = $"{myName} - {field}";
+            killCountTxt?.Text = $"{field}";
         }
     }
 

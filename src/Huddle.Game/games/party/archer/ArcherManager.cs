@@ -42,7 +42,7 @@ public sealed class ArcherManager : Component
         else if (_match.PlayerCount == 1)
         {
             timer.timeRemaining = timerForOne;
-            ballCount?.Text = ArcherTexts.PopCount.Format(maxBalloonHitCount);
+            ballCount?.Text = ArcherTexts.PopCount(maxBalloonHitCount);
         }
 
         _match.SpawningPlayers.Add(this, FaceInwards);

@@ -10,6 +10,9 @@ public sealed class Cat : Component
     public int id;
 
     public Label? scoreTxt;
+
+    /// <summary>What this cat needs, shown beside its score when the goals differ from cat to cat; zero shows none.</summary>
+    public int goal;
     public required Clip whoosh, deadSfx;
 
     private AudioSource _audioSource = null!;
@@ -21,7 +24,7 @@ public sealed class Cat : Component
         set
         {
             field = Scores.Move(field, value);
-            scoreTxt?.Text = $"{field}";
+            scoreTxt?.Text = goal > 0 ? $"{field}/{goal}" : $"{field}";
         }
     }
 

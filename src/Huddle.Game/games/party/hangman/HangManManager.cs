@@ -17,6 +17,9 @@ public sealed class HangManManager : Component
 
     public required Sprite[] skullImages;
     public required Label[] playerNames, playerNamesOnHangman, countText;
+
+    /// <summary>What marks the player to move in the list of turns, by slot.</summary>
+    public required Node[] turnMarks;
     public required Label nextTurnText;
     public required Animator textPopAnimator;
     public required Node[] hangMans;
@@ -107,7 +110,7 @@ public sealed class HangManManager : Component
     private void MarkCurrentName()
     {
         foreach (var (slot, name) in playerNames.Index())
-            (name.Underline, name.FontSize) = slot == _currentPlayerIndex ? (true, CurrentNameSize) : (false, NameSize);
+            (turnMarks[slot].Active, name.FontSize) = slot == _currentPlayerIndex ? (true, CurrentNameSize) : (false, NameSize);
     }
 
     // The board closes at once, so that no letter tapped during the wait can change the result.

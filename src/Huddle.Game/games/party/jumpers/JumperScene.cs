@@ -23,6 +23,9 @@ internal static class JumperScene
 
     private static readonly Phrase HowToPlay = new("Hold to charge, let go to jump.", "Держи — копишь силу, отпусти — прыжок.");
 
+    // What a lone frog must make: "сделай 1 удачный прыжок".
+    private static readonly Noun Perches = new("perch", "perches", "удачный прыжок", "удачных прыжка", "удачных прыжков");
+
     private static readonly JumperFigure Frog = new(
         JumperArt.SittingFrog, JumperArt.LeapingFrog, JumperSounds.Croak, JumperSounds.Splash,
         new ParticleStyle(JumperArt.Drop, 0.5f)
@@ -37,7 +40,7 @@ internal static class JumperScene
     public static void Build(GameEntry game, Pond pond, int number)
     {
         var goal = MatchScene.IsAlone
-            ? new Phrase($"Land on {pond.Goal} perches.", $"Сделай {pond.Goal} удачных прыжков.")
+            ? new Phrase("Land on {0}.", "Сделай {0}.").With(Perches.Of(pond.Goal))
             : new Phrase("Be the last frog to stay dry.", "Продержись над водой дольше всех.");
         var scene = new MatchScene(new MatchPlan(game, goal, HowToPlay)
         {

@@ -17,10 +17,13 @@ internal static class UpJumperScene
     private static readonly Phrase HowToPlay =
         new("Tap to jump as a platform comes overhead.", "Нажми, когда платформа подлетает сверху.");
 
+    // Where a lone rabbit must climb: "поднимись на 1 платформу".
+    private static readonly Noun Platforms = new("platform", "platforms", "платформу", "платформы", "платформ");
+
     public static void Build(GameEntry game, Shaft shaft, int number)
     {
         var goal = MatchScene.IsAlone
-            ? new Phrase($"Climb {shaft.Goal} platforms.", $"Поднимись на {shaft.Goal} платформ.")
+            ? new Phrase("Climb {0}.", "Поднимись на {0}.").With(Platforms.Of(shaft.Goal))
             : new Phrase("Be the last rabbit still climbing.", "Лезь вверх дольше всех.");
         var scene = new MatchScene(new MatchPlan(game, goal, HowToPlay)
         {

@@ -23,12 +23,26 @@ public sealed class SpiderTests : OnFootTest
         Assert.Equal((2, false), (soldier.KillCount, spider.IsDead));
 
         Play.WaitUntil(() => spider.IsDead, 0.5f);
-        Assert.Equal($"{soldier.myName} - 3", Manager.playerKillCount[0].Text);
+        Assert.Equal("3", Manager.playerKillCount[0].Text);
         Assert.Equal(1, Store.GetInt("AchievementSpiderKill"));
         Assert.Equal(2, Play.WaitUntil(() => !spider.IsDead), 0.05f);
         Assert.Equal(0, nest.DistanceTo(spider.Node.Position), 0.001f);
         spider.KillSpider();
         Assert.True(spider.IsDead);
+    }
+
+    [Fact]
+    public void On_time_each_plate_shows_the_players_face_and_a_bare_count_however_long_the_name()
+    {
+        foreach (var setting in PlayerSlots.Settings)
+            setting.playerName = new string('W', NameSelector.LongestName);
+        var soldiers = Open<Soldier>(Timed, 4);
+        foreach (var (slot, label) in Manager.playerKillCount.Index())
+        {
+            var face = label.Node.Parent!.Children.Single(child => child.Name == "Face").Children.Single().Require<Sprite>();
+            Assert.Equal((NameSelector.LongestName, "0", PlayerSlots.Settings[slot].playerAvatar),
+                (soldiers[slot].myName.Length, label.Text, face.Picture));
+        }
     }
 
     [Fact]

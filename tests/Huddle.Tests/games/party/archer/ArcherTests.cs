@@ -153,6 +153,17 @@ public sealed class ArcherTests : IDisposable
         Assert.Equal((outcome, outcome == Outcome.Won), (_match.PlayOut(), LevelKeys.IsWon("ArcherLvl", 2)));
     }
 
+    [Theory]
+    [InlineData("en", Meadow, "Pop 10 balloons")]
+    [InlineData("ru", Meadow, "Лопни 10 шаров")]
+    [InlineData("ru", Peaks, "Лопни 16 шаров")]
+    public void A_lone_archers_goal_reads_as_a_count_of_balloons(string language, int scene, string counter)
+    {
+        Store.SetString(Phrase.LanguageKey, language);
+        Open(scene, 1);
+        Assert.Equal(counter, Manager.ballCount!.Text);
+    }
+
     private static Arrow Loose(Bowman shooter, Vector2 from, Vector2 velocity)
     {
         var arrow = Scenes.Spawn(shooter.arrow, from);

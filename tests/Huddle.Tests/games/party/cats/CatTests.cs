@@ -85,6 +85,18 @@ public sealed class CatTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Picnic, 1, "0/7", "2/3")]
+    [InlineData(Kitchen, 2, "0", "2")]
+    public void Alone_each_plate_shows_what_its_cat_needs_and_together_the_shared_goal_is_shown_once(
+        int scene, int players, string first, string second)
+    {
+        var cats = Open(scene, players);
+        Feed(cats[1], _items.coin);
+        Feed(cats[1], _items.coin);
+        Assert.Equal((first, second), (cats[0].scoreTxt!.Text, cats[1].scoreTxt!.Text));
+    }
+
+    [Theory]
     [InlineData(1, 1, 1, "Diamond,Diamond,Coin,Diamond")]
     [InlineData(0, 1, 1, "Coin,Coin,Cockroach,Coin")]
     [InlineData(0, 0, 1, "Cockroach,Cockroach,Bad coin,Cockroach")]

@@ -8,7 +8,7 @@ public sealed class HangmanTests : IDisposable
     private Match _match = null!;
     private HangManManager _game = null!;
 
-    private int Turn => Array.FindIndex(_game.playerNames, name => name.Underline);
+    private int Turn => Array.FindIndex(_game.turnMarks, mark => mark.Active);
     private List<LetterSettings> Keys => _game.board.letterBoardContent.GetAll<LetterSettings>();
 
     public void Dispose() => _driver.Dispose();
