@@ -184,6 +184,17 @@ public sealed class HudTests : StandInMatch
     }
 
     [Fact]
+    public void A_drawn_round_after_a_won_one_is_told_in_ink_not_in_the_last_winners_colour()
+    {
+        Open(3);
+        EndRound(2, seconds: 1);
+        Assert.Equal(HuddleGame.GUI.ColorHelper.GetTextColor(Game.Players[2].color), Ui.roundWinnerName.Color);
+        Driver.Wait(3);
+        EndRound(null, seconds: 1);
+        Assert.Equal(("Draw", Palette.Ink), (Ui.roundWinnerName.Text, Ui.roundWinnerName.Color));
+    }
+
+    [Fact]
     public void Pausing_holds_the_countdown()
     {
         Open(2, waits: false);

@@ -151,7 +151,7 @@ public sealed class GameUi : Component
     private void AnnounceRoundWinner(Player? winner)
     {
         if (winner == null)
-            (roundWinnerName.Text, roundWinnerSprite.Picture) = (HudTexts.Draw, drawIcon);
+            (roundWinnerName.Text, roundWinnerName.Color, roundWinnerSprite.Picture) = (HudTexts.Draw, Palette.Ink, drawIcon);
         else
             Show(Describe(winner), roundWinnerName, roundWinnerSprite);
         roundCount.Text = _match.CurrentRoundCount.ToString();
