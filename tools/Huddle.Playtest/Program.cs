@@ -6,7 +6,7 @@ namespace Huddle.Playtest;
 internal static class Program
 {
     private const string Usage = """
-        shot    --scene N --out FILE.png [--at SECONDS|+SECONDS|end|round|restart|NAME[,...]] [--size WxH] [--tap NAME|A>B|SECONDS,...] [--idle] [--aids] [MATCH]
+        shot    --scene N --out FILE.png [--at SECONDS|+SECONDS|end|round|restart|NAME[,...]] [--size WxH] [--tap NAME|A>B|SECONDS,...] [--idle] [--aids] [--series] [MATCH]
         watch   --scene N [--bots] [MATCH]
         sweep   [--scenes A-B] [--seeds K] [--first-seed S] [--jobs J]
         levels  [--scenes A-B] [--seeds K] [--first-seed S] [--jobs J]
@@ -14,6 +14,7 @@ internal static class Program
         bench   [--scenes A-B] [--window]
         kill    [--times N] [--seed S]
         listen  --scene N [--out FILE.wav] [MATCH]
+        --series plays the scene as every game of a championship; each further end is the next game's.
         MATCH:  [--players P] [--seed S] [--lang ru] [--colours Black,Gray,...] [--game NAME]
         """;
 

@@ -13,5 +13,12 @@ public readonly record struct Phrase(string English, string Russian)
 
     public string Format(params ReadOnlySpan<object?> arguments) => string.Format(CultureInfo.InvariantCulture, this, arguments);
 
+    /// <summary>Both texts with the arguments put in; an argument that is a phrase goes in in the same language.</summary>
+    public Phrase With(params object?[] arguments) => new(Fill(English, arguments, phrase => phrase.English),
+        Fill(Russian, arguments, phrase => phrase.Russian));
+
+    private static string Fill(string text, object?[] arguments, Func<Phrase, string> language) => string.Format(
+        CultureInfo.InvariantCulture, text, Array.ConvertAll(arguments, argument => argument is Phrase phrase ? language(phrase) : argument));
+
     public override string ToString() => IsEnglish ? English : Russian;
 }

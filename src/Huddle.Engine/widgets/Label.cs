@@ -60,6 +60,9 @@ public sealed class Label(string text, float fontSize) : Visual
         }
     }
 
+    /// <summary>The largest size, up to <paramref name="fontSize"/>, at which a line of text fits <paramref name="width"/>.</summary>
+    public static float SizeToFit(string line, float fontSize, float width) => MathF.Min(fontSize, width / UnitWidth(line));
+
     private static float UnitWidth(string line) => Typeface.Font.MeasureText(line) / Typeface.Size;
 
     private void Shape()

@@ -67,6 +67,6 @@ internal sealed class HexHud
         Counts[seat] = card.Title("", new Vector2(40, -32), 50, 100);
         Skulls[seat] = card.Image(HexArt.Skull, jelly.LocalPosition, 70);
         Skulls[seat].Node.PopsIn().Active = false;
-        card.Add(new TurnLight(Names[seat], halo));
+        card.Add(new TurnLight(() => Names[seat].Underline, halo));
     }
 }

@@ -5,7 +5,10 @@ using HexBoardGame.UI;
 
 namespace Hexagonal_game;
 
-/// <summary>Lays out the settings, the shape panels and the line menu. They stand beside the board and leave it in play.</summary>
+/// <summary>
+/// Lays out the settings, the shape panels and the line menu. The panels stand at the right, between the seats' cards
+/// above and below, so that every count stays in sight while one is open.
+/// </summary>
 internal static class HexPanels
 {
     private const float NearestZoom = 6, FarthestZoom = 24;
@@ -14,27 +17,32 @@ internal static class HexPanels
     private const int LeastRectangle = 10, MostRectangle = 14;
     private const int LeastSlanted = 8, MostSlanted = 12;
 
-    private const float Inner = 256;
-    private static readonly Vector2 PanelSize = new(292, 692);
+    /// <summary>The two columns of a panel: their middles, and the width of each.</summary>
+    private const float Left = -108, Right = 112, Column = 196;
+
+    private static readonly Vector2 PanelSize = new(460, 330);
+
+    /// <summary>Off the right edge by as much as the cards are, and clear of their halos above and below.</summary>
+    private static readonly Vector2 PanelAt = new((Screen.Width - PanelSize.X) / 2 - 16, 2);
 
     public static UiMenu AddSettings(HexHud hud, BoardController controller)
     {
         var (card, close) = Panel(hud.Root, "Settings panel", HexTexts.Settings);
-        card.Text(HexTexts.Zoom, new Vector2(0, 218), 26, Inner);
-        var zoom = card.Slider("Zoom", new Vector2(0, 168), Inner, NearestZoom, FarthestZoom);
+        card.Text(HexTexts.Zoom, new Vector2(Left, 76), 24, Column);
+        var zoom = card.Slider("Zoom", new Vector2(Left, 36), Column, NearestZoom, FarthestZoom);
 
-        card.Text("", new Vector2(0, 84), 26, Inner).Node.Add(new UiOrientationText { controller = controller });
-        var (pointy, flat) = (Choice(card, "Pointy", -56, rotation: 0), Choice(card, "Flat", 56, rotation: 30));
+        card.Text("", new Vector2(Left, -20), 24, Column).Node.Add(new UiOrientationText { controller = controller });
+        var (pointy, flat) = (Choice(card, "Pointy", Left - 50, rotation: 0), Choice(card, "Flat", Left + 50, rotation: 30));
         pointy.Changed.Add(pointy, on => (pointy.Interactable, flat.IsOn) = (!on, !on));
         flat.Changed.Add(flat, on => (flat.Interactable, pointy.IsOn) = (!on, !on));
         pointy.IsOn = true;
 
-        card.Text(HexTexts.Shape, new Vector2(0, -100), 26, Inner);
+        card.Text(HexTexts.Shape, new Vector2(Right, 76), 24, Column);
         Button[] shapes =
         [
-            ShapeButton(card, "Rectangle", -88, new RectBoardDataShape { width = 4, height = 4 }),
-            ShapeButton(card, "Parallelogram", 0, new ParallelogramBoardDataShape { width = 2, height = 2 }),
-            ShapeButton(card, "Triangle", 88, new TriangleBoardDataShape { size = 2 }),
+            ShapeButton(card, "Rectangle", Right - 66, new RectBoardDataShape { width = 4, height = 4 }),
+            ShapeButton(card, "Parallelogram", Right, new ParallelogramBoardDataShape { width = 2, height = 2 }),
+            ShapeButton(card, "Triangle", Right + 66, new TriangleBoardDataShape { size = 2 }),
         ];
         AddShapePanels(hud.Root, controller, shapes);
 
@@ -94,8 +102,8 @@ internal static class HexPanels
             content = card,
             showButton = openers[0],
             xButton = close,
-            width = SizeSlider(card, "Width", HexTexts.Width, 190, LeastRectangle, MostRectangle),
-            height = SizeSlider(card, "Height", HexTexts.Height, 40, LeastRectangle, MostRectangle),
+            width = SizeSlider(card, "Width", HexTexts.Width, 76, LeastRectangle, MostRectangle),
+            height = SizeSlider(card, "Height", HexTexts.Height, -22, LeastRectangle, MostRectangle),
             confirmButton = Confirm(card),
         });
 
@@ -106,8 +114,8 @@ internal static class HexPanels
             content = card,
             showButton = openers[1],
             xButton = close,
-            width = SizeSlider(card, "Width", HexTexts.Width, 190, LeastSlanted, MostSlanted),
-            height = SizeSlider(card, "Height", HexTexts.Height, 40, LeastSlanted, MostSlanted),
+            width = SizeSlider(card, "Width", HexTexts.Width, 76, LeastSlanted, MostSlanted),
+            height = SizeSlider(card, "Height", HexTexts.Height, -22, LeastSlanted, MostSlanted),
             confirmButton = Confirm(card),
         });
 
@@ -118,53 +126,54 @@ internal static class HexPanels
             content = card,
             showButton = openers[2],
             xButton = close,
-            size = SizeSlider(card, "Size", HexTexts.Size, 120, LeastSlanted, MostSlanted),
+            size = SizeSlider(card, "Size", HexTexts.Size, 28, LeastSlanted, MostSlanted),
             confirmButton = Confirm(card),
         });
     }
 
     private static (Node Card, Button Close) Panel(Node root, string name, Phrase title)
     {
-        var card = root.Plate(name, new Vector2(488, 5), PanelSize).PopsIn();
+        var card = root.Plate(name, PanelAt, PanelSize).PopsIn();
         card.Add(new PointerTarget());
-        card.Plate("Heading", new Vector2(-32, 300), new Vector2(212, 56), Palette.Violet, 20).Title(title, default, 32, 192);
-        card.Text(HexTexts.StartsOver, new Vector2(0, -290), 22, 200, 60).Color = Palette.Violet;
-        return (card, card.IconButton("Close", Icons.Close, new Vector2(108, 300), 56, null));
+        card.Plate("Heading", new Vector2(-60, 128), new Vector2(240, 52), Palette.Violet, 20).Title(title, default, 30, 220);
+        card.Text(HexTexts.StartsOver, new Vector2(Right, -82), 22, Column, 90).Color = Palette.Violet;
+        return (card, card.IconButton("Close", Icons.Close, new Vector2(178, 128), 56, null));
     }
 
     private static Button Confirm(Node card) =>
-        card.TextButton("Confirm", HexTexts.Build, new Vector2(0, -180), new Vector2(230, 76), null);
+        card.TextButton("Confirm", HexTexts.Build, new Vector2(Right, 36), new Vector2(Column - 6, 72), null);
 
     private static Slider SizeSlider(Node card, string name, Phrase caption, float y, int least, int most)
     {
-        var slider = card.Slider(name, new Vector2(0, y - 50), Inner, least, most, wholeNumbers: true);
-        card.Text(caption, new Vector2(-30, y), 26, 170).Align = Align.Left;
-        card.Title("", new Vector2(92, y), 34).Follow(() => (int)slider.Value);
+        var slider = card.Slider(name, new Vector2(Left, y - 40), Column, least, most, wholeNumbers: true);
+        card.Text(caption, new Vector2(Left - 20, y), 24, Column - 44).Align = Align.Left;
+        card.Title("", new Vector2(Left + 76, y), 32).Follow(() => (int)slider.Value);
         return slider;
     }
 
     /// <summary>One of the two orientations, shown as a cell that is gold while it is chosen.</summary>
     private static Toggle Choice(Node card, string name, float x, float rotation)
     {
-        var node = card.Child(name, new Vector2(x, 8), new Vector2(92));
+        const float Size = 84;
+        var node = card.Child(name, new Vector2(x, -86), new Vector2(Size));
         var toggle = node.Add(new Toggle());
         toggle.Clicked.Add(toggle, () => Audio.Play(UiSounds.Click));
         node.Add(new Animator().While(Button.Pressed, Motion.Once(0.05f).Scale(node, 1, 0.92f)));
         node.Add(new Sketch(painter =>
         {
-            painter.Picture(HexArt.Slab, new Vector2(0, -6), 92, rotation, Palette.Ink);
-            painter.Picture(HexArt.Slab, default, 92, rotation, Palette.Ink);
-            painter.Picture(HexArt.Slab, default, 82, rotation, toggle.IsOn ? Palette.Gold : Palette.Cream);
+            painter.Picture(HexArt.Slab, new Vector2(0, -6), Size, rotation, Palette.Ink);
+            painter.Picture(HexArt.Slab, default, Size, rotation, Palette.Ink);
+            painter.Picture(HexArt.Slab, default, Size - 10, rotation, toggle.IsOn ? Palette.Gold : Palette.Cream);
             if (toggle.IsOn)
-                HexArt.PaintPiece(painter, default, 52, PlayerColor.Purple, HexArt.Face);
+                HexArt.PaintPiece(painter, default, Size * 0.57f, PlayerColor.Purple, HexArt.Face);
         }));
         return toggle;
     }
 
     private static Button ShapeButton(Node card, string name, float x, BoardDataShape sample)
     {
-        const float Scale = 7;
-        var button = card.SlabButton(name, new Vector2(x, -172), new Vector2(78), Palette.Violet, null, out var face);
+        const float Scale = 5.4f;
+        var button = card.SlabButton(name, new Vector2(x, 30), new Vector2(60), Palette.Violet, null, out var face);
         var centres = Array.ConvertAll(sample.GetHexPoints(), hex => HexArt.Centre(hex) * Scale);
         var middle = (centres.Aggregate(Vector2.Min) + centres.Aggregate(Vector2.Max)) / 2;
         face.Image(Picture.Painted(face.Size, painter =>

@@ -54,7 +54,7 @@ public sealed class MatchTests : StandInMatch
         {
             ["win"] = () => Game.WinLevel("Key", 1),
             ["late win"] = () => Game.WinLevel("Key", 1, announceAfter: 1),
-            ["draw"] = Game.SetDraw,
+            ["draw"] = () => Game.SetDraw(Tie.EveryoneLost),
             ["lose"] = Game.GameOver,
             ["death"] = player.Kill,
             ["round"] = () => Game.SetRoundWinner(player),

@@ -51,7 +51,7 @@ public abstract class StandInMatch : IDisposable
         game.RoundStart.Add(game, () => Note("round"));
         game.GameWin.Add(game, () => Note("win"));
         game.GameLose.Add(game, () => Note("lose"));
-        game.IsDraw.Add(game, () => Note("draw"));
+        game.IsDraw.Add(game, _ => Note("draw"));
         game.GameEnd.Add(game, winner => Note($"end {Slot(winner)}"));
 
         void Note(string what) => Events.Add(FormattableString.Invariant($"{Time.Now - start:0.##} {what}"));

@@ -86,6 +86,43 @@ public sealed class HexPanelTests : HexTable
         }
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void No_panel_covers_a_seat_card_in_either_orientation(int players)
+    {
+        Open(players);
+        var cards = Referee.playerNames[..players].Select(name => name.Node.Parent!).ToList();
+        var panels = Scenes.FindAll<UiParentMenu>().Where(menu => menu is not UiBoardMenu).Select(menu => menu.content).ToList();
+        Assert.Equal(4, panels.Count);
+        foreach (var build in (Action[])[Controller.CreateBoardPointy, Controller.CreateBoardFlat])
+        {
+            build();
+            Driver.Wait(0.2f);
+            foreach (var panel in panels)
+            {
+                var area = Outline(panel);
+                var screen = Rect.Around(Vector2.Zero, Screen.Size);
+                Assert.True(screen.Contains(area.Min) && screen.Contains(area.Max), $"{panel} runs off the screen");
+
+                // The plate and the halo of the seat to move, which swells a little as it pulses.
+                foreach (var card in cards)
+                {
+                    var parts = card.Children.Where(part => part.Get<Slab>() != null).Select(part => Outline(part).Grown(4));
+                    Assert.False(parts.Any(part => part.Overlaps(area)), $"{panel} covers {card}");
+                }
+            }
+        }
+
+        // Where a slab is drawn, with the lip below it.
+        static Rect Outline(Node node)
+        {
+            var box = Rect.Around(node.Position, node.Size);
+            return box with { Min = box.Min - new Vector2(0, node.Require<Slab>().Lip) };
+        }
+    }
+
     [Fact]
     public void The_back_key_works_the_panels_unless_the_game_is_paused()
     {
@@ -94,10 +131,10 @@ public sealed class HexPanelTests : HexTable
         Assert.Equal([true, false, true], (bool[])[Back(), Back(), Back()]);
         Assert.Contains("Horizontal", Driver.Texts());
 
-        // A shape panel hides the settings but leaves them on the stack.
+        // A shape panel takes the place of the settings, on the screen and on the stack.
         Driver.Wait(0.3f);
         Press("Triangle");
-        Assert.Equal([false, false, true], (bool[])[Back(), Back(), Back()]);
+        Assert.Equal([false, true, false], (bool[])[Back(), Back(), Back()]);
         Assert.Empty(Driver.Showing("Triangle panel"));
 
         Tap(new Hex(4, 0));
@@ -110,6 +147,36 @@ public sealed class HexPanelTests : HexTable
             Driver.PressKey(Key.Back);
             return settings.Active;
         }
+    }
+
+    [Theory]
+    [InlineData("Flat")]
+    [InlineData("Rectangle", "Confirm")]
+    [InlineData("Parallelogram", "Confirm")]
+    [InlineData("Triangle", "Confirm")]
+    public void A_panel_that_builds_a_board_stays_open_and_every_back_key_after_it_shows(params string[] buttons)
+    {
+        Open(3);
+        Press(["Settings", .. buttons]);
+        var open = OpenPanels();
+        Assert.Single(open);
+        Driver.Wait(1);
+        Assert.Equal(open, OpenPanels());
+        Assert.NotEmpty(Targets);
+
+        // Closed, then the settings, then closed again: no press of the key is lost on a panel that has gone.
+        List<string[]> seen = [];
+        for (var press = 0; press < 3; press++)
+        {
+            Driver.PressKey(Key.Back);
+            Driver.Wait(0.3f);
+            seen.Add(OpenPanels());
+        }
+
+        Assert.Equal([[], ["Settings panel"], []], seen);
+
+        static string[] OpenPanels() =>
+            [.. Scenes.FindAll<UiParentMenu>().Where(menu => menu.content.Active).Select(menu => menu.content.Name)];
     }
 
     [Theory]

@@ -18,8 +18,10 @@ public sealed class HexRulesTests : HexTable
         Open(players);
         if (flat)
             Press("Settings", "Flat", "Close");
+
+        // A shape panel stays open over the edge of the board until it is closed.
         if (shape != "Hexagon")
-            Press("Settings", shape, "Confirm");
+            Press("Settings", shape, "Confirm", "Close");
         Driver.Wait(0.6f);
         Assert.Equal(flat ? Orientation.FlatTop : Orientation.PointyTop, Controller.Board!.Orientation);
         Assert.Equal(shape switch { "Hexagon" => 61, "Rectangle" => 100, "Parallelogram" => 81, _ => 91 }, Cells.Length);
@@ -69,13 +71,37 @@ public sealed class HexRulesTests : HexTable
     }
 
     [Fact]
-    public void A_seat_that_is_shut_in_is_skipped_and_shows_its_skull()
+    public void A_seat_that_is_shut_in_is_skipped_and_only_a_seat_that_is_out_wears_its_skull()
     {
         Open(4);
         Put(Turns.red, Cells.Select(cell => cell.Point).Where(hex => Hex.Distance(hex, HighRight) <= 2));
+        Put(Turns.green, new Hex(2, -4));
         Tap(HighLeft, new(-4, 3));
         Assert.Equal(Provider.Green, Turns.SeatToMove);
-        Assert.Equal([false, true, false, false], Referee.skullImages.Select(skull => skull.IsLive));
+        Assert.Equal([false, false, false, false], Skulls);
+
+        // Green takes yellow's one piece, and yellow, which has none left, is passed over too.
+        Tap(new(2, -4), new(3, -4));
+        Assert.Equal([10, 1, 4, 0], Counts);
+        Assert.Equal([false, false, false, true], Skulls);
+        Assert.Equal(Provider.Red, Turns.SeatToMove);
+    }
+
+    [Fact]
+    public void When_the_board_fills_the_winner_wears_no_skull()
+    {
+        Open(2);
+        var points = Cells.Select(cell => cell.Point).ToList();
+        points.ForEach(Pieces.RemoveElement);
+        Put(Turns.blue, points.Where(hex => hex.q <= 0));
+        Put(Turns.red, points.Where(hex => hex.q >= 1 && hex != new Hex(4, -2)));
+        Tap(new(4, -1), new(4, -2));
+
+        Assert.Equal(Outcome.Won, Match.PlayOut(3));
+        Assert.Equal(1, Match.WinnerSlot);
+        Assert.Equal([26, 35, 0, 0], Counts);
+        Assert.Equal(["26", "35"], Referee.playerCount[..2].Select(label => label.Text));
+        Assert.Equal([false, false, false, false], Skulls);
     }
 
     [Fact]
@@ -88,6 +114,7 @@ public sealed class HexRulesTests : HexTable
         Assert.Null(Pieces.PieceAt(Right));
         Assert.Equal([18, 18, 0, 0], Counts);
         Assert.Equal(Outcome.Drawn, Match.PlayOut(3));
+        Assert.Equal("0,1: 18 Cells", Match.Tie.Said());
 
         // Nor does a new board reopen a game whose result is out.
         Controller.CreateBoardFlat();
@@ -147,6 +174,8 @@ public sealed class HexRulesTests : HexTable
         Assert.Empty(cells.GetPathBreadthSearch(default, CellOf(Right), Pieces));
         Assert.Single(cells.GetPathBreadthSearch(default, default, Pieces));
     }
+
+    private bool[] Skulls => [.. Referee.skullImages.Select(skull => skull.IsLive)];
 
     private Position[] Movable(Provider seat) => Array.FindAll(Cells, piece =>
         piece.Data?.Provider == seat && Cells.Any(cell => !cell.HasData() && Hex.Distance(cell.Point, piece.Point) <= 2));

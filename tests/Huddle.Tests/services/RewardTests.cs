@@ -64,6 +64,18 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void The_wheel_shows_the_sector_it_stopped_on_as_the_prize_before_the_panel_closes()
+    {
+        Walk.SkipFirstStart().Tap("Wheel", "Spin");
+        var pointer = Driver.Find<WheelPointer>();
+        _driver.WaitUntil(() => pointer.prizeCaption.Enabled);
+        var top = Scenes.FindAll<WheelCell>().MaxBy(sector => sector.Node.Position.Y)!;
+        Assert.Equal((true, $"+{top.rewardCount}"), (MenuWalk.Shows("Wheel panel"), pointer.prizeText.Text));
+        _driver.Wait(1);
+        Assert.True(MenuWalk.Shows("Wheel panel"));
+    }
+
+    [Fact]
     public void A_locked_colour_opens_after_its_advertisements_and_stays_open()
     {
         Walk.SkipFirstStart().Tap("Quick game", "Players 1").Drop("Pink", 0).Tap("Close advertisement");

@@ -1,3 +1,6 @@
+using Football;
+using static Huddle.Game.PlayerColor;
+
 namespace Huddle.Tests;
 
 public sealed class ChampionshipTests : IDisposable
@@ -5,9 +8,17 @@ public sealed class ChampionshipTests : IDisposable
     private readonly Driver _driver = new();
     private readonly MenuWalk _walk;
 
-    public ChampionshipTests() => _walk = new MenuWalk(_driver).SkipFirstStart();
+    public ChampionshipTests()
+    {
+        // Every colour is open, so that a series can be seated in colours whose numbers are not their slots.
+        foreach (var colour in Enum.GetValues<PlayerColor>())
+            Store.SetInt($"{colour}WatchTime", 99);
+        _walk = new MenuWalk(_driver).SkipFirstStart();
+    }
 
     private static Championship Series => Championship.championship;
+
+    private static ChampionshipGui Board => Driver.Find<ChampionshipGui>();
 
     public void Dispose() => _driver.Dispose();
 
@@ -79,6 +90,75 @@ public sealed class ChampionshipTests : IDisposable
         Assert.Equal(totals.Count(total => total == totals.Max()) == 1 ? 1 : 0, GameHistory.Count);
     }
 
+    [Fact]
+    public void Totals_are_kept_by_colour_and_shown_on_the_cards_of_their_slots()
+    {
+        PlayerColor[] colours = [Purple, Brown, Black, Gray];
+        _walk.Tap("Championship").PickColours(colours).PickAvatars(0, 1, 2, 3).Tap("Tank series");
+
+        // Each game's win counts by slot, the slot that wins it, and the totals by slot after it.
+        (int[] WinCounts, int Winner, int[] Totals)[] games =
+        [
+            ([3, 0, 1, 2], 0, [3, 0, 1, 2]),
+            ([0, 1, 0, 0], 1, [5, 3, 3, 4]),
+            ([1, 0, 2, 0], 2, [7, 4, 6, 5]),
+            ([0, 0, 0, 2], 3, [9, 6, 8, 8]),
+            ([2, 0, 1, 0], 0, [12, 7, 10, 9]),
+        ];
+        var before = new int[colours.Length];
+        foreach (var (game, (winCounts, winner, totals)) in games.Index())
+        {
+            var match = GameManager.instance;
+            foreach (var (slot, player) in match.Players.Index())
+                player.WinCount = winCounts[slot];
+            match.SetWinner(match.Players[winner]);
+            _driver.Wait(4.5f);
+            Assert.Equal(totals, colours.Select(colour => Store.GetInt($"Player{(int)colour}")));
+            Assert.Equal(totals.Select((total, slot) => total - before[slot]), colours.Select(colour => Series.RoundScores[(int)colour]));
+            Assert.Equal(totals.Select(total => $"{total}"), Shown(Board.playersScoreTxt));
+            Assert.Equal(totals.Select((total, slot) => $"+{total - before[slot]}"), Shown(Board.roundScoreTxt));
+            before = totals;
+            if (game == games.Length - 1)
+                break;
+
+            _driver.Wait(0.8f);
+            Assert.Equal([winner], CardsShowing("Winner"));
+            Assert.Contains($"Game {game + 1} of {games.Length}", Driver.Texts());
+            _driver.WaitUntil(() => match.IsDestroyed);
+            _driver.Wait(0.4f);
+        }
+
+        _driver.WaitUntil(() => CardsShowing("Champion!").Any());
+        Assert.Equal([0], CardsShowing("Champion!"));
+        Assert.Equal([12, 7, 10, 9], Series.Scores);
+        Assert.Equal(["12", "7", "10", "9"], Shown(Board.playersScoreTxt));
+        Assert.DoesNotContain(Board.roundScoreTxt, added => added.IsLive);
+        Picture?[] cups = [Board.cupSprites[0], null, Board.cupSprites[1], Board.cupSprites[2]];
+        Assert.Equal(cups, Board.cups.Select(cup => cup.IsLive ? cup.Picture : null));
+    }
+
+    [Theory]
+    [InlineData(3, TeamDoor.RedTeam, new[] { 1, 2 })]
+    [InlineData(3, TeamDoor.BlueTeam, new[] { 0 })]
+    [InlineData(4, TeamDoor.BlueTeam, new[] { 0, 3 })]
+    [InlineData(4, TeamDoor.RedTeam, new[] { 1, 2 })]
+    public void Both_players_of_a_winning_football_side_are_winners_on_the_board(int players, TeamDoor scoredInto, int[] winners)
+    {
+        _walk.Tap("Championship").SetUp(players).Tap("Chosen games");
+        foreach (var game in new[] { "Football", "Tanks", "BlockTanks", "Race", "Cats", "Sumo", "Snake", "Muncher" }[..(players * 2)])
+            _walk.TapCell(game);
+
+        var football = Driver.Find<FootballManager>();
+        football.tramDoors.First(door => door.doorOfTeam == scoredInto).IsGoal.Raise(scoredInto);
+        football.timer.timeRemaining = 0;
+        _driver.Wait(players + 2);
+        Assert.Equal(winners, CardsShowing("Winner"));
+
+        // The side's points are those of its win count: both of its players went up by one.
+        var points = Enumerable.Range(0, players).Select(slot => winners.Contains(slot) ? 3 : 2);
+        Assert.Equal(points, GameManager.instance.Players.Select(player => Series.RoundScores[player.PlayerId]));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -136,7 +216,7 @@ public sealed class ChampionshipTests : IDisposable
     public void An_abandoned_series_leaves_the_next_single_game_alone()
     {
         _walk.Tap("Championship").SetUp(2).Tap("Tank series");
-        GameManager.instance.SetDraw();
+        GameManager.instance.SetDraw(Tie.EveryoneLost);
         _driver.Wait(8);
         Assert.Equal(3, Store.GetInt("Player0"));
         _walk.Tap("Pause", "Games", "Tanks", "Level 1");
@@ -146,6 +226,13 @@ public sealed class ChampionshipTests : IDisposable
         Assert.Equal((1, 0, "Tanks"), (Scenes.Index, Store.GetInt("Player0"), GameHistory.Read(0).Game));
         Assert.True(MenuWalk.Shows("Win panel"));
     }
+
+    private static IEnumerable<string> Shown(Label[] bySlot) =>
+        bySlot.Take(GameManager.instance.PlayerCount).Select(label => label.IsLive ? label.Text : "");
+
+    /// <summary>The slots whose cards show a text.</summary>
+    private static IEnumerable<int> CardsShowing(string text) => Enumerable.Range(0, GameManager.instance.PlayerCount)
+        .Where(slot => Board.playerPanels[slot].GetAll<Label>().Exists(label => label.IsLive && label.Text == text));
 
     private static int[] Digits(string text) => [.. text.Select(digit => digit - '0')];
 

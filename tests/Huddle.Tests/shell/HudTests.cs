@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Huddle.Tests;
 
 public sealed class HudTests : StandInMatch
@@ -90,7 +92,12 @@ public sealed class HudTests : StandInMatch
     public void Every_ending_offers_home_the_games_and_another_go(string ending, string exit)
     {
         Open(2);
-        Action end = ending switch { "win" => () => Game.SetWinner(Game.Players[1]), "draw" => Game.SetDraw, _ => Game.GameOver };
+        Action end = ending switch
+        {
+            "win" => () => Game.SetWinner(Game.Players[1]),
+            "draw" => () => Game.SetDraw(Tie.EveryoneLost),
+            _ => Game.GameOver,
+        };
         end();
         Driver.Wait(3);
         Driver.Tap(exit);
@@ -105,7 +112,12 @@ public sealed class HudTests : StandInMatch
     public void The_back_key_pauses_over_a_draw_but_not_over_a_win_or_a_loss(string ending, bool pauses)
     {
         Open(2);
-        Action end = ending switch { "win" => () => Game.SetWinner(Game.Players[1]), "draw" => Game.SetDraw, _ => Game.GameOver };
+        Action end = ending switch
+        {
+            "win" => () => Game.SetWinner(Game.Players[1]),
+            "draw" => () => Game.SetDraw(Tie.EveryoneLost),
+            _ => Game.GameOver,
+        };
         end();
         Driver.Wait(3);
         var before = Time.Scale;
@@ -113,6 +125,73 @@ public sealed class HudTests : StandInMatch
         Assert.Equal((pauses, pauses ? 0 : before), (Ui.pausePanel.Active, Time.Scale));
         Driver.PressKey(Key.Back);
         Assert.Equal((false, before), (Ui.pausePanel.Active, Time.Scale));
+    }
+
+    [Theory]
+    [InlineData(3, "0 1 -", "en", "0,1: 1 Rounds", "1 round each")]
+    [InlineData(4, "3 2 -", "ru", "2,3: 1 Rounds", "По 1 раунду")]
+    [InlineData(2, "- - -", "en", "everyone lost", "Everyone lost!")]
+    [InlineData(3, "- - 2", "ru", "", "")]
+    public void A_draw_on_rounds_names_who_tied_and_on_how_many_rounds(
+        int players, string roundWinners, string language, string tie, string line)
+    {
+        Open(players, language: language);
+        Tie? drawn = null;
+        Game.IsDraw.Add(Game, result => drawn = result);
+        foreach (var winner in roundWinners.Split(' '))
+            EndRound(winner == "-" ? null : int.Parse(winner, CultureInfo.InvariantCulture));
+
+        Assert.Equal(tie, drawn.Said());
+        AssertDrawPanel(drawn, line);
+    }
+
+    [Theory]
+    [InlineData(4, "20 15 20 20", "en", "0,2,3: 20 Points", "20 points each")]
+    [InlineData(3, "2 2 0", "ru", "0,1: 2 Points", "По 2 очка")]
+    [InlineData(3, "5 5 5", "ru", "0,1,2: 5 Points", "По 5 очков")]
+    [InlineData(2, "0 0", "ru", "0,1: 0 Points", "По 0 очков")]
+    public void A_draw_on_points_names_who_tied_and_on_how_many_points(
+        int players, string scores, string language, string tie, string line)
+    {
+        Open(players, language: language);
+        Tie? drawn = null;
+        Game.IsDraw.Add(Game, result => drawn = result);
+        var points = scores.Split(' ').Select(score => int.Parse(score, CultureInfo.InvariantCulture)).ToList();
+        Game.SetWinnerByScore(player => points[Game.SlotOf(player)]);
+        Driver.Wait(2.5f);
+
+        Assert.Equal(tie, drawn.Said());
+        AssertDrawPanel(drawn, line);
+    }
+
+    [Fact]
+    public void Before_each_round_the_rounds_won_so_far_are_shown()
+    {
+        Open(3);
+        var tallies = new List<string>();
+        foreach (var winner in (int?[])[2, null])
+        {
+            EndRound(winner, seconds: 2.5f);
+            tallies.Add(string.Join(' ', ResultPanel.Texts(Ui.roundTally)));
+            Assert.Equal(
+                Game.Players.Select(player => (player.myName, player.startSprite)), ResultPanel.Sides(Ui.roundTally));
+            Driver.Wait(1.5f);
+            Assert.False(Ui.roundTally.Active);
+        }
+
+        Assert.Equal(
+            ["Rounds won Player 1 0 Player 2 0 Player 3 1", "Rounds won Player 1 0 Player 2 0 Player 3 1"], tallies);
+    }
+
+    [Fact]
+    public void A_drawn_round_after_a_won_one_is_told_in_ink_not_in_the_last_winners_colour()
+    {
+        Open(3);
+        EndRound(2, seconds: 1);
+        Assert.Equal(HuddleGame.GUI.ColorHelper.GetTextColor(Game.Players[2].color), Ui.roundWinnerName.Color);
+        Driver.Wait(3);
+        EndRound(null, seconds: 1);
+        Assert.Equal(("Draw", Palette.Ink), (Ui.roundWinnerName.Text, Ui.roundWinnerName.Color));
     }
 
     [Fact]
@@ -124,5 +203,27 @@ public sealed class HudTests : StandInMatch
         Assert.False(Game.Players[0].StartGame);
         Driver.Tap("Resume");
         Assert.Equal(3, Driver.WaitUntil(() => Game.Players[0].StartGame), 0.05f);
+    }
+
+    /// <summary>Ends a round with a winner, or with nobody left, and waits.</summary>
+    private void EndRound(int? winner, float seconds = 4)
+    {
+        Game.roundEndWaitFrame = winner == null;
+        foreach (var player in Game.Players.Where((_, slot) => slot != winner))
+            player.Kill();
+        Driver.Wait(seconds);
+    }
+
+    // Each tied side by name and face over the line; everyone lost shows no side, and the sad face under a heading of loss.
+    private void AssertDrawPanel(Tie? tie, string line)
+    {
+        Assert.Equal(tie != null, Ui.drawPanel.Active);
+        if (tie == null)
+            return;
+        var sides = tie.Slots.Select(slot => Game.Players[slot]).Select(player => (player.myName, player.startSprite));
+        Assert.Equal(sides, ResultPanel.Sides(Ui.drawPanel));
+        Assert.Contains(line, ResultPanel.Texts(Ui.drawPanel));
+        Assert.Equal((tie.IsEveryoneLost, tie.IsEveryoneLost, !tie.IsEveryoneLost),
+            (Ui.drawFigure.Node.IsActive, Ui.lostHeading.IsActive, Ui.drawHeading.IsActive));
     }
 }

@@ -94,7 +94,7 @@ public sealed class SetupTests : IDisposable
         var firstLocked = At("Avatar 19");
         _walk.Tap("Unlock 10", "Buy 10", "Buy 10", "Buy 22", "Buy 23");
         Assert.Equal(left, Store.GetInt(StoreKeys.Coins));
-        Assert.Contains($"(Open {(sold ? 9 : 8)} of 24)", Driver.Texts());
+        Assert.Contains($"Open {(sold ? 9 : 8)} of 24", Driver.Texts());
 
         _walk.Tap("Back");
         Assert.Equal(sold, At("Avatar 10") == firstLocked);
@@ -111,7 +111,7 @@ public sealed class SetupTests : IDisposable
         Assert.False(Shows("Avatars done"));
 
         _walk.WatchAd("Unlock 21").Tap("Unlock 8");
-        Assert.Contains("(Open 9 of 24)", Driver.Texts());
+        Assert.Contains("Open 9 of 24", Driver.Texts());
         _walk.Tap("Back").PickAvatars(21);
         Assert.Equal((21, 1), (PlayerSlots.Settings[0].avatarId, Store.GetInt("avatar21")));
         Assert.Single(_driver.Analytics, line => line.Contains("Purchased_Avatars"));

@@ -13,11 +13,14 @@ public sealed class Match
         _driver = driver;
         Manager.GameWin.Add(Manager, () => Outcome = Outcome.Won);
         Manager.GameLose.Add(Manager, () => Outcome = Outcome.Lost);
-        Manager.IsDraw.Add(Manager, () => Outcome = Outcome.Drawn);
+        Manager.IsDraw.Add(Manager, tie => (Outcome, Tie) = (Outcome.Drawn, tie));
     }
 
     public GameManager Manager { get; } = GameManager.instance;
     public Outcome Outcome { get; private set; }
+
+    /// <summary>Who tied and on what, once the match is drawn.</summary>
+    public Tie? Tie { get; private set; }
     public float Seconds => (Time.Tick - _startedAt) * Clock.Step;
 
     /// <summary>The slot that won, or -1.</summary>

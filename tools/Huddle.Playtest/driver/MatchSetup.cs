@@ -27,15 +27,29 @@ public sealed record MatchSetup(GameEntry Game, int Scene, int Players)
     /// <summary>Does what the menu would, and loads the scene.</summary>
     public Match Open(Driver driver, bool bots = false)
     {
-        Store.SetInt(LocalAds.NoticeSeenKey, 1);
-        Store.SetInt(StoreKeys.PlayerCount, Players);
-        Store.SetString(StoreKeys.GameName, Game.Name);
-        if (Game.Mode is { } mode)
-            Store.SetInt(mode.Key, mode.Value);
-        foreach (var (setting, colour) in PlayerSlots.Settings.Zip(Colours))
-            (setting.playerColor, setting.buttonSprite) = (colour, ControlArt.ButtonIn(colour));
-        driver.Bots.Clear();
+        Prepare();
         Scenes.Load(Scene);
+        return Seat(driver, bots);
+    }
+
+    /// <summary>Does what the menu would for a series of chosen games that are all this one, and loads the first.</summary>
+    public Match OpenSeries(Driver driver, bool bots = false)
+    {
+        // The championship is a part of the menu, which comes to life in the first tick.
+        driver.Tick();
+        Prepare();
+        var series = Championship.championship;
+        series.SetChampionship();
+        series.StartChampionship();
+        for (var game = series.currentSelectGameIndex; game < series.MaxGameIndex; game++)
+            series.AddGame([Scene]);
+        return Seat(driver, bots);
+    }
+
+    /// <summary>Once a series has moved on to its next game: seats the bots there.</summary>
+    public Match Seat(Driver driver, bool bots)
+    {
+        driver.Bots.Clear();
         driver.Tick();
         if (bots)
             BotRoster.Seat(driver, Game);
@@ -43,4 +57,15 @@ public sealed record MatchSetup(GameEntry Game, int Scene, int Players)
     }
 
     public override string ToString() => $"scene {Scene,2} {Game.Name,-16} players {Players}";
+
+    private void Prepare()
+    {
+        Store.SetInt(LocalAds.NoticeSeenKey, 1);
+        Store.SetInt(StoreKeys.PlayerCount, Players);
+        Store.SetString(StoreKeys.GameName, Game.Name);
+        if (Game.Mode is { } mode)
+            Store.SetInt(mode.Key, mode.Value);
+        foreach (var (setting, colour) in PlayerSlots.Settings.Zip(Colours))
+            (setting.playerColor, setting.buttonSprite) = (colour, ControlArt.ButtonIn(colour));
+    }
 }

@@ -14,7 +14,8 @@ internal static class ShotVerb
         using var driver = options.NewDriver();
         var path = options.Required("out");
         var size = Array.ConvertAll((options.Text("size") ?? "1280x720").Split('x'), int.Parse);
-        var match = options.Required("scene") == "0" ? null : options.Setup().Open(driver, bots: !options.Has("idle"));
+        var (setup, bots) = (options.Required("scene") == "0" ? null : options.Setup(), !options.Has("idle"));
+        var match = options.Has("series") ? setup?.OpenSeries(driver, bots) : setup?.Open(driver, bots);
         Scenes.FindAll<UiBoardDebug>().ForEach(aid => aid.Enabled = options.Has("aids"));
 
         // A number among the taps is a wait in seconds, and "A>B" drags the node A onto the node B.
@@ -47,6 +48,13 @@ internal static class ShotVerb
             switch (moment)
             {
                 case "end":
+                    // Once a game of a series is decided, the next end is that of the series' next game.
+                    if (match is { Outcome: not Outcome.Playing } && Championship.IsOn)
+                    {
+                        driver.WaitUntil(() => match.Manager.IsDestroyed);
+                        match = setup!.Seat(driver, bots);
+                    }
+
                     match?.PlayOut();
                     driver.Wait(AfterResultSeconds);
                     break;

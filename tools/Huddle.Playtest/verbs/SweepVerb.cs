@@ -45,11 +45,17 @@ internal static class SweepVerb
         if (match.PlayOut() == Outcome.Playing)
             throw new PlaytestFailure($"the match had not ended after {match.Seconds:0} s");
 
-        // Whatever is still flying or pending after the result must do no harm either.
-        var result = (match.Seconds, match.WinnerSlot);
+        // Whatever is still flying or pending after the result must do no harm either, nor move a number on screen.
+        var (result, shown) = ((match.Seconds, match.WinnerSlot), ShownCounts());
         driver.Wait(5);
         if (draws)
             driver.CheckDrawing();
+        if (ShownCounts() is var later && !later.SequenceEqual(shown))
+            throw new PlaytestFailure($"the counts moved after the result, from {string.Join(' ', shown)} to {string.Join(' ', later)}");
         return result;
     }
+
+    /// <summary>What the plates of the scores, the counters and the clock say.</summary>
+    private static List<string> ShownCounts() =>
+        [.. Scenes.FindAll<Label>().Where(label => label.IsLive && label.Node.Parent?.Name is "Score" or "Counter" or "Count").Select(label => label.Text)];
 }

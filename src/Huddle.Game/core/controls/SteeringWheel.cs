@@ -38,7 +38,10 @@ public sealed class SteeringWheel : MobileButton
         GameManager.instance.GameStarted.Add(this, _ => _gameStart = true);
     }
 
-    protected override void OnStart() => wheel.Colour = Palette.Of(setting.playerColor);
+    protected override void OnStart() => SetWheelSprite();
+
+    // The wheel is one picture in the slot's colour rather than one picture a colour.
+    private void SetWheelSprite() => wheel.Colour = Palette.Of(setting.playerColor);
 
     protected override void OnFrame()
     {

@@ -1,7 +1,7 @@
 namespace Huddle.Game;
 
-/// <summary>Shows a halo while a name is underlined, which is how the games of turns mark the player to move.</summary>
-public sealed class TurnLight(Label name, Node halo) : Component
+/// <summary>Shows a halo while it is its player's turn, as the game of turns that made it tells.</summary>
+public sealed class TurnLight(Func<bool> isTurn, Node halo) : Component
 {
     /// <summary>Adds a pulsing halo behind whatever is added to <paramref name="parent"/> next.</summary>
     public static Node AddHalo(Node parent, Vector2 at, Vector2 size, PlayerColor color, float radius)
@@ -14,5 +14,5 @@ public sealed class TurnLight(Label name, Node halo) : Component
 
     protected override void OnStart() => OnFrame();
 
-    protected override void OnFrame() => halo.Active = name.Underline;
+    protected override void OnFrame() => halo.Active = isTurn();
 }

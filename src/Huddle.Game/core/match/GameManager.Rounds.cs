@@ -132,16 +132,17 @@ public sealed partial class GameManager
             EndRound();
     }
 
+    /// <summary>The rounds that a player's side has won: a team's count for both of its members.</summary>
+    public int RoundsWon(Player player) =>
+        // Win counts alone would call it a draw when a team takes its two rounds through different members.
+        player.companion == null ? player.WinCount : _roundWinners.Count(winner => winner == player || winner == player.companion);
+
     private void SetGameWinner()
     {
-        var top = _players.OrderByDescending(WinsOfSide).ThenByDescending(player => player.WinCount).First();
-        if (_players.Exists(rival => rival != top && rival != top.companion && WinsOfSide(rival) == WinsOfSide(top)))
-            SetDraw();
+        var top = _players.OrderByDescending(RoundsWon).ThenByDescending(player => player.WinCount).First();
+        if (_players.Exists(rival => rival != top && rival != top.companion && RoundsWon(rival) == RoundsWon(top)))
+            SetDraw(Tie.OfBest([.. _players.Select(RoundsWon)], TieMeasure.Rounds));
         else
             SetWinnerAfter(SecondsBeforeVictory, top);
     }
-
-    // Win counts alone would call it a draw when a team takes its two rounds through different members.
-    private int WinsOfSide(Player player) =>
-        player.companion == null ? player.WinCount : _roundWinners.Count(winner => winner == player || winner == player.companion);
 }

@@ -36,7 +36,9 @@ public sealed partial class GameManager : Component
 
     public Signal GameWin { get; } = new();
     public Signal GameLose { get; } = new();
-    public Signal IsDraw { get; } = new();
+
+    /// <summary>Carries who shared the best result, and what it was.</summary>
+    public Signal<Tie> IsDraw { get; } = new();
 
     /// <summary>Follows <see cref="GameWin"/> when the winner is a player object, and <see cref="IsDraw"/> with none.</summary>
     public Signal<Player?> GameEnd { get; } = new();
@@ -89,23 +91,23 @@ public sealed partial class GameManager : Component
     /// <summary>Ends the game on points: a sole best score takes one more win and the game, and a shared one is a draw.</summary>
     public void SetWinnerByScore(Func<Player, int> score)
     {
-        var best = _players.Max(score);
-        if (!IsDecided && _players.FindAll(player => score(player) == best) is [var winner])
+        var tie = Tie.OfBest([.. _players.Select(score)], TieMeasure.Points);
+        if (!IsDecided && tie.Slots is [var slot])
         {
-            winner.WinCount++;
-            SetWinner(winner);
+            _players[slot].WinCount++;
+            SetWinner(_players[slot]);
         }
         else
         {
-            SetDraw();
+            SetDraw(tie);
         }
     }
 
-    public void SetDraw()
+    public void SetDraw(Tie tie)
     {
         if (!TryDecide())
             return;
-        IsDraw.Raise();
+        IsDraw.Raise(tie);
         GameEnd.Raise(null);
     }
 
@@ -153,13 +155,16 @@ public sealed partial class GameManager : Component
         var spots = spawnPos.Skip(PlayerSlots.Count - PlayerCount).ToList();
         for (var slot = 0; slot < PlayerCount; slot++)
         {
-            var template = setRandomCharacter ? characters.RandomItemRemove() : prefabs[0];
-            var spot = setRandomPos && !setRandomCharacter ? spots.RandomItemRemove() : spawnPos[slot];
-            _players.Add(SpawnPlayer(template, spot, slot));
+            _players.Add(setRandomCharacter ? SpawnRandomPlayer(characters, slot)
+                : SpawnPlayer(prefabs[0], setRandomPos ? spots.RandomItemRemove() : spawnPos[slot], slot));
         }
 
         SpawningPlayers.Raise();
     }
+
+    // No character serves two slots, and each keeps its slot's place: random places are for games of one figure.
+    private Player SpawnRandomPlayer(List<PlayerTemplate> characters, int slot) =>
+        SpawnPlayer(characters.RandomItemRemove(), spawnPos[slot], slot);
 
     private Player SpawnPlayer(PlayerTemplate template, Spot spot, int slot)
     {

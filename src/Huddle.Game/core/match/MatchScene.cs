@@ -88,17 +88,31 @@ public sealed class MatchScene
         return Hud.Child(name, control.Position + new Vector2(0, inwards * (control.Size.Y / 2 + 10 + size.Y / 2 + row * 44)), size);
     }
 
-    /// <summary>A label in the slot's colour on a light plate beside its control. Its plate shows while it has a text.</summary>
+    /// <summary>
+    /// A label in the slot's colour on a light plate beside its control, after the icon of what it counts or, without one,
+    /// after the player's face: a score that belongs to a player needs no name, however long that name is. Its plate shows
+    /// while it has a text.
+    /// </summary>
     public Label AddScore(int slot, Picture? icon = null, float row = 0)
     {
         var plate = AddBesideControl(slot, "Score", new Vector2(116, 46), row);
         plate.Add(new Slab(Palette.Cream, 18) { Outline = Ui.Outline, Lip = 4 });
         if (icon != null)
             plate.Image(icon, new Vector2(-35, 0), 30);
-        var label = plate.Title("", new Vector2(icon == null ? 0 : 17, 0), 32, icon == null ? 96 : 66);
+        else
+            AddFace(plate, PlayerSlots.Settings[slot]);
+        var label = plate.Title("", new Vector2(17, 0), 32, 66);
         ColorHelper.SetTextColor(label, PlayerSlots.Settings[slot].playerColor);
         plate.Add(new ShowsWithText(label));
         return label;
+    }
+
+    // The face on a disc in the player's colour, as the set-up showed it.
+    private static void AddFace(Node plate, PlayerSetting setting)
+    {
+        var chip = plate.Child("Face", new Vector2(-33, 0), new Vector2(40));
+        chip.Add(new Sketch(painter => painter.Circle(Vector2.Zero, 19, Palette.Of(setting.playerColor), Ui.Outline with { Width = 3 })));
+        chip.Image(setting.playerAvatar, Vector2.Zero, 34);
     }
 
     private void ArrangeTopBar()

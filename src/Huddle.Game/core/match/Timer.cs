@@ -1,6 +1,6 @@
 namespace Huddle.Game;
 
-/// <summary>A countdown in minutes and seconds.</summary>
+/// <summary>A countdown in minutes and seconds. It stops where it stood when the match is decided.</summary>
 public sealed class Timer : Component
 {
     public float timeRemaining = 10;
@@ -16,7 +16,7 @@ public sealed class Timer : Component
 
     protected override void OnFrame()
     {
-        if (!timerIsRunning || Time.Scale == 0)
+        if (!timerIsRunning || Time.Scale == 0 || Scores.AreFrozen)
             return;
         if (timeRemaining > 0)
         {

@@ -18,11 +18,24 @@ public static class ColorHelper
         _ => Color.White,
     };
 
-    /// <summary>Colours a label, and gives it whichever outline makes that colour read.</summary>
-    public static void SetTextColor(Label label, PlayerColor color)
+    /// <summary>
+    /// The shade of <see cref="GetPlayerColor"/> that names and scores are written in: names sit on cream plates, on which
+    /// the lighter of those colours would not read, so each is dimmed just enough to, keeping its hue.
+    /// </summary>
+    public static Color GetTextColor(PlayerColor color) => Perceived.ReadableOn(GetPlayerColor(color), Palette.Cream);
+
+    /// <summary>
+    /// Writes a label in the player's text shade with a white outline: the shade reads on a light plate, the outline keeps
+    /// it apart from anything darker.
+    /// </summary>
+    public static void SetTextColor(Label label, PlayerColor color) => Write(label, GetTextColor(color));
+
+    /// <summary>The same for a figure that is no player's, in a colour of its own.</summary>
+    public static void SetTextColor(Label label, Color colour) => Write(label, Perceived.ReadableOn(colour, Palette.Cream));
+
+    private static void Write(Label label, Color shade)
     {
-        var fill = label.Color = GetPlayerColor(color);
-        var isLight = 0.3f * fill.R + 0.59f * fill.G + 0.11f * fill.B > 0.55f;
-        label.Outline = label.Outline with { Color = isLight ? Palette.Ink : Color.White };
+        label.Color = shade;
+        label.Outline = label.Outline with { Color = Color.White };
     }
 }

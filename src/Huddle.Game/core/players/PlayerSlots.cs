@@ -30,5 +30,16 @@ public sealed class PlayerSlots : Component
     /// <summary>Whether a slot sits on the right of the screen, which is also how two teams are split.</summary>
     public static bool IsOnRight(int slot) => slot is 1 or 2;
 
+    /// <summary>
+    /// Makes the players of each side of two each other's companion, so that they play, and are shown, as a team. A side of
+    /// one keeps no companion.
+    /// </summary>
+    public static void PairSides(IReadOnlyList<Player> players)
+    {
+        foreach (var (slot, player) in players.Index())
+            player.companion = players.Where((_, other) => other != slot && IsOnRight(other) == IsOnRight(slot))
+                .SingleOrDefault();
+    }
+
     protected override void OnCreate() => Sole<PlayerSlots>.Claim(this);
 }

@@ -71,5 +71,8 @@ public sealed class BoardManipulationOddR(BoardDataShape shape) : IBoardManipula
         return OnShape(steps.Select(k => Hex.Add(GetHexCoordinate(cell), Hex.Multiply(step, k))));
     }
 
-    private Hex[] OnShape(IEnumerable<Hex> hexes) => [.. hexes.Where(_hexPoints.Contains)];
+    // Every query is put together from these one-or-none arrays, which is how cells off the shape drop out.
+    private Hex[] OnShape(IEnumerable<Hex> hexes) => [.. hexes.SelectMany(GetIfExistsOrEmpty)];
+
+    private Hex[] GetIfExistsOrEmpty(Hex hex) => _hexPoints.Contains(hex) ? [hex] : [];
 }

@@ -3,7 +3,7 @@ namespace HexBoardGame.UI;
 /// <summary>The settings: the zoom, and whether cells stand on a point or lie flat.</summary>
 public sealed class UiMenu : UiParentMenu
 {
-    /// <summary>They lead to other panels, for which this one makes way.</summary>
+    /// <summary>They lead to other panels, for which this one closes.</summary>
     public required Button[] buttons;
 
     public required Toggle flatToggle, pointyToggle;

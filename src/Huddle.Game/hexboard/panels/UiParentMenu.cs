@@ -2,7 +2,7 @@ using HexBoardGame.Runtime;
 
 namespace HexBoardGame.UI;
 
-/// <summary>A panel over the board. It starts hidden, and is on the back stack once for each time that it is shown.</summary>
+/// <summary>A panel over the board. It starts hidden, and is on the back stack while it shows.</summary>
 public abstract class UiParentMenu : Component, IBackHandler
 {
     public required BoardController boardController;
@@ -18,9 +18,10 @@ public abstract class UiParentMenu : Component, IBackHandler
 
     public void Back() => Hide();
 
-    /// <summary>Hides the panel and leaves the back stack as it is.</summary>
+    /// <summary>Hides the panel and takes it off the back stack, where it would leave the key nothing to close.</summary>
     protected void Hide()
     {
+        BackButton.Instance!.Forget(this);
         content.Active = false;
         OnHide();
     }

@@ -41,7 +41,8 @@ public sealed class HexagonalManager : Component
     protected override int StartOrder => 1;
 
     /// <summary>
-    /// Whether a seat has a move. One that has none is told so: by a sound if it is out, by its skull if it is shut in.
+    /// Whether a seat has a move. One that is out is told so by a sound. One that is shut in wears no skull: its pieces
+    /// still count, and once the board is full every seat is shut in, the winner too.
     /// </summary>
     public bool CanMove(Provider seat)
     {
@@ -51,8 +52,6 @@ public sealed class HexagonalManager : Component
             return true;
         if (Count(seat) == 0)
             _source.PlayOneShot(deadSfx);
-        else
-            skullImages[(int)seat].Node.Active = true;
         return false;
     }
 
@@ -61,8 +60,10 @@ public sealed class HexagonalManager : Component
         _playerCount = Seated;
         for (var seat = 0; seat < _playerCount; seat++)
             playerCount[seat].Node.Parent!.Active = true;
-        After(EmptyPanelSeconds, () => emptyPanel.Active = false);
+        After(EmptyPanelSeconds, DisableEmptyPanel);
     }
+
+    private void DisableEmptyPanel() => emptyPanel.Active = false;
 
     protected override void OnStart()
     {
@@ -83,7 +84,12 @@ public sealed class HexagonalManager : Component
 
     private int Count(Provider seat) => _cells[(int)seat].Count;
 
-    private void ShowCount(Provider seat) => playerCount[(int)seat].Text = $"{Count(seat)}";
+    /// <summary>Writes a seat's count on its card, with the skull on it while the seat is out of the game.</summary>
+    private void ShowCount(Provider seat)
+    {
+        playerCount[(int)seat].Text = $"{Count(seat)}";
+        skullImages[(int)seat].Node.Active = _gameStart && Count(seat) == 0;
+    }
 
     private void SetState(bool started, bool ended)
     {
@@ -99,7 +105,6 @@ public sealed class HexagonalManager : Component
         foreach (var seat in Enum.GetValues<Provider>())
         {
             _cells[(int)seat].Clear();
-            skullImages[(int)seat].Node.Active = false;
             ShowCount(seat);
         }
 
@@ -140,10 +145,8 @@ public sealed class HexagonalManager : Component
         _source.PlayOneShot(cellKillSfx);
         _cells[(int)seat].Remove(cell);
         ShowCount(seat);
-        if (Count(seat) > 0)
-            return;
-        skullImages[(int)seat].Node.Active = true;
-        _source.PlayOneShot(deadSfx);
+        if (Count(seat) == 0)
+            _source.PlayOneShot(deadSfx);
     }
 
     /// <summary>Whether the game is over: no seat but the mover's has a move.</summary>
@@ -153,16 +156,18 @@ public sealed class HexagonalManager : Component
     private void PreSelect(Provider seat)
     {
         if (_cells[(int)seat].FindAll(_uiBoardMenu.CanMove) is [_, ..] free)
-            _uiBoardMenu.TryGetNeighbours(Rng.Pick(free));
+            _uiBoardMenu.TryGetNeighbours(GetRandomCell(free));
     }
+
+    private static TileCell GetRandomCell(List<TileCell> cells) => Rng.Pick(cells);
 
     private IEnumerator<Wait> Winners()
     {
         yield return Wait.Seconds(SecondsToResult);
-        var most = _cells.Max(cells => cells.Count);
-        if (Array.FindAll(Enum.GetValues<Provider>(), seat => Count(seat) == most) is [var winner])
-            GameManager.instance.SetWinner(GameManager.instance.playerSetting[(int)winner]);
+        var tie = Tie.OfBest([.. _cells.Take(_playerCount).Select(cells => cells.Count)], TieMeasure.Cells);
+        if (tie.Slots is [var winner])
+            GameManager.instance.SetWinner(GameManager.instance.playerSetting[winner]);
         else
-            GameManager.instance.SetDraw();
+            GameManager.instance.SetDraw(tie);
     }
 }

@@ -27,8 +27,11 @@ public sealed class UiBoardMenu : UiParentMenu
 
     private IBoardManipulation Cells => boardController.BoardManipulation;
 
-    /// <summary>Selects a piece of the seat to move, if it has anywhere to go.</summary>
-    public bool TryGetNeighbours(TileCell cell) => CanMove(cell) && OnPressNeighbours(cell);
+    /// <summary>
+    /// Selects a piece of the seat to move, if it has anywhere to go. This is the game's choice, not a player's, so it
+    /// leaves the panels open.
+    /// </summary>
+    public bool TryGetNeighbours(TileCell cell) => CanMove(cell) && Select(cell, closesPanel: false);
 
     public bool CanMove(TileCell cell) => Cells.GetNeighbours(cell, boardElementsController, false).Length > 0;
 
@@ -58,16 +61,25 @@ public sealed class UiBoardMenu : UiParentMenu
         base.OnStart();
         if (!Sole<UiBoardMenu>.Claim(this))
             return;
-        horizontalButton.Clicked.Add(this, () => ShowLine(Cells.GetHorizontal(Selection, ABigLength)));
-        diagonalAscButton.Clicked.Add(this, () => ShowLine(Cells.GetDiagonalAscendant(Selection, ABigLength)));
-        diagonalDesButton.Clicked.Add(this, () => ShowLine(Cells.GetDiagonalDescendant(Selection, ABigLength)));
+        horizontalButton.Clicked.Add(this, OnPressHorizontal);
+        diagonalAscButton.Clicked.Add(this, OnPressDiagonalAsc);
+        diagonalDesButton.Clicked.Add(this, OnPressDiagonalDes);
         uiTileMapInputHandler.OnRightClickTile.Add(this, click => OnRightClickTile(click.Cell, click.ScreenPoint));
-        uiTileMapInputHandler.OnClickTile.Add(this, cell => OnPressNeighbours(cell));
-        boardElementsController.OnAddElement.Add(this, placed => ChangeNeighbours(placed.Cell, placed.ChangeProvider));
+        uiTileMapInputHandler.OnClickTile.Add(this, cell => Select(cell, closesPanel: true));
+        boardElementsController.OnAddElement.Add(this, ElementAdd);
         boardController.OnCreateBoard.Add(this, _ => ClearHexes());
     }
 
-    private bool OnPressNeighbours(TileCell cell)
+    private void ElementAdd(Placement placed) => ChangeNeighbours(placed.Cell, placed.ChangeProvider);
+
+    private void OnPressHorizontal() => ShowLine(Cells.GetHorizontal(Selection, ABigLength));
+
+    private void OnPressDiagonalAsc() => ShowLine(Cells.GetDiagonalAscendant(Selection, ABigLength));
+
+    private void OnPressDiagonalDes() => ShowLine(Cells.GetDiagonalDescendant(Selection, ABigLength));
+
+    /// <summary>A player who picks a piece is done with the panel on top.</summary>
+    private bool Select(TileCell cell, bool closesPanel)
     {
         var piece = boardElementsController.PieceAt(GetHexCoordinate(cell));
         if (boardElementsController.IsLocked || piece == null || piece.DataProvider != boardElementsController.ElementProvider)
@@ -77,7 +89,8 @@ public sealed class UiBoardMenu : UiParentMenu
         selectedHexes.AddRange(targets);
         boardHighlight.Show(targets);
         SelectionChanged.Raise(piece);
-        BackButton.Instance!.Pop();
+        if (closesPanel)
+            BackButton.Instance!.Pop();
         return true;
     }
 

@@ -34,9 +34,11 @@ internal static class Locks
         if (!AdsForGame.TryGetValue(cell.gameName, out var ads))
             return;
         var overlay = cell.Node.Child($"{cell.gameName} lock", size: cell.Node.Size);
-        overlay.Child("Shade", new Vector2(0, 26), new Vector2(232, 180)).Add(new Slab(Palette.Ink.Faded(0.55f), 18));
-        overlay.Image(MenuArt.Lock, new Vector2(0, 58), 96);
-        var counter = Counter(overlay, -22, scale: 1.15f);
+        // The shade stops above the stars, and the lock and its count sit above them too: a locked game still shows what
+        // its levels have won.
+        overlay.Child("Shade", new Vector2(0, 38), new Vector2(232, 156)).Add(new Slab(Palette.Ink.Faded(0.55f), 18));
+        overlay.Image(MenuArt.Lock, new Vector2(0, 64), 92);
+        var counter = Counter(overlay, -8, scale: 1.1f);
         overlay.Add(new RewardGame { openSfx = RewardSounds.Unlock, adCount = ads, adCountText = counter });
     }
 

@@ -3,7 +3,7 @@ namespace Huddle.Game;
 /// <summary>Counts the avatars that are owned.</summary>
 public sealed class Shop : Component
 {
-    private static readonly Phrase Count = new("(Open {0} of {1})", "(Открыто {0} из {1})");
+    private static readonly Phrase Count = new("Open {0} of {1}", "Открыто {0} из {1}");
 
     public required PlayerAvatar[] avatar;
     public required Label unlockedCount;

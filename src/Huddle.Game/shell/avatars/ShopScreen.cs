@@ -13,7 +13,7 @@ internal static class ShopScreen
         var shop = screen.Add(new Shop
         {
             avatar = [.. AvatarOffer.All.Select(offer => AvatarTokens.InShop(shelf, offer))],
-            unlockedCount = screen.HeaderNote(),
+            unlockedCount = screen.HeaderCount(MenuArt.Bag),
         });
         screen.Header(MenuTexts.Shop, shop.Close);
         return screen;

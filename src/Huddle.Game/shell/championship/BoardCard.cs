@@ -5,6 +5,8 @@ internal sealed class BoardCard
 {
     public static readonly Vector2 Size = new(252, 340);
 
+    private static readonly Vector2 BadgeSize = new(86, 56);
+
     private readonly Particles _fireworks;
 
     public BoardCard(Node row, int slot, Particles fireworks)
@@ -16,11 +18,11 @@ internal sealed class BoardCard
         var window = plate.Child("Window", new Vector2(0, 62), new Vector2(224, 190));
         window.Add(new Slab(Palette.Of(PlayerSlots.Settings[slot].playerColor), 18) { Outline = Ui.Outline with { Width = 3 } });
         window.Image(Icons.Rays, Vector2.Zero, 186);
-        plate.Text(ChampionshipTexts.Legend, new Vector2(0, -150), 17, 220).Color = Palette.Violet;
 
         Avatar = Hidden(window.Image(null, Vector2.Zero, 156));
         Name = Hidden(plate.Title("", new Vector2(0, -62), 32, 224));
-        Score = Hidden(plate.Text("", new Vector2(0, -112), 46, 224));
+        Score = Hidden(plate.Text("", new Vector2(-36, -118), 64, 140));
+        Added = Hidden(AddBadge(plate));
         Cup = Hidden(plate.Image(null, new Vector2(92, 20), 120));
         Tag = Hidden(plate.Title(ChampionshipTexts.Champion, new Vector2(0, 200), 44, 270));
         var winner = Hidden(plate.Title(ChampionshipTexts.Winner, new Vector2(0, 200), 44, 270));
@@ -39,8 +41,18 @@ internal sealed class BoardCard
     public Sprite Cup { get; }
     public Label Name { get; }
     public Label Score { get; }
+
+    /// <summary>The points of the game just played, on a badge beside the total.</summary>
+    public Label Added { get; }
     public Label Tag { get; }
     public Animator Animator { get; }
+
+    private static Label AddBadge(Node plate)
+    {
+        var badge = plate.Child("Points won", new Vector2(70, -116), BadgeSize);
+        badge.Add(new Slab(Palette.Green, BadgeSize.Y / 2) { Outline = Ui.Outline with { Width = 3 }, Lip = 5 });
+        return badge.Add(new Label("", 36) { Outline = new Stroke(Palette.Ink, 4) });
+    }
 
     private static T Hidden<T>(T visual) where T : Visual
     {

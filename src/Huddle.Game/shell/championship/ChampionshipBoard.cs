@@ -43,6 +43,7 @@ internal static class ChampionshipBoard
             playersAvatar = [.. cards.Select(card => card.Avatar)],
             playerNames = [.. cards.Select(card => card.Name)],
             playersScoreTxt = [.. cards.Select(card => card.Score)],
+            roundScoreTxt = [.. cards.Select(card => card.Added)],
             winnerPanelText = [.. cards.Select(card => card.Tag)],
             cups = [.. cards.Select(card => card.Cup)],
             scoreAddAnimation = [.. cards.Select(card => card.Animator)],

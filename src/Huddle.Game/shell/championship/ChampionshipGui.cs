@@ -10,14 +10,15 @@ public sealed class ChampionshipGui : Component
 {
     private const float SecondsBetweenCups = 1.5f;
 
-    private static readonly Phrase Round = new("Round {0}", "Раунд {0}");
-
     public required Node pausePanel, victoryPanel;
     public required Label roundCountTxt;
     public required Clip winSfx, scoreSfx, cupSfx, firework;
     public required Node[] playerPanels;
     public required Sprite[] playersAvatar, cups;
     public required Label[] playersScoreTxt, winnerPanelText, playerNames;
+
+    /// <summary>The points of the game just played, beside each total.</summary>
+    public required Label[] roundScoreTxt;
     public required Animator[] scoreAddAnimation;
 
     /// <summary>First place, second, third.</summary>
@@ -33,7 +34,9 @@ public sealed class ChampionshipGui : Component
         Time.Scale = 1;
         victoryPanel.Active = pausePanel.Active = false;
         Series.ChampionshipEnd.Add(this, winners => Run(InitCups(winners)));
-        roundCountTxt.Text = Series.ChampionshipIsEnd ? "" : Round.Format(Series.CurrentGameIndex);
+        roundCountTxt.Text = Series.ChampionshipIsEnd
+            ? ""
+            : ChampionshipTexts.GameOfSeries.Format(Series.CurrentGameIndex, Series.MaxGameIndex);
         Run(InitPlayerScore());
     }
 
@@ -51,7 +54,8 @@ public sealed class ChampionshipGui : Component
             Show(playerNames[slot], player.myName);
             yield return Wait.Seconds(0.5f);
             Audio.Play(scoreSfx);
-            Show(playersScoreTxt[slot], $"{Championship.TotalOf(player)} ({Series.RoundScores[player.PlayerId]})");
+            Show(playersScoreTxt[slot], $"{Championship.TotalOf(player)}");
+            Show(roundScoreTxt[slot], $"+{Series.RoundScores[player.PlayerId]}");
         }
 
         yield return Wait.Seconds(1);
@@ -65,11 +69,19 @@ public sealed class ChampionshipGui : Component
     {
         if (!Series.IsDraw)
         {
-            scoreAddAnimation[Series.winnerIndex].Trigger("RoundWin");
+            // A side of two wins together.
+            var winner = Players[Series.winnerIndex];
+            foreach (var player in new[] { winner, winner.companion }.OfType<Player>())
+                scoreAddAnimation[GameManager.instance.SlotOf(player)].Trigger("RoundWin");
             Audio.Play(firework);
             return;
         }
 
+        InitDraw();
+    }
+
+    private void InitDraw()
+    {
         foreach (var (slot, player) in Players.Index())
         {
             if (player.WinCount == Players.Max(other => other.WinCount))
@@ -80,6 +92,14 @@ public sealed class ChampionshipGui : Component
     private IEnumerator<Wait> InitCups(IReadOnlyList<int> winners)
     {
         yield return Wait.Until(() => _roundWinnerInitEnd);
+
+        // The cups are for the totals: what the last game added has been told, and each total takes the middle of its card.
+        foreach (var (added, total) in roundScoreTxt.Zip(playersScoreTxt))
+        {
+            added.Node.Active = false;
+            total.Node.LocalPosition = total.Node.LocalPosition with { X = 0 };
+        }
+
         foreach (var (slot, cup) in Cups.For(Series.Scores))
         {
             cups[slot].Picture = cupSprites[cup];

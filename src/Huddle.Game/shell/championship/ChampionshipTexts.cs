@@ -17,5 +17,5 @@ internal static class ChampionshipTexts
     public static readonly Phrase Start = new("Start!", "Начать!");
     public static readonly Phrase Champion = new("Champion!", "Чемпион!");
     public static readonly Phrase Winner = new("Winner", "Победа");
-    public static readonly Phrase Legend = new("points (this game)", "очки (за игру)");
+    public static readonly Phrase GameOfSeries = new("Game {0} of {1}", "Игра {0} из {1}");
 }

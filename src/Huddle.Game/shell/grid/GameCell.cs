@@ -5,13 +5,20 @@ internal static class GameCell
 {
     public static readonly Vector2 Size = new(260);
     private static readonly Vector2 WindowSize = new(236, 184);
+    private const float TitleSize = 27, TitleWidth = 240;
 
-    public static GameSelector Build(Node grid, GameEntry game, StartUi start)
+    /// <summary>
+    /// The one size for every title: that of the longest, so that no title reads smaller than the others beside it.
+    /// </summary>
+    public static float TitleSizeFor(IEnumerable<GameEntry> games) =>
+        games.Min(game => Label.SizeToFit(game.Title, TitleSize, TitleWidth));
+
+    public static GameSelector Build(Node grid, GameEntry game, StartUi start, float titleSize)
     {
         var button = grid.SlabButton(game.Name, Vector2.Zero, Size, Palette.Cream, null, out var face);
         face.Child("Window", new Vector2(0, 26), WindowSize).Add(new Sprite(Window(WindowSize, game.Card.Sky, game.Card.Ground)));
         face.Image(game.Icon, new Vector2(0, 34), 156);
-        face.Text(game.Title, new Vector2(0, -102), 27, 232);
+        face.Text(game.Title, new Vector2(0, -102), titleSize, TitleWidth);
 
         var badge = face.Plate("Badge", new Vector2(98, 100), new Vector2(54), radius: 27);
         badge.Active = false;

@@ -25,7 +25,8 @@ internal static class GridScreen
         });
         content.Add(grid);
 
-        var cells = Catalog.Games.Select(game => GameCell.Build(content, game, start)).ToArray();
+        var titleSize = GameCell.TitleSizeFor(Catalog.Games);
+        var cells = Catalog.Games.Select(game => GameCell.Build(content, game, start, titleSize)).ToArray();
         start.onePlayerGames = Array.FindAll(cells, cell => cell.gameLevelSavePref != null);
         var nodes = Array.ConvertAll(cells, cell => cell.Node);
         page.Add(new SetActiveGames

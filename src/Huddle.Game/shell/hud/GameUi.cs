@@ -24,6 +24,10 @@ public sealed class GameUi : Component
     public Node roundPanel = null!, finalRound = null!, roundWinnerPanel = null!;
     public Label roundTxtPanel = null!, roundWinText = null!, roundWinnerName = null!, roundCount = null!;
     public Sprite roundWinnerSprite = null!;
+    public Node roundTally = null!, drawHeading = null!, lostHeading = null!;
+    public Sprite drawFigure = null!;
+    public Label drawLine = null!;
+    internal SidesRow tallySides = null!, drawSides = null!;
 
     public Node winPanel = null!;
     public Animator winPanelAnim = null!, coinAnim = null!;
@@ -65,7 +69,7 @@ public sealed class GameUi : Component
         coinAnim.Trigger(Play);
         After(1, () =>
         {
-            Audio.Play(addCoinSfx);
+            AddCoinSfx();
             SetCoinText();
         });
     }
@@ -79,10 +83,10 @@ public sealed class GameUi : Component
         AdManager.adManager.InterstitialShowed.Add(this, () => AddCoin(true));
 
         _match.GameWin.Add(this, SetWinPanelActive);
-        _match.GameLose.Add(this, () => losePanel.Active = true);
-        _match.IsDraw.Add(this, () => After(SecondsBeforeDrawPanel, SetActiveDrawPanel));
+        _match.GameLose.Add(this, SetActiveLosePanel);
+        _match.IsDraw.Add(this, tie => After(SecondsBeforeDrawPanel, () => SetActiveDrawPanel(tie)));
         _match.RoundRestarting.Add(this, AnnounceRound);
-        _match.RoundStart.Add(this, () => finalRound.Active = roundPanel.Active = false);
+        _match.RoundStart.Add(this, () => finalRound.Active = roundPanel.Active = roundTally.Active = false);
         _match.RoundEnd.Add(this, AnnounceRoundWinner);
         Node.Require<Animator>().Trigger(StartAnimation);
     }
@@ -93,7 +97,7 @@ public sealed class GameUi : Component
             PauseGame(!pausePanel.Active);
     }
 
-    private static void Show((string Name, PlayerColor Color, Picture? Picture) winner, Label name, Sprite portrait)
+    private static void Show(Side winner, Label name, Sprite portrait)
     {
         (name.Text, portrait.Picture) = (winner.Name, winner.Picture);
         ColorHelper.SetTextColor(name, winner.Color);
@@ -101,42 +105,69 @@ public sealed class GameUi : Component
 
     private void SetCoinText() => coinTxt.Text = Store.GetInt(StoreKeys.Coins).ToString();
 
-    // The championship's board tells of a draw itself.
-    private void SetActiveDrawPanel() => drawPanel.Active = !championshipPanel.Active;
+    private void AddCoinSfx() => Audio.Play(addCoinSfx);
+
+    private void SetActiveLosePanel() => losePanel.Active = true;
+
+    private void PlayWinAnim() => winPanelAnim.Trigger(Play);
+
+    private void DisableRoundWinnerPanel() => roundWinnerPanel.Active = false;
+
+    private void UpdateRoundText() => roundWinText.Text = roundWinLocal.Format(_match.CurrentRoundCount);
+
+    // A draw names who tied and on what; when everyone lost, the panel says that instead. The championship's board tells of
+    // a draw itself.
+    private void SetActiveDrawPanel(Tie tie)
+    {
+        drawSides.Show([.. tie.Slots.Select(DescribeSlot).Distinct()]);
+        drawFigure.Node.Active = lostHeading.Active = tie.IsEveryoneLost;
+        drawHeading.Active = !tie.IsEveryoneLost;
+        drawLine.Text = tie.IsEveryoneLost ? HudTexts.EveryoneLost : HudTexts.Each(tie.On).Format(tie.Each);
+        drawPanel.Active = !championshipPanel.Active;
+    }
 
     private void SetWinPanelActive()
     {
         SetCoinText();
-        roundWinnerPanel.Active = finalRound.Active = false;
+        roundWinnerPanel.Active = finalRound.Active = roundTally.Active = false;
         winPanel.Active = true;
-        After(1, () => winPanelAnim.Trigger(Play));
+        After(1, PlayWinAnim);
         AddCoin(false);
         if (_match.WinnerPlayer is { } player)
             Show(Describe(player), winnerName, winnerSprite);
         else if (_match.WinnerPlayerSetting is { } slot)
-            Show((slot.playerName, slot.playerColor, slot.playerAvatar), winnerName, winnerSprite);
+            Show(Describe(slot), winnerName, winnerSprite);
     }
 
     private void AnnounceRound(int round)
     {
         (_match.RoundCount == _match.CurrentRoundCount ? finalRound : roundPanel).Active = true;
         roundTxtPanel.Text = $"{HudTexts.Round} {round}/{_match.RoundCount}";
+        var sides = _match.Players.DistinctBy(Describe).ToList();
+        tallySides.Show([.. sides.Select(Describe)], [.. sides.Select(_match.RoundsWon)]);
+        roundTally.Active = true;
     }
 
     private void AnnounceRoundWinner(Player? winner)
     {
         if (winner == null)
-            (roundWinnerName.Text, roundWinnerSprite.Picture) = (HudTexts.Draw, drawIcon);
+            (roundWinnerName.Text, roundWinnerName.Color, roundWinnerSprite.Picture) = (HudTexts.Draw, Palette.Ink, drawIcon);
         else
             Show(Describe(winner), roundWinnerName, roundWinnerSprite);
         roundCount.Text = _match.CurrentRoundCount.ToString();
-        roundWinText.Text = roundWinLocal.Format(_match.CurrentRoundCount);
+        UpdateRoundText();
         roundWinnerPanel.Active = true;
-        After(RoundWinnerSeconds, () => roundWinnerPanel.Active = false);
+        After(RoundWinnerSeconds, DisableRoundWinnerPanel);
     }
 
-    private (string, PlayerColor, Picture?) Describe(Player winner) =>
-        winner.companion == null ? (winner.myName, winner.color, winner.startSprite)
-        : _match.SlotOf(winner) is 0 or 3 ? (HudTexts.RedTeam, PlayerColor.Red, redTeam)
-        : (HudTexts.BlueTeam, PlayerColor.Blue, blueTeam);
+    private static Side Describe(PlayerSetting slot) => new(slot.playerName, slot.playerColor, slot.playerAvatar);
+
+    /// <summary>A player with a companion is shown as their team, after the side of the screen that the two play on.</summary>
+    private Side Describe(Player player) =>
+        player.companion == null ? new(player.myName, player.color, player.startSprite)
+        : PlayerSlots.IsOnRight(_match.SlotOf(player)) ? new(HudTexts.BlueTeam, PlayerColor.Blue, blueTeam)
+        : new(HudTexts.RedTeam, PlayerColor.Red, redTeam);
+
+    private Side DescribeSlot(int slot) =>
+        slot < _match.Players.Count ? Describe(_match.Players[slot]) : Describe(_match.playerSetting[slot]);
 }

@@ -65,6 +65,14 @@ internal static class HudBanners
         ui.roundTxtPanel = Banner(ui.Node, "Round panel", Palette.Violet, "", out ui.roundPanel);
         Banner(ui.Node, "Final round", Palette.Orange, HudTexts.FinalRound, out ui.finalRound);
 
+        // The rounds won so far, under the banner, so that everyone knows what the coming round is for.
+        var tally = ui.roundTally = ui.Node.Plate("Round tally", new Vector2(0, -150), new Vector2(640, 150)).PopsIn();
+        tally.Active = false;
+        var caption = tally.Text(HudTexts.RoundsWon, new Vector2(0, 52), 24, 560);
+        caption.Color = Palette.Violet;
+        ui.tallySides = new SidesRow(
+            tally, new Vector2(0, -8), width: 620, widestPitch: 250, faceSize: 64, nameSize: 22, counts: true);
+
         var card = ui.roundWinnerPanel = ui.Node.Plate("Round winner", Vector2.Zero, new Vector2(560, 170)).PopsIn();
         card.Active = false;
         card.Require<Animator>().OnShow(Motion.Do(() => Audio.Play(MatchSounds.RoundWon)));

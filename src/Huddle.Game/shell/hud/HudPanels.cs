@@ -22,8 +22,7 @@ internal static class HudPanels
         HudBanners.AddRounds(ui);
         AddWinPanel(ui, hasNextLevel: level is 1 or 2);
         ui.losePanel = Ending(ui, "Lose panel", HudTexts.Loss, Palette.Of(PlayerColor.Red), Icons.Sad, HudTexts.LossLine);
-        ui.drawPanel = Ending(ui, "Draw panel", HudTexts.Draw, Palette.Violet, Icons.Draw, HudTexts.DrawLine);
-        ui.drawPanel.Require<Animator>().OnShow(Motion.Do(() => Audio.Play(MatchSounds.Draw)));
+        AddDrawPanel(ui);
         AddPausePanel(ui, plan);
 
         ui.championshipPanel = ChampionshipBoard.Build(ui);
@@ -74,11 +73,31 @@ internal static class HudPanels
     {
         var panel = ui.Node.Modal(name, new Vector2(580, 480), out var card);
         card.Heading(title, fill);
-        var figure = card.Image(picture, new Vector2(0, 92), 180).Node;
-        figure.Add(new Animator().OnShow(Motion.Loop(2.4f).Turn(figure, -4, 4, -4)));
+        Wobbling(card.Image(picture, new Vector2(0, 92), 180));
         card.Text(line, new Vector2(0, -30), 32, 500);
         Exits(ui, card, restartIsMain: true);
         return panel;
+    }
+
+    // Who tied, over what they tied on; or, when everyone lost, the sad face over saying so.
+    private static void AddDrawPanel(GameUi ui)
+    {
+        ui.drawPanel = ui.Node.Modal("Draw panel", new Vector2(660, 520), out var card);
+        var sound = Motion.Do(() => Audio.Play(ui.lostHeading.Active ? MatchSounds.Loss : MatchSounds.Draw));
+        ui.drawPanel.Require<Animator>().OnShow(sound);
+        ui.drawHeading = card.Heading(HudTexts.Draw, Palette.Violet).Node.Parent!;
+        ui.lostHeading = card.Heading(HudTexts.Loss, Palette.Of(PlayerColor.Red)).Node.Parent!;
+        ui.drawSides = new SidesRow(
+            card, new Vector2(0, 68), width: 600, widestPitch: 280, faceSize: 112, nameSize: 28, counts: false);
+        ui.drawFigure = Wobbling(card.Image(Icons.Sad, new Vector2(0, 96), 170));
+        ui.drawLine = card.Text("", new Vector2(0, -58), 36, 580);
+        Exits(ui, card, restartIsMain: true);
+    }
+
+    private static Sprite Wobbling(Sprite figure)
+    {
+        figure.Node.Add(new Animator().OnShow(Motion.Loop(2.4f).Turn(figure.Node, -4, 4, -4)));
+        return figure;
     }
 
     private static void AddPausePanel(GameUi ui, MatchPlan plan)

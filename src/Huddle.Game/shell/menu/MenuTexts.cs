@@ -25,8 +25,8 @@ internal static class MenuTexts
     public static readonly Phrase Quit = new("Quit", "Выйти");
 
     public static readonly Phrase HowMany = new("How many are playing?", "Сколько вас?");
-    public static readonly Phrase[] Counts =
-        [new("1 player", "1 игрок"), new("2 players", "2 игрока"), new("3 players", "3 игрока"), new("4 players", "4 игрока")];
+    private static readonly Noun Players = new("player", "players", "игрок", "игрока", "игроков");
+    public static readonly Phrase[] Counts = [.. Enumerable.Range(1, 4).Select(Players.Of)];
     public static readonly Phrase[] CountNotes =
     [
         new("Win levels, earn stars", "Уровни и звёзды"), new("Face to face", "Один на один"),

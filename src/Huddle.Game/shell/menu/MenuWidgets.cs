@@ -13,6 +13,14 @@ internal static class MenuWidgets
         return screen.Title(title, new Vector2(0, TopRow), 50, 660);
     }
 
+    /// <summary>A count in the header, beside the back button, on a dark plate as the game's other counts are.</summary>
+    public static Label HeaderCount(this Node screen, Picture icon)
+    {
+        var plate = screen.Plate("Count", new Vector2(-387, TopRow), new Vector2(260, 56), Palette.Night, 28);
+        plate.Image(icon, new Vector2(-100, 0), 40);
+        return plate.Title("", new Vector2(22, 0), 26, 196);
+    }
+
     /// <summary>A small line of the header, beside the back button.</summary>
     public static Label HeaderNote(this Node screen, float size = 26)
     {

@@ -5,7 +5,8 @@ internal static class SlotCard
 {
     private const float SlotSize = 124, SlotReach = 70, KeySize = 32;
     private static readonly Vector2 Size = new(280, 262);
-    private static readonly Color Sand = Color.Hex(0xeadfc6);
+    private static readonly Color Sand = Color.Hex(0xeadfc6), ScreenGlass = Color.Hex(0xd9ecff);
+    private static readonly Vector2 ScreenSize = new(80, 44);
 
     public static PlayerSetter Build(Node page, int slot, bool onAvatar, Selector selector)
     {
@@ -50,7 +51,9 @@ internal static class SlotCard
         box.Image(MenuArt.Pencil, new Vector2(102, 0), 32);
         var field = box.Add(new TextField(box.Text("", new Vector2(-16, 0), 28, 196), NameSelector.LongestName));
 
-        var tip = card.Plate("Tip", new Vector2(0, 140), new Vector2(252, 36), Palette.Gold, 18);
+        // Over the line that names the corner, which the card shows again once the name is kept: inside the card, the tip
+        // cannot reach the card beside it.
+        var tip = card.Plate("Tip", new Vector2(0, -108), new Vector2(252, 36), Palette.Gold, 18);
         tip.Text(SetupTexts.EnterKeeps, Vector2.Zero, 20, 232);
         tip.Add(new ShownWhile(() => field.IsFocused));
     }
@@ -58,10 +61,18 @@ internal static class SlotCard
     /// <summary>A little screen with the player's corner marked, above the player's keys.</summary>
     private static void AddWhereabouts(Node node, int slot, Func<Color> colour)
     {
-        node.Child("Corner", new Vector2(0, 23)).Add(new Sketch(painter =>
+        node.Child("Corner", new Vector2(0, 27)).Add(new Sketch(painter =>
         {
-            painter.Box(Vector2.Zero, new Vector2(92, 54), Palette.Violet, 10, Ui.Outline with { Width = 3 });
-            painter.Circle(PlayerSlots.Corner(slot) * new Vector2(30, 11), 10, colour(), new Stroke(Color.White, 3));
+            var corner = PlayerSlots.Corner(slot);
+            painter.Box(new Vector2(0, -30), new Vector2(14, 8), Palette.Ink);
+            painter.Box(new Vector2(0, -33), new Vector2(44, 6), Palette.Ink, 3);
+            painter.Box(Vector2.Zero, new Vector2(92, 56), Palette.Ink, 10);
+            painter.Inside(Vector2.Zero, ScreenSize, 5, glass =>
+            {
+                glass.Box(Vector2.Zero, ScreenSize, ScreenGlass);
+                glass.Box(corner * ScreenSize / 4, ScreenSize / 2, colour().Faded(0.6f));
+            });
+            painter.Circle(corner * (ScreenSize / 2 - new Vector2(11)), 8, colour(), new Stroke(Color.White, 3));
         }));
         foreach (var side in Geometry.Sides)
             node.KeyCap(SlotKeys.Of(slot).Caption(side), new Vector2(side.X * (KeySize + 3), side.Y > 0 ? -28 : -66), KeySize);

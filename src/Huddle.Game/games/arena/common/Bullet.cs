@@ -145,7 +145,7 @@ public sealed class Bullet : Component
         if (player is TankController && player != owner)
         {
             if (aiOwner != null)
-                aiOwner.killCount++;
+                aiOwner.KillCount++;
             else if (owner is TankController { IsTimeMode: true } shooter)
                 shooter.KillCount++;
         }

@@ -33,6 +33,7 @@ public sealed class FootballManager : Component
     protected override void OnStart()
     {
         (_match, _source, _ballStartPos) = (GameManager.instance, Node.Require<AudioSource>(), ball.Node.Position);
+        _match.SpawningPlayers.Add(this, () => PlayerSlots.PairSides(_match.Players));
         _match.SpawningPlayers.Add(this, HelpOutnumbered);
         _isOnePlayer = _match.PlayerCount == 1;
         if (_isOnePlayer)
@@ -58,9 +59,9 @@ public sealed class FootballManager : Component
             return;
         _source.PlayOneShot(goalSfx);
         if (door == TeamDoor.BlueTeam)
-            _redTeamScore++;
+            Scores.Add(ref _redTeamScore);
         else
-            _blueScore++;
+            Scores.Add(ref _blueScore);
         ShowScore();
         goalScoreAnimation.Trigger("Goal");
         foreach (var player in _match.Players)
@@ -69,6 +70,8 @@ public sealed class FootballManager : Component
         After(SecondsToKickOff, ResetBall);
         After(SecondsToKickOff, ResetObjects);
     }
+
+    private int ScoreOf(TeamDoor team) => team == TeamDoor.RedTeam ? _redTeamScore : _blueScore;
 
     private void ShowScore() => (redTeamScoreTxt.Text, blueTeamScoreTxt.Text) = ($"{_redTeamScore}", $"{_blueScore}");
 
@@ -96,7 +99,7 @@ public sealed class FootballManager : Component
     private void InitWinner()
     {
         if (_redTeamScore == _blueScore)
-            _match.SetDraw();
+            _match.SetDraw(Tie.OfBest([.. _match.Players.Select((_, slot) => ScoreOf(TeamOf(slot)))], TieMeasure.Goals));
         else if (_redTeamScore > _blueScore)
             Win(TeamDoor.RedTeam);
         else if (_isOnePlayer)

@@ -24,7 +24,11 @@ public sealed class Muncher : Player, IWraps
     private Vector2 _spawnPos;
 
     public Vector2 MoveDir { get; private set; } = Vector2.UnitY;
-    public int Point { get; private set; }
+    public int Point
+    {
+        get;
+        private set => field = Scores.Move(field, value);
+    }
 
     /// <summary>The goal that the label shows; none if 0.</summary>
     public int MaxPoint { get; set; }

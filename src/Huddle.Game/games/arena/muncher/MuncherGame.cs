@@ -25,8 +25,10 @@ public static class MuncherGame
         Preview = scene => Preview(MuncherLevel.All[scene - FirstScene]),
     };
 
+    private static readonly Noun Berries = new("berry", "berries", "ягоду", "ягоды", "ягод");
+
     private static Phrase Goal(MuncherLevel level) => MatchScene.IsAlone
-        ? new($"Eat {level.Goal} berries and keep away from the ghosts.", $"Съешь {level.Goal} ягод и не попадись призракам.")
+        ? new Phrase("Eat {0} and keep away from the ghosts.", "Съешь {0} и не попадись призракам.").With(Berries.Of(level.Goal))
         : new("Eat the most berries. Mind the ghosts!", "Съешь больше всех ягод. Берегись призраков!");
 
     private static void Build(GameEntry game, MuncherLevel level, int number)

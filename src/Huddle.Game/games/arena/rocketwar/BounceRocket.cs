@@ -30,8 +30,10 @@ public sealed class BounceRocket : Component
         _rb = Node.Require<Body>();
         _rb.AddImpulse(Node.Up * force);
         GameManager.instance.RoundRestarting.Add(this, _ => Node.Destroy());
-        After(LauncherGraceSeconds, () => myParent = null);
+        After(LauncherGraceSeconds, ResetParent);
     }
+
+    private void ResetParent() => myParent = null;
 
     protected override void OnTriggerEnter(Collider other)
     {

@@ -31,7 +31,7 @@ public static class RocketWarGames
     private static readonly GameEntry WithZombies = new()
     {
         Name = "ZombieRocketWar",
-        Title = new("Rocket war: zombies", "Ракеты и зомби"),
+        Title = new("Rockets & zombies", "Ракеты и зомби"),
         Icon = Emblem(ZombieTemplates.Undead),
         Card = RocketWarLevels.Zombies[1].Arena.Card,
         Levels = [ZombieScene, ZombieScene + 1, ZombieScene + 2],

@@ -26,10 +26,12 @@ public static class SnakeGame
         Preview = scene => Preview(SnakeLevel.All[scene - FirstScene]),
     };
 
+    private static readonly Noun Apples = new("apple", "apples", "яблоко", "яблока", "яблок");
+
     private static Phrase Goal(SnakeLevel level) => MatchScene.IsAlone
-        ? new($"Eat {level.Goal} apples without a crash.", $"Съешь {level.Goal} яблок и ни во что не врежься.")
-        : new($"Outlast the rest or eat {GoalForSeveral} apples. Purple mushrooms are poison!",
-            $"Переживи всех или съешь {GoalForSeveral} яблок. Лиловые грибы ядовиты!");
+        ? new Phrase("Eat {0} without a crash.", "Съешь {0} и ни во что не врежься.").With(Apples.Of(level.Goal))
+        : new Phrase("Outlast the rest or eat {0}. Purple mushrooms are poison!", "Переживи всех или съешь {0}. Лиловые грибы ядовиты!")
+            .With(Apples.Of(GoalForSeveral));
 
     private static void Build(GameEntry game, SnakeLevel level, int number)
     {

@@ -55,11 +55,16 @@ public sealed partial class SnakeHead
         for (var i = 0; i < tailAddCount; i++)
             AppendSegment(tip.Position, tip.Rotation);
         UpdateBodyScale();
-        foreach (var segment in _tails)
-            segment.Require<Animator>().Trigger("Spawn");
+        PlayTailAnimation();
     }
 
     private void UpdateBodyScale() => _tails.ForEach(segment => segment.Scale = Node.Scale);
+
+    private void PlayTailAnimation()
+    {
+        foreach (var segment in _tails)
+            segment.Require<Animator>().Trigger("Spawn");
+    }
 
     private IEnumerator<Wait> RemoveTail()
     {

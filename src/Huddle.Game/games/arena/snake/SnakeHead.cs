@@ -38,7 +38,11 @@ public sealed partial class SnakeHead : Player, IWraps
     /// <summary>In the snake's own frame.</summary>
     public Vector2 MoveDir { get; private set; }
 
-    public int Point { get; private set; }
+    public int Point
+    {
+        get;
+        private set => field = Scores.Move(field, value);
+    }
     public bool HasSuperPower => _superPower;
 
     /// <summary>Carries the points after every growth step and every poison mushroom.</summary>
@@ -72,13 +76,24 @@ public sealed partial class SnakeHead : Player, IWraps
 
     protected override void OnStart()
     {
-        var match = GameManager.instance;
-        _onePlayer = match.PlayerCount == 1;
+        InitValues();
+        SubscribeToEvents();
+    }
+
+    protected override void OnFrame() => HeadMovement();
+
+    private void InitValues()
+    {
+        _onePlayer = GameManager.instance.PlayerCount == 1;
         (_nextTailPos, _nextTime) = (Node.Position, Time.Now + clickRate);
         (_animator, _startRotation) = (Node.Require<Animator>(), Node.LocalRotation);
         SetStartTails();
         ShowPoints();
+    }
 
+    private void SubscribeToEvents()
+    {
+        var match = GameManager.instance;
         Button.PointerDown.Add(this, ChangeDirection);
         match.GameStarted.Add(this, _ => MoveDir = Vector2.UnitY);
         match.RoundStart.Add(this, SetStartTails);
@@ -88,7 +103,7 @@ public sealed partial class SnakeHead : Player, IWraps
         headCollision.TriggerExit.Add(this, TriggerExit);
     }
 
-    protected override void OnFrame()
+    private void HeadMovement()
     {
         if (!IsPlaying)
             return;

@@ -51,8 +51,8 @@ public sealed class Soldier : Player
         get;
         set
         {
-            field = value;
-            killCountTxt?.Text = $"{myName} - {value}";
+            field = Scores.Move(field, value);
+            killCountTxt?.Text = $"{field}";
         }
     }
 
@@ -84,7 +84,7 @@ public sealed class Soldier : Player
 
         _animator.Set("Dead", true);
         if (canTurnZombie)
-            SetZombie(true);
+            TurnIntoZombie();
         else
             Scenes.Spawn(deadPrefab, Node.Position);
     }
@@ -101,10 +101,15 @@ public sealed class Soldier : Player
     protected override void OnStart()
     {
         textPopupAnimator?.Node.SetParent(null);
+        InitVariables();
+        Every(0.5f, FootstepSfx, first: 3);
+    }
+
+    private void InitVariables()
+    {
         (_startPos, _nextFire) = (Node.Position, Time.Now + fireRate);
         (_animator, rb) = (Node.Require<Animator>(), Node.Require<Body>());
         _movement = new FreeMovement((Joystick)Button, rb, moveAnimator, speed, rotSpeed);
-        Every(0.5f, FootstepSfx, first: 3);
     }
 
     protected override void OnFrame()
@@ -147,6 +152,8 @@ public sealed class Soldier : Player
         if (rb.IsMoving)
             footStepSource.PlayOneShot(CosmeticRng.Pick(footstepSfx));
     }
+
+    private void TurnIntoZombie() => SetZombie(true);
 
     private void SetZombie(bool isZombie)
     {

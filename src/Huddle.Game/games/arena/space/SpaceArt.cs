@@ -13,6 +13,7 @@ internal static class SpaceArt
     public static readonly Picture Plasma = Folder["plasma"];
     public static readonly Picture[] Meteors = [Folder["meteor-a"], Folder["meteor-b"], Folder["meteor-c"]];
     public static readonly Picture Cracks = Folder["cracks"];
+    public static readonly Picture Scorch = Folder["scorch"];
     public static readonly Picture Shard = Folder["shard"];
 
     /// <summary>Two frames, between which its lamps swap.</summary>

@@ -17,6 +17,10 @@ public sealed class SpaceShip : Player, IWraps
     public required float fireRate;
     public required Node shootPos, fire;
     public required Template<Bullet> bulletPrefab, laserPrefab;
+    /// <summary>
+    /// The scorch marks over the hull, which show with the first hit and redden with each: reddening the hull itself would
+    /// hide whose ship it is.
+    /// </summary>
     public required Sprite picture;
     public required Animator shieldAnimator;
     public required Clip[] shootSfx, laserShootSfx;
@@ -54,6 +58,7 @@ public sealed class SpaceShip : Player, IWraps
     public void TakeDamage()
     {
         picture.Tint = new Color(1, picture.Tint.G - RednessPerHit, picture.Tint.B - RednessPerHit);
+        picture.Enabled = true;
         _animator.Trigger("Hit");
     }
 
@@ -62,7 +67,7 @@ public sealed class SpaceShip : Player, IWraps
     {
         if (!IsPlaying) return;
         _animator.Set("Destroy", true);
-        picture.Tint = Color.White;
+        Mend();
         DisableShield();
         audioSource.PlayOneShot(destroySfx);
         IsDead = true;
@@ -73,7 +78,7 @@ public sealed class SpaceShip : Player, IWraps
 
     public override void ReSpawn()
     {
-        picture.Tint = Color.White;
+        Mend();
         _animator.Set("Destroy", false);
         shieldAnimator.Set("Enable", true);
         (IsDead, Health) = (false, health);
@@ -123,6 +128,8 @@ public sealed class SpaceShip : Player, IWraps
         Audio.Play(laserBonus);
         _useLaser = true;
     }
+
+    private void Mend() => (picture.Tint, picture.Enabled) = (Color.White, false);
 
     private Bullet FireLaser()
     {

@@ -39,6 +39,7 @@ internal static class SpaceTemplates
         look.Add(new Sprite(SpaceArt.Glow, 3.2f) { Colour = GlowOf(colour) });
         var flame = Flame(look);
         var hull = look.Child("Hull").Add(new Sprite(SpaceArt.Ship, 2) { Colour = colour });
+        var scorch = hull.Node.Child("Scorch").Add(new Sprite(SpaceArt.Scorch, 2) { Enabled = false });
         var scraps = Debris(Effects.Chip, 0.4f, colour) with { Count = 10 };
         node.Add(new Animator()
             .On("Shoot", Motion.Once(0.16f).Squash(hull.Node, Vector2.One, new(1.1f, 0.9f), Vector2.One))
@@ -58,7 +59,7 @@ internal static class SpaceTemplates
             rotSpeed = 190,
             fireRate = 0.65f,
             bulletSpeed = 12,
-            picture = hull,
+            picture = scorch,
             fire = flame,
 
             // Clear of the ship itself, which its own laser would hurt.

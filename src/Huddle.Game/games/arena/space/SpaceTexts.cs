@@ -5,9 +5,11 @@ internal static class SpaceTexts
     public static readonly Phrase HowToPlay = new(
         "Hold to fly and fire, let go to stop and turn.", "Держи — полёт и огонь, отпусти — поворот.");
 
+    private static readonly Noun Meteors = new("meteor", "meteors", "метеорит", "метеорита", "метеоритов");
+
     public static Phrase Goal(SpaceLevel level) => (level.IsWar, MatchScene.IsAlone) switch
     {
-        (true, true) => new($"Break {level.MeteorGoal} meteors.", $"Разбей метеориты: {level.MeteorGoal}."),
+        (true, true) => new Phrase("Break {0}.", "Разбей {0}.").With(Meteors.Of(level.MeteorGoal)),
         (true, false) => new("Shoot the others down. Mind the meteors!", "Сбей соперников. Берегись метеоритов!"),
         (false, true) => new("Survive until time runs out.", "Продержись, пока идёт время."),
         (false, false) => new("Outlast the rest. Shots only break rocks.", "Переживи всех. Выстрелы бьют только метеориты."),

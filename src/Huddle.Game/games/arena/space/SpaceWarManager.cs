@@ -32,7 +32,7 @@ public sealed class SpaceWarManager : Component
 
     public void DestroyMeteors()
     {
-        _currentKilledMeteor++;
+        Scores.Add(ref _currentKilledMeteor);
         ShowProgress();
         if (_currentKilledMeteor != meteorKillCount) return;
         killCount!.Enabled = false;

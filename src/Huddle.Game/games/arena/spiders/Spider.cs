@@ -55,11 +55,13 @@ public sealed class Spider : Component
         After(ReSpawnSeconds, ReSpawnSelf);
     }
 
+    private void SetSize() => Node.Scale = new Vector2(bigSpider ? maxSize : 1);
+
     protected override void OnStart()
     {
         (_collider2D, _startPos, _startHeartCount) = (Node.Require<Collider>(), Node.Position, heartCount);
         _speed = _startSpeed = speed;
-        Node.Scale = new Vector2(bigSpider ? maxSize : 1);
+        SetSize();
         var match = GameManager.instance;
         match.RoundEnd.Add(this, _ => ResetForRound());
         match.GameStarted.Add(this, _ => After(spawnDelay, ChooseRandomTarget));

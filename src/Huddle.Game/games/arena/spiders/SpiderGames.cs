@@ -52,7 +52,7 @@ public static class SpiderGames
         if (isAlone)
             manager.spiderCountTxt = scene.AddCounter(SpiderTemplates.Trophy, 190);
         else if (isTimed)
-            manager.playerKillCount = [.. Enumerable.Range(0, PlayerSlots.Count).Select(slot => NamedScore(scene, slot))];
+            manager.playerKillCount = [.. Enumerable.Range(0, PlayerSlots.Count).Select(slot => scene.AddScore(slot))];
         else
             manager.killCountTxt = scene.AddCounter(null, 300);
     }
@@ -68,14 +68,6 @@ public static class SpiderGames
         web.Order = Orders.Marks + 1;
         web.Add(new Sprite(SpiderTemplates.Nest, NestWidth));
         return Scenes.Spawn(() => SpiderTemplates.Spider(speed, secondsPerSpeedUp, isBig), nest.Position, nest.Rotation);
-    }
-
-    // As wide as the margin allows, for it holds a name too.
-    private static Label NamedScore(MatchScene scene, int slot)
-    {
-        var label = scene.AddScore(slot);
-        (label.Node.Parent!.Size, label.Node.Size) = (new Vector2(148, 46), new Vector2(134, 0));
-        return label;
     }
 
     private static Picture Preview(SoldierArena arena) => arena.Preview(SpiderTemplates.Explorer, painter =>

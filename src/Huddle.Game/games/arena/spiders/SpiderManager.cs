@@ -49,7 +49,7 @@ public sealed class SpiderManager : Component
 
     private void AddCount()
     {
-        _killCount++;
+        Scores.Add(ref _killCount);
         ShowCount();
         if (_match.PlayerCount != 1 || _killCount != spiderCount || _match.IsDecided)
             return;

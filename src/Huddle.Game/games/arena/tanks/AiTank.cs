@@ -19,7 +19,11 @@ public sealed class AiTank : Component
     public required AudioSource tankMoveLoop;
 
     /// <summary>Hits scored on players' tanks.</summary>
-    public int killCount;
+    public int KillCount
+    {
+        get;
+        set => field = Scores.Move(field, value);
+    }
 
     public bool canReSpawn;
 

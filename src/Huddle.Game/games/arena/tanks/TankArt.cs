@@ -24,6 +24,11 @@ internal static class TankArt
 
     public static readonly Color RobotColour = Color.Hex(0x8fa37a);
 
+    /// <summary>
+    /// Burnt-out ash, the same for every wreck: a wreck in its tank's colour darkened would look like a live black tank.
+    /// </summary>
+    public static readonly Color WreckColour = Color.Hex(0xf2ead8);
+
     public static readonly Picture RobotEmblem = Picture.Painted(new Vector2(120), painter =>
     {
         painter.Circle(Vector2.Zero, 60, Palette.Cream);

@@ -68,8 +68,8 @@ public sealed partial class TankController : Player
         get;
         set
         {
-            field = value;
-            killCountTxt?.Text = maxKillCount == 0 ? $"{value}" : $"{value}/{maxKillCount}";
+            field = Scores.Move(field, value);
+            killCountTxt?.Text = maxKillCount == 0 ? $"{field}" : $"{field}/{maxKillCount}";
         }
     }
 

@@ -37,7 +37,7 @@ public sealed class TankManager : Component
     public IReadOnlyList<AiTank> AiTanks => _aiTanks;
 
     /// <summary>The most hits that any one of the computer's tanks has scored.</summary>
-    public int BestAiScore => _aiTanks.Count == 0 ? 0 : _aiTanks.Max(tank => tank.killCount);
+    public int BestAiScore => _aiTanks.Count == 0 ? 0 : _aiTanks.Max(tank => tank.KillCount);
 
     private bool IsAlone => _match.PlayerCount == 1;
 
@@ -106,13 +106,7 @@ public sealed class TankManager : Component
         }
 
         if (isFlagGame && playerCount == 4)
-            SetPartners();
-    }
-
-    private void SetPartners()
-    {
-        foreach (var (slot, tank) in _tanks.Index())
-            tank.companion = _tanks[3 - slot];
+            PlayerSlots.PairSides(_tanks);
     }
 
     private void CheckWin()

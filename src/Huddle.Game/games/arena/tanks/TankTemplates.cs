@@ -44,7 +44,7 @@ internal static class TankTemplates
             rotSpeed = 170,
             bulletPrefab = () => Shell(colour, Layers.Shots),
             racketPrefab = () => Rocket(colour, Layers.Shots),
-            deadPrefab = () => Wreck(colour),
+            deadPrefab = Wreck,
             shootPos = figure.Muzzle,
             smokeAnimator = figure.Smoke,
             shieldAnimator = ArenaProps.Shield(figure.Node, Shielded),
@@ -62,7 +62,7 @@ internal static class TankTemplates
         figure.Node.Add(new TankPowerLook(tank, figure.Turret));
 
         // The time mode leaves a wreck that stays; in the others the tank is its own wreck until it comes back.
-        var wreck = Wreck(colour).Node;
+        var wreck = Wreck().Node;
         wreck.Active = false;
         wreck.SetParent(figure.Node);
         var ice = figure.Node.Child("Ice");
@@ -91,7 +91,7 @@ internal static class TankTemplates
             bulletPrefab = () => level.RobotRockets
                 ? Rocket(Color.White, RobotShots, level.RobotCalibre)
                 : Shell(Color.White, RobotShots, level.RobotCalibre),
-            deadPrefab = () => Wreck(TankArt.RobotColour),
+            deadPrefab = Wreck,
             explosionSfx = ArenaSounds.Explosion,
             tankMoveLoop = figure.Node.Add(motor),
         });
@@ -126,10 +126,10 @@ internal static class TankTemplates
         return node.Add(new Bullet { myRenderer = node.Add(sprite), damage = 1, destroyTime = 2, hitSfx = ArenaSounds.Thud });
     }
 
-    private static Sprite Wreck(Color colour)
+    private static Sprite Wreck()
     {
         var node = new Node("Wreck") { Order = Orders.Marks + 10 };
-        var sprite = node.Add(new Sprite(TankArt.Wreck, TankFigure.Width) { Colour = colour });
+        var sprite = node.Add(new Sprite(TankArt.Wreck, TankFigure.Width) { Colour = TankArt.WreckColour });
         var smoke = node.Child("Smoke").Add(new Particles(Smoulder) { Rate = 6 });
         smoke.Node.Order = Orders.Effects;
 

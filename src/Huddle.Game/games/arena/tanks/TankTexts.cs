@@ -5,6 +5,8 @@ internal static class TankTexts
     public static readonly Phrase HowToPlay = new(
         "Press to fire, hold to drive, let go to turn.", "Нажми, чтобы выстрелить. Держи, чтобы ехать. Отпусти, чтобы повернуть.");
 
+    private static readonly Noun Crates = new("crate", "crates", "ящик", "ящика", "ящиков");
+
     public static Phrase Goal(TankMode mode, TankLevel level) => (mode, MatchScene.IsAlone) switch
     {
         (TankMode.Classic, true) => new("Destroy every robot tank.", "Уничтожь все танки-роботы."),
@@ -13,7 +15,7 @@ internal static class TankTexts
         (TankMode.PowerUps, false) => new("Outlast the rest. Boxes hold surprises!", "Переживи всех. В ящиках — сюрпризы!"),
         (TankMode.Time, true) => new("Score at least as many hits as the best robot.", "Попади не меньше раз, чем лучший робот."),
         (TankMode.Time, false) => new("Score the most hits before time runs out.", "Попади больше всех, пока идёт время."),
-        (TankMode.Blocks, true) => new($"Break {level.BlockGoal} crates in time.", $"Успей разбить ящики: {level.BlockGoal}."),
+        (TankMode.Blocks, true) => new Phrase("Break {0} in time.", "Успей разбить {0}.").With(Crates.Of(level.BlockGoal)),
         (TankMode.Blocks, false) => new("Break the most crates before time runs out.", "Разбей больше всех ящиков, пока идёт время."),
         _ => new("Left against right: bring their flag to your base.", "Левые против правых: привези их флаг на свою базу."),
     };

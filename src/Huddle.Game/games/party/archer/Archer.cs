@@ -50,6 +50,8 @@ public sealed class Archer : Player
         get => _score;
         set
         {
+            if (Scores.Move(_score, value) != value)
+                return;
             _score = value;
             scoreTxt.Text = $"{value}";
             textPopup.Require<Animator>().Trigger("Pop");

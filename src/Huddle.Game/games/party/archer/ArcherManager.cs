@@ -42,7 +42,7 @@ public sealed class ArcherManager : Component
         else if (_match.PlayerCount == 1)
         {
             timer.timeRemaining = timerForOne;
-            ballCount?.Text = ArcherTexts.PopCount.Format(maxBalloonHitCount);
+            ballCount?.Text = ArcherTexts.PopCount(maxBalloonHitCount);
         }
 
         _match.SpawningPlayers.Add(this, FaceInwards);
@@ -116,10 +116,10 @@ public sealed class ArcherManager : Component
     private void RankByScore()
     {
         _archers.ForEach(archer => archer.WinCount = archer.Score);
-        var best = _archers.Max(archer => archer.Score);
-        if (_archers.FindAll(archer => archer.Score == best) is [var winner])
-            _match.SetWinner(winner);
+        var tie = Tie.OfBest([.. _archers.Select(archer => archer.Score)], TieMeasure.Points);
+        if (tie.Slots is [var slot])
+            _match.SetWinner(_archers[slot]);
         else
-            _match.SetDraw();
+            _match.SetDraw(tie);
     }
 }

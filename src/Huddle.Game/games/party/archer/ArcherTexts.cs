@@ -2,13 +2,18 @@ namespace Archer;
 
 internal static class ArcherTexts
 {
-    public static readonly Phrase PopCount = new("Pop {0} balloon", "Лопни шаров: {0}");
+    private static readonly Noun Balloons = new("balloon", "balloons", "шар", "шара", "шаров");
+    private static readonly Phrase Pop = new("Pop {0}", "Лопни {0}");
+
     public static readonly Phrase HowToPlay =
         new("Hold to draw the bow, let go to shoot.", "Держи — натянешь лук, отпусти — выстрел.");
+
+    /// <summary>The counter's text: what a lone player must pop.</summary>
+    public static Phrase PopCount(int balloons) => Pop.With(Balloons.Of(balloons));
 
     public static Phrase Goal(ArcherLevel level) =>
         level.IsDuel ? new("Be the last archer standing.", "Останься последним лучником на ногах.")
         : MatchScene.IsAlone
-            ? new($"Pop {level.Goal} balloons in time. A bomb costs one.", $"Успей лопнуть шары: {level.Goal}. Бомба отнимает очко.")
+            ? new Phrase("Pop {0} in time. A bomb costs one.", "Успей лопнуть {0}. Бомба отнимает очко.").With(Balloons.Of(level.Goal))
             : new("Pop the most balloons. A bomb costs one.", "Лопни больше всех шаров. Бомба отнимает очко.");
 }

@@ -50,8 +50,10 @@ public sealed class Balloon : Component
     {
         startPos = Node.Position;
         ShowSkin(0);
-        After(startDelay, () => _canFly = true);
+        After(startDelay, StartFly);
     }
+
+    private void StartFly() => _canFly = true;
 
     protected override void OnFrame()
     {

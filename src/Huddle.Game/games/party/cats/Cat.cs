@@ -10,6 +10,9 @@ public sealed class Cat : Component
     public int id;
 
     public Label? scoreTxt;
+
+    /// <summary>What this cat needs, shown beside its score when the goals differ from cat to cat; zero shows none.</summary>
+    public int goal;
     public required Clip whoosh, deadSfx;
 
     private AudioSource _audioSource = null!;
@@ -20,8 +23,8 @@ public sealed class Cat : Component
         get;
         set
         {
-            field = value;
-            scoreTxt?.Text = $"{value}";
+            field = Scores.Move(field, value);
+            scoreTxt?.Text = goal > 0 ? $"{field}/{goal}" : $"{field}";
         }
     }
 

@@ -19,8 +19,11 @@ internal static class CatArt
     public static readonly Picture Yarn = Folder["yarn"], Bowl = Folder["bowl"], Fishbone = Folder["fishbone"];
     public static readonly Picture Mouse = Folder["mouse"], Daisy = Folder["daisy"], Box = Folder["box"];
 
-    /// <summary>A colour that no player can have.</summary>
-    public static readonly Color OpponentFur = Color.Hex(0xe8eef7);
+    /// <summary>Pure white: the palest player's cat, the gray one, is still plainly darker.</summary>
+    public static readonly Color OpponentFur = Color.White;
+
+    /// <summary>The opponent's own colour, on its cushion and its score, and near no player's.</summary>
+    public static readonly Color OpponentColour = Color.Hex(0x3fb8b0);
 
     public static void PaintHead(Painter painter, Vector2 at, float width, int id, Color fur)
     {

@@ -13,12 +13,13 @@ internal sealed class CatFigure
 
     private const float Width = 2.6f;
 
-    public CatFigure(int id, Color fur)
+    /// <param name="cushion">Without one the cushion is in the fur's colour.</param>
+    public CatFigure(int id, Color fur, Color? cushion = null)
     {
         Node = new Node("Cat");
         var side = Node.Child("Side");
         var seat = side.Child("Seat", Seat);
-        seat.Child("Cushion", new Vector2(0, -0.8f)).Add(new Sprite(CatArt.Cushion, 3.4f) { Colour = fur });
+        seat.Child("Cushion", new Vector2(0, -0.8f)).Add(new Sprite(CatArt.Cushion, 3.4f) { Colour = cushion ?? fur });
         var look = seat.Child("Look");
         var tail = look.Child("Tail", new Vector2(-0.7f, -0.6f));
         tail.Add(new Sprite(CatArt.Tail, 1.6f) { Colour = fur });

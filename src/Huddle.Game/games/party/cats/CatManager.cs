@@ -32,16 +32,17 @@ public sealed class CatManager : Component
     {
         _players.AddRange(_match.Players.Cast<CatHand>());
         foreach (var (slot, hand) in _players.Index())
-            Seat(hand.cat, slot, CheckRound);
+            Seat(hand.cat, slot, playerCount == 1 ? eatCount : 0, CheckRound);
         if (playerCount > 1 || Array.Find(ais, ai => ai.Id != _players[0].cat.id).Template is not { } template)
             return;
         var spot = _match.spawnPos[OpponentSlot];
-        Seat(Scenes.Spawn(template, spot.Position, spot.Rotation).cat, OpponentSlot, CheckOpponent);
+        Seat(Scenes.Spawn(template, spot.Position, spot.Rotation).cat, OpponentSlot, OpponentGoal, CheckOpponent);
     }
 
-    private void Seat(Cat cat, int slot, Action<Cat> onEat)
+    // Alone, the player and the opponent race to different goals, so each plate shows its own.
+    private void Seat(Cat cat, int slot, int goal, Action<Cat> onEat)
     {
-        cat.scoreTxt = scoreTexts[slot];
+        (cat.scoreTxt, cat.goal) = (scoreTexts[slot], goal);
         cat.Score = 0;
         cat.IsEat.Add(this, onEat);
     }

@@ -9,6 +9,8 @@ internal static class CatScene
         "Tap to grab. Leave what stinks! Too many taps lock your paw.",
         "Нажми — и хватай. Не трогай гадости! Частишь — лапа под замком.");
 
+    private static readonly Noun Points = new("point", "points", "очко", "очка", "очков");
+
     public static void Build(GameEntry game, CatLevel level, int number)
     {
         var looks = Enumerable.Range(0, CatArt.Markings.Length);
@@ -34,7 +36,7 @@ internal static class CatScene
 
         Label[] scores = [.. Enumerable.Range(0, PlayerSlots.Count).Select(slot => scene.AddScore(slot, CatArt.Coin))];
         if (MatchScene.IsAlone)
-            ColorHelper.SetTextColor(scores[1], PlayerColor.Default);
+            ColorHelper.SetTextColor(scores[1], CatArt.OpponentColour);
         Scenes.World.Child("CatManager").Add(new CatManager
         {
             eatCount = level.Goal,
@@ -53,7 +55,7 @@ internal static class CatScene
     });
 
     private static Phrase Goal(int points) => MatchScene.IsAlone
-        ? new($"Grab {points} points before the white cat gets {CatManager.OpponentGoal} points.",
-            $"Набери очки ({points}) раньше, чем белый кот наберёт {CatManager.OpponentGoal}.")
-        : new($"Be the first to grab {points} points. At -3 you are out.", $"Первым набери очки: {points}. При -3 выбываешь.");
+        ? new Phrase("Grab {0} before the white cat gets {1}.", "Набери {0} раньше, чем белый кот наберёт {1}.")
+            .With(Points.Of(points), Points.Of(CatManager.OpponentGoal))
+        : new Phrase("Be the first to grab {0}. At -3 you are out.", "Первым набери {0}. При -3 выбываешь.").With(Points.Of(points));
 }

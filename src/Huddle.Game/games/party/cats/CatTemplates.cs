@@ -23,7 +23,7 @@ internal static class CatTemplates
 
     public static AiCat Opponent(int id)
     {
-        var figure = new CatFigure(id, CatArt.OpponentFur);
+        var figure = new CatFigure(id, CatArt.OpponentFur, CatArt.OpponentColour);
         return figure.Node.Add(new AiCat { cat = figure.Cat });
     }
 

@@ -90,13 +90,18 @@ public sealed class ChickenController : Player
 
     protected override void OnStart()
     {
-        _animator = Node.Require<Animator>();
-        _rb = Node.Require<Body>();
-        _cameraMovement = Sole<CameraMovement>.Instance;
+        InitComponents();
         Button.PointerDown.Add(this, Jump);
         GameManager.instance.GameStarted.Add(this, _ => StartGame = true);
         GameManager.instance.RoundEnd.Add(this, _ => StopPlayer());
         Physics.SetLayersMeet(playerLayerValue, playerLayerValue, false);
+    }
+
+    private void InitComponents()
+    {
+        _animator = Node.Require<Animator>();
+        _rb = Node.Require<Body>();
+        _cameraMovement = Sole<CameraMovement>.Instance;
     }
 
     protected override void OnDestroy() => Physics.SetLayersMeet(playerLayerValue, playerLayerValue, true);

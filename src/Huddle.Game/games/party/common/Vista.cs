@@ -20,6 +20,9 @@ public sealed record Vista(Color SkyTop, Color SkyLow, Color Mountains, Color Hi
     /// <summary>What stands in front of the mountains, in the middle of the first view, and how wide it is.</summary>
     public (Picture Picture, float Width)? Landmark { get; init; }
 
+    /// <summary>How far the landmark stands from the middle of the first view.</summary>
+    public float LandmarkX { get; init; } = -2;
+
     /// <param name="horizon">The height at which the game's own ground hides the hills.</param>
     public void AddTo(MatchScene scene, float horizon)
     {
@@ -106,7 +109,7 @@ public sealed record Vista(Color SkyTop, Color SkyLow, Color Mountains, Color Hi
         }
 
         if (Landmark is var (picture, width))
-            painter.Picture(picture, origin - new Vector2(2, 0), width, colour: Mountains.Mix(Palette.Violet, 0.18f));
+            painter.Picture(picture, origin + new Vector2(LandmarkX, 0), width, colour: Mountains.Mix(Palette.Violet, 0.18f));
     }
 
     private void PaintHills(Painter painter, Vector2 origin)

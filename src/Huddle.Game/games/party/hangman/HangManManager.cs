@@ -17,6 +17,9 @@ public sealed class HangManManager : Component
 
     public required Sprite[] skullImages;
     public required Label[] playerNames, playerNamesOnHangman, countText;
+
+    /// <summary>What marks the player to move in the list of turns, by slot.</summary>
+    public required Node[] turnMarks;
     public required Label nextTurnText;
     public required Animator textPopAnimator;
     public required Node[] hangMans;
@@ -65,7 +68,8 @@ public sealed class HangManManager : Component
     {
         var slot = _currentPlayerIndex;
         _source.PlayOneShot(correctLetter);
-        countText[slot].Text = $"{++scores[slot]}";
+        Scores.Add(ref scores[slot]);
+        countText[slot].Text = $"{scores[slot]}";
         _partIndex[slot] = Math.Max(0, _partIndex[slot] - 1);
         hangManParts[slot].hangManParts[_partIndex[slot]].Active = false;
         foreach (var cell in cells.Append(tapped))
@@ -106,7 +110,7 @@ public sealed class HangManManager : Component
     private void MarkCurrentName()
     {
         foreach (var (slot, name) in playerNames.Index())
-            (name.Underline, name.FontSize) = slot == _currentPlayerIndex ? (true, CurrentNameSize) : (false, NameSize);
+            (turnMarks[slot].Active, name.FontSize) = slot == _currentPlayerIndex ? (true, CurrentNameSize) : (false, NameSize);
     }
 
     // The board closes at once, so that no letter tapped during the wait can change the result.
@@ -120,7 +124,7 @@ public sealed class HangManManager : Component
     {
         _source.PlayOneShot(winSfx);
         if (_playerId.Count == 0)
-            GameManager.instance.SetDraw();
+            GameManager.instance.SetDraw(Tie.EveryoneLost);
         else
             GameManager.instance.SetWinner(CurrentPlayer);
     }

@@ -30,11 +30,12 @@ internal static class HangmanScene
         // order of turns to list.
         if (count == 1)
             figures[0].Scale = new Vector2(LoneScale);
-        var turnList = root.Plate("Turns", new Vector2(-530, -226), new Vector2(196, count * RowPitch + 18), radius: 22);
-        var rows = Array.ConvertAll(slots, slot => turnList.Child("Row", new Vector2(0, ((count - 1) / 2f - slot) * RowPitch)));
+        var turnList = TurnList(root, count);
+        var rows = Array.ConvertAll(slots, slot => Row(turnList, ((count - 1) / 2f - slot) * RowPitch));
+        var marks = Array.ConvertAll(rows, row => row.Children.Single(child => child.Name == "Turn"));
         turnList.Active = count > 1;
         var announcement = Announcement(root, out var popAnimator);
-        var names = Array.ConvertAll(rows, row => row.Title("", new Vector2(-14, 2), HangManManager.NameSize, 140));
+        var names = Array.ConvertAll(rows, row => row.Title("", new Vector2(0, 2), HangManManager.NameSize, 124));
         var board = Board(root, plan.StartDelay);
         KeyCursor.Add(() => board.letterBoardContent.GetAll<LetterSettings>().Select(key => KeyCursor.Stop.On(key.button)));
 
@@ -44,9 +45,10 @@ internal static class HangmanScene
             hangMans = figures,
             hangManParts = Array.ConvertAll(slots, slot =>
                 Scarecrow.Build(figures[slot], Palette.Of(PlayerSlots.Settings[slot].playerColor))),
-            playerNamesOnHangman = Array.ConvertAll(slots, slot => NameSign(figures[slot], slot, names[slot])),
+            playerNamesOnHangman = Array.ConvertAll(slots, slot => NameSign(figures[slot], slot, marks[slot])),
             countText = Array.ConvertAll(figures, CountBadge),
             playerNames = names,
+            turnMarks = marks,
             skullImages = Array.ConvertAll(rows, Skull),
             nextTurnText = announcement,
             textPopAnimator = popAnimator,
@@ -76,10 +78,29 @@ internal static class HangmanScene
         _ => new Vector2((slot - (count - 1) / 2f) * FigurePitch, FigureY),
     };
 
-    private static Label NameSign(Node figure, int slot, Label nameInTurnList)
+    /// <summary>A signboard of the same wood as the alphabet, with a plank for each player; the player to move has a gold one.</summary>
+    private static Node TurnList(Node root, int count)
+    {
+        var board = root.Child("Turns", new Vector2(-530, -226), new Vector2(204, count * RowPitch + 22));
+        board.Add(new Slab(HangmanArt.Wood, 22) { Outline = Ui.Outline, Lip = 6 });
+        return board;
+    }
+
+    private static Node Row(Node board, float y)
+    {
+        var row = board.Child("Row", new Vector2(0, y), new Vector2(180, RowPitch - 8));
+        row.Add(new Slab(Palette.Cream, 14) { Outline = Ui.Outline with { Width = 3 }, Lip = 3 });
+        var mark = row.Child("Turn", size: row.Size);
+        mark.Add(new Slab(Palette.Gold, 14) { Outline = Ui.Outline with { Width = 3 }, Lip = 3 });
+        mark.Image(Icons.Play, new Vector2(-76, 0), 22);
+        mark.Active = false;
+        return row;
+    }
+
+    private static Label NameSign(Node figure, int slot, Node turnMark)
     {
         var halo = TurnLight.AddHalo(figure, new Vector2(-1, -135), new Vector2(238, 58), PlayerSlots.Settings[slot].playerColor, 30);
-        figure.Add(new TurnLight(nameInTurnList, halo));
+        figure.Add(new TurnLight(() => turnMark.Active, halo));
         return figure.Plate("Name", new Vector2(22, -134), new Vector2(164, 38), radius: 14).Title("", Vector2.Zero, 24, 144);
     }
 

@@ -25,7 +25,7 @@ public sealed class JumperManager : Component
 
     private void CountLanding()
     {
-        _jumpCount++;
+        Scores.Add(ref _jumpCount);
         ShowCount();
         if (_jumpCount == maxGroundJumpCount)
             GameManager.instance.WinLevel(GameKey, level);

@@ -3,17 +3,28 @@ namespace Jumpers;
 /// <summary>Lays out a jumpers scene: a jetty to start from, and a ring of perches that passes through the view.</summary>
 internal static class JumperScene
 {
-    private const int PerchCount = 7;
-    private const float Spacing = 4.8f, FirstPerchX = 7.9f, LowestY = -2.9f;
-    private const float JettyWidth = 4.8f;
+    private const float FirstPerchX = 7.9f, LowestY = -2.9f;
+    private const float FrogStep = 1.9f;
+
+    /// <summary>
+    /// Clear of the countdown, and far enough from the left rim to leave a beginner time to think. Its right end stays put
+    /// however long it grows for several frogs, so that the first leap from it is as long as ever.
+    /// </summary>
+    private const float JettyRight = 6, JettyY = -2.3f, ShortestJetty = 4.8f;
+
+    /// <summary>From an end of the jetty to the middle of the frog nearest it.</summary>
+    private const float JettyMargin = 1.1f;
+
+    /// <summary>Where a lone frog sits, from the jetty's middle.</summary>
+    private const float SeatAlone = -1.2f;
 
     /// <summary>A perch comes round when it reaches this x, by which time its riders are out of the view.</summary>
     private const float EdgeX = -16.5f;
 
-    /// <summary>Clear of the countdown, and far enough from the left rim to leave a beginner time to think.</summary>
-    private static readonly Vector2 JettyAt = new(3.6f, -2.3f);
-    private static readonly float[] SeatsOnJetty = [-1.2f, 1.5f, 0.6f, -0.3f];
     private static readonly Phrase HowToPlay = new("Hold to charge, let go to jump.", "Держи — копишь силу, отпусти — прыжок.");
+
+    // What a lone frog must make: "сделай 1 удачный прыжок".
+    private static readonly Noun Perches = new("perch", "perches", "удачный прыжок", "удачных прыжка", "удачных прыжков");
 
     private static readonly JumperFigure Frog = new(
         JumperArt.SittingFrog, JumperArt.LeapingFrog, JumperSounds.Croak, JumperSounds.Splash,
@@ -29,13 +40,14 @@ internal static class JumperScene
     public static void Build(GameEntry game, Pond pond, int number)
     {
         var goal = MatchScene.IsAlone
-            ? new Phrase($"Land on {pond.Goal} perches.", $"Сделай {pond.Goal} удачных прыжков.")
+            ? new Phrase("Land on {0}.", "Сделай {0}.").With(Perches.Of(pond.Goal))
             : new Phrase("Be the last frog to stay dry.", "Продержись над водой дольше всех.");
         var scene = new MatchScene(new MatchPlan(game, goal, HowToPlay)
         {
             Players = [FrogIn],
-            Spawns = [.. SeatsOnJetty.Select(x => new Spot(JettyAt + new Vector2(x, 0.05f)))],
+            Spawns = Seats(),
         });
+        Scenes.World.Child("StartingGrid").Add(new StartingGrid());
         AddScenery(scene, pond);
 
         // Open to the sky and ahead: no leap is lost for being high, or for reaching a perch that is only just coming in.
@@ -89,13 +101,29 @@ internal static class JumperScene
         edge.Tag = Tags.Edge;
         edge.Add(new BoxCollider(2, MatchPlan.UsualView.Y) { IsTrigger = true });
 
-        var jetty = Scenes.Spawn(() => Piece(pond, JumperArt.Jetty, JettyWidth, firstLap: true), JettyAt);
-        (jetty.isPlatform, jetty.minY, jetty.maxY) = (true, JettyAt.Y, JettyAt.Y);
+        var length = JettyLength();
+        var jetty = Scenes.Spawn(() => Piece(pond, JumperArt.Jetty, length, firstLap: true), new Vector2(JettyRight - length / 2, JettyY));
+        (jetty.isPlatform, jetty.minY, jetty.maxY) = (true, JettyY, JettyY);
 
-        var entry = Scenes.World.Child("Entry", new Vector2(EdgeX + pond.Widths.Later / 2 + PerchCount * Spacing, 0));
-        for (var i = 0; i < PerchCount; i++)
-            Scenes.Spawn(() => Perch(pond, firstLap: true), new Vector2(FirstPerchX + i * Spacing, 0)).spawnPos = entry;
+        var entry = Scenes.World.Child("Entry", new Vector2(EdgeX + pond.Widths.Later / 2 + pond.Gaps.Sum(), 0));
+        var x = FirstPerchX;
+        foreach (var gap in pond.Gaps)
+        {
+            Scenes.Spawn(() => Perch(pond, firstLap: true), new Vector2(x, 0)).spawnPos = entry;
+            x += gap;
+        }
     }
+
+    /// <summary>A frog a step apart from the next, and the whole line as near the jetty's right end as it goes.</summary>
+    private static Spot[] Seats()
+    {
+        var inPlay = PlayerSlots.InPlay;
+        var nearest = inPlay == 1 ? JettyRight - ShortestJetty / 2 + SeatAlone : JettyRight - JettyMargin;
+        var middle = new Vector2(nearest - FrogStep * (inPlay - 1) / 2, JettyY + 0.05f);
+        return StartLine.Spots(middle, new Vector2(FrogStep, 0), inPlay);
+    }
+
+    private static float JettyLength() => MathF.Max(ShortestJetty, FrogStep * (PlayerSlots.InPlay - 1) + 2 * JettyMargin);
 
     private static GroundMovement Perch(Pond pond, bool firstLap) =>
         Piece(pond, pond.Perch, firstLap ? pond.Widths.First : pond.Widths.Later, firstLap);
@@ -105,7 +133,15 @@ internal static class JumperScene
     {
         var node = new Node("Ground");
         JumperFigure.AddLedge(node, width - 0.2f);
-        node.Child("Look").Add(new Sprite(picture, width * 1.07f)).Node.Order = Orders.Props;
+
+        // A long jetty is several short ones end to end, so that its legs stay as long as a short one's.
+        var spans = (int)MathF.Ceiling(width / ShortestJetty - 0.01f);
+        for (var span = 0; span < spans; span++)
+        {
+            var look = node.Child("Look", new Vector2((span - (spans - 1) / 2f) * width / spans, 0));
+            look.Add(new Sprite(picture, width / spans * 1.07f)).Node.Order = Orders.Props;
+        }
+
         return node.Add(new GroundMovement
         {
             ground = () => Perch(pond, !firstLap),

@@ -9,7 +9,7 @@ internal sealed record Pond(Vista Vista, Color Water, Picture Perch, Picture Flo
         new(new Vista(Color.Hex(0x6cc8f2), Color.Hex(0xe9fbe9), Color.Hex(0xa8d8dc), Color.Hex(0x9fdb90), Willows(0x74c48a)),
             Color.Hex(0x58c0e0), JumperArt.Lily, JumperArt.Lotus)
         {
-            Goal = 8, Speed = 1.8f, Widths = (3.4f, 3), Rise = 0.9f,
+            Goal = 8, Speed = 1.8f, Widths = (3.4f, 3), Rise = 0.9f, Gaps = [4.8f, 4.8f, 4.8f, 4.8f, 4.8f, 4.8f, 4.8f],
         },
         new(new Vista(Color.Hex(0x8f74dc), Color.Hex(0xffd0a8), Color.Hex(0xc79ccb), Color.Hex(0xa99ad0), Willows(0xe596c0))
             {
@@ -17,13 +17,15 @@ internal sealed record Pond(Vista Vista, Color Water, Picture Perch, Picture Flo
             },
             Color.Hex(0x7f8fd9), JumperArt.Toadstool, JumperArt.Lotus)
         {
-            Goal = 12, Speed = 2.2f, Widths = (2.6f, 2.2f), Rise = 1.5f,
+            // In pairs: a hop, then a long leap.
+            Goal = 12, Speed = 2.2f, Widths = (2.6f, 2.2f), Rise = 1.5f, Gaps = [3.8f, 5.8f, 3.8f, 5.8f, 3.8f, 5.8f, 4.8f],
         },
         new(new Vista(Color.Hex(0x4f86dc), Color.Hex(0xc9eef5), Color.Hex(0x9dbdea), Color.Hex(0xdcebfa),
                 [(RunnerArt.Fir.In(Color.Hex(0x62a9ad)), 1.8f), (RunnerArt.Fir.In(Color.Hex(0x7fbcc0)), 1.3f)]) { Peaks = 6.5f },
             Color.Hex(0x3f94c4), JumperArt.Icicle, JumperArt.Floe)
         {
-            Goal = 16, Speed = 2.5f, Widths = (2.1f, 1.7f), Rise = 1.8f,
+            // Scattered floes: no two leaps alike.
+            Goal = 16, Speed = 2.5f, Widths = (2.3f, 1.9f), Rise = 1.8f, Gaps = [4.4f, 5.4f, 4.6f, 4.2f, 5.6f, 4.6f, 4.8f],
         },
     ];
 
@@ -40,6 +42,12 @@ internal sealed record Pond(Vista Vista, Color Water, Picture Perch, Picture Flo
 
     /// <summary>From the lowest perch to the highest.</summary>
     public float Rise { get; init; }
+
+    /// <summary>
+    /// From each perch of the first lap to the next, and from the last to the first as it comes round again: the perches
+    /// keep these gaps, give or take, lap after lap.
+    /// </summary>
+    public required float[] Gaps { get; init; }
 
     private static (Picture, float)[] Willows(int leaves)
     {

@@ -8,7 +8,7 @@ public static class MeteorRainGame
     public static readonly GameEntry Entry = new()
     {
         Name = "MeteorRain",
-        Title = new("Meteor rain", "Метеоритный дождь"),
+        Title = new("Meteor rain", "Звездопад"),
         Icon = MeteorRainArt.Emblem,
         Card = (Color.Hex(0xffd9a8), Valley.All[1].Rock),
         Levels = [FirstScene, FirstScene + 1, FirstScene + 2],

@@ -8,8 +8,8 @@ internal static class MeteorRainScene
         new("Dodge the meteors until time runs out.", "Уворачивайся от метеоров, пока идёт время.");
     private static readonly Phrase Goal = new("Be the last dinosaur standing.", "Останься последним динозавром.");
 
-    /// <summary>By slot, as shares of the way from the middle to the boulders.</summary>
-    private static readonly float[] StartPlaces = [-0.72f, 0.72f, 0.24f, -0.24f];
+    /// <summary>As shares of the way from the middle to the boulders: where the outermost stand, and where a lone one does.</summary>
+    private const float Outermost = 0.72f, Alone = -0.72f;
 
     public static void Build(GameEntry game, Valley valley, int number)
     {
@@ -17,7 +17,7 @@ internal static class MeteorRainScene
         var scene = new MatchScene(new MatchPlan(game, alone ? GoalAlone : Goal, HowToPlay)
         {
             Players = [MeteorRainTemplates.Dinosaur],
-            Spawns = Spawns(valley),
+            Spawns = Spawns(valley, PlayerSlots.InPlay),
         });
         scene.AddBackdrop(Picture.Painted(MatchPlan.UsualView, valley.Paint));
         foreach (var side in (int[])[-1, 1])
@@ -42,15 +42,18 @@ internal static class MeteorRainScene
     public static Picture Preview(Valley valley) => Picture.Painted(MatchPlan.UsualView, painter =>
     {
         valley.Paint(painter);
-        foreach (var (slot, spot) in Spawns(valley).Index())
+        foreach (var (slot, spot) in Spawns(valley, PlayerSlots.Count).Index())
         {
             MeteorRainArt.PaintDino(painter, spot.Position, 3.2f, Palette.Of((PlayerColor)slot));
             MeteorRainArt.PaintMeteor(painter, spot.Position + new Vector2(1.2f, 5 + slot * 1.1f), 1.7f);
         }
     });
 
-    private static Spot[] Spawns(Valley valley) =>
-        [.. StartPlaces.Select(share => new Spot(new Vector2(share * valley.HalfWidth, Valley.GroundY)))];
+    private static Spot[] Spawns(Valley valley, int inPlay)
+    {
+        var (middle, step) = inPlay == 1 ? (Alone, 0f) : (0f, 2 * Outermost / (inPlay - 1));
+        return StartLine.Spots(new Vector2(middle * valley.HalfWidth, Valley.GroundY), new Vector2(step * valley.HalfWidth, 0), inPlay);
+    }
 
     private static Node Strip(string name, float top)
     {

@@ -18,10 +18,18 @@ public sealed class BirdController : Player
     private bool _hitBird;
 
     /// <summary>Gaps passed in this round.</summary>
-    public int PipeCount { get; private set; }
+    public int PipeCount
+    {
+        get;
+        private set => field = Scores.Move(field, value);
+    }
 
     /// <summary>Flaps in this round.</summary>
-    public int FlyCount { get; private set; }
+    public int FlyCount
+    {
+        get;
+        private set => field = Scores.Move(field, value);
+    }
 
     public override void StopPlayer()
     {

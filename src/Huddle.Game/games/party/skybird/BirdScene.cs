@@ -16,9 +16,11 @@ internal static class BirdScene
 
     private static readonly Vector2 View = MatchPlan.UsualView;
 
-    /// <summary>Each a step apart along the way, so that no bird hides another for long, and all below the briefing card.</summary>
-    private static readonly Spot[] Spawns =
-        [new(new(-6.4f, -2.6f)), new(new(-4.4f, -2.6f)), new(new(-3.4f, -1.1f)), new(new(-5.4f, -1.1f))];
+    /// <summary>
+    /// More than a bird apart along the way, which they all fly at one speed, so that no bird hides another until one
+    /// lands; low enough to be clear of the briefing card and left of the countdown.
+    /// </summary>
+    private static readonly Vector2 LineMiddle = new(-5.4f, -2.7f), BirdStep = new(2.1f, 0.25f), AloneAt = new(-6.4f, -2.6f);
 
     private static readonly Phrase GoalAlone = new("Fly between the columns to the finish.", "Пролети между колоннами до финиша.");
     private static readonly Phrase Goal =
@@ -31,7 +33,7 @@ internal static class BirdScene
         var scene = new MatchScene(new MatchPlan(game, level > 0 ? GoalAlone : Goal, HowToPlay)
         {
             Players = [BirdFigure.Bird],
-            Spawns = [.. Spawns],
+            Spawns = StartLine.Spots(MatchScene.IsAlone ? AloneAt : LineMiddle, BirdStep, PlayerSlots.InPlay),
         });
         Physics.SetLayersMeet(Layers.Players, Layers.Players, false);
         new CameraMovement { speed = BirdFigure.Speed }.RigOn(scene);

@@ -18,6 +18,8 @@ public sealed class SkyBirdController : Component
         get => _pipePassCount;
         set
         {
+            if (Scores.Move(_pipePassCount, value) != value)
+                return;
             _pipePassCount = value;
             PlayPoint();
             ShowCount();

@@ -5,6 +5,11 @@ namespace Turtle;
 /// <summary>Lays out a track of the turtle race.</summary>
 internal static class TurtleScene
 {
+    private const float SpectatorWidth = 1.5f;
+
+    /// <summary>How far a spectator strolls to the right and back.</summary>
+    private const float Stroll = 0.8f;
+
     private static readonly Phrase Goal = new("Be the first across the line.", "Приди к финишу первым.");
     private static readonly Phrase HowToPlay = new("Tap as fast as you can!", "Нажимай как можно быстрее!");
 
@@ -24,7 +29,8 @@ internal static class TurtleScene
 
         // Whoever keeps tapping after the line stays in view.
         Scenes.World.Child("Buffer", new Vector2(MatchPlan.UsualView.X / 2 + 0.7f, 0)).Add(new BoxCollider(2, MatchPlan.UsualView.Y));
-        foreach (var (index, x) in new[] { -6.4f, -2.4f, 1.4f, 5.8f }.Index())
+        var spots = new[] { -6.4f, -2.4f, 1.4f, 5.8f }.Where(x => !track.InCrossing(x - SpectatorWidth / 2, x + Stroll + SpectatorWidth / 2));
+        foreach (var (index, x) in spots.Index())
             AddSpectator(track.Spectator, new Vector2(x, -6.45f), seconds: 1.6f + index * 0.3f);
     }
 
@@ -40,9 +46,9 @@ internal static class TurtleScene
     private static void AddSpectator(Picture picture, Vector2 at, float seconds)
     {
         var node = Scenes.World.Child("Spectator", at);
-        node.Add(new Sprite(picture, 1.5f));
+        node.Add(new Sprite(picture, SpectatorWidth));
         node.Add(new Animator()
-            .OnShow(Motion.Loop(seconds).Move(node, at, at + new Vector2(0.8f, 0), at))
+            .OnShow(Motion.Loop(seconds).Move(node, at, at + new Vector2(Stroll, 0), at))
             .OnShow(Motion.Loop(seconds / 4).Turn(node, -7, 7, -7)));
     }
 }

@@ -9,6 +9,9 @@ internal sealed record TurtleTrack(Vista Vista, Color Verge, Paving Paving, floa
     public const float LaneHeight = 1.8f;
     public const float Bottom = -5.3f, Top = Bottom + PlayerSlots.Count * LaneHeight;
 
+    /// <summary>From the middle of a street or stream that the lanes cross to either side of it.</summary>
+    public const float CrossingHalfWidth = 1.5f;
+
     public static readonly TurtleTrack[] All =
     [
         new(new Vista(Color.Hex(0x6cc3f5), Color.Hex(0xe2f6ff), Color.Hex(0xaed3ec), Color.Hex(0xa9dd8b),
@@ -23,10 +26,11 @@ internal sealed record TurtleTrack(Vista Vista, Color Verge, Paving Paving, floa
         new(new Vista(Color.Hex(0xf58b9b), Color.Hex(0xffdf9e), Color.Hex(0xe3a0ac), Color.Hex(0xc5c486),
                 [House(0xf7d08a), (RunnerArt.Tree.In(Color.Hex(0xee9355)), 1.4f), House(0xa9cdee), House(0xf5b0b8)]) { Peaks = 3.6f },
             Color.Hex(0xf0d9bd), new Paving(Color.Hex(0xd99a86), new Vector2(0.9f, LaneHeight / 4), Rounding: 0.1f),
-            FinishX: 8.3f, [4.5f, 4.1f, 5])
+            FinishX: 8.3f, [5.6f, 5, 5.6f])
         {
             Props = [(TurtleArt.Stall, 2.1f), (TurtleArt.Lamp, 2)],
             Spectator = TurtleArt.Snail, Litter = TurtleArt.Cone, Stain = TurtleArt.Manhole,
+            Crossing = new Crossing(CrossingKind.Zebra, -1.2f),
         },
         new(new Vista(Color.Hex(0x3f48a0), Color.Hex(0x9d9fe8), Color.Hex(0x7d84d0), Color.Hex(0x5f9fae),
                 [(RunnerArt.Fir.In(Color.Hex(0x4f9f9d)), 1.7f), (RunnerArt.Tree.In(Color.Hex(0x62b5a0)), 1.8f)])
@@ -36,6 +40,7 @@ internal sealed record TurtleTrack(Vista Vista, Color Verge, Paving Paving, floa
         {
             Props = [(TurtleArt.Mushrooms, 1.9f), (TurtleArt.Lamp, 2), (TurtleArt.Mushrooms, 1.3f)],
             Spectator = TurtleArt.Hedgehog, Litter = TurtleArt.Flower, Stain = TurtleArt.Leaves,
+            Crossing = new Crossing(CrossingKind.Bridge, 3.2f),
         },
     ];
 
@@ -54,6 +59,13 @@ internal sealed record TurtleTrack(Vista Vista, Color Verge, Paving Paving, floa
     /// <summary>What lies flat in the lanes.</summary>
     public required Picture Stain { get; init; }
 
+    /// <summary>Where the lanes cross a street or a stream, if they do.</summary>
+    public Crossing? Crossing { get; init; }
+
+    /// <summary>Whether something that takes up this stretch of a verge or a lane would stand in the street or the stream.</summary>
+    public bool InCrossing(float from, float to) =>
+        Crossing is { } crossing && from < crossing.X + CrossingHalfWidth + 0.1f && to > crossing.X - CrossingHalfWidth - 0.1f;
+
     /// <summary>Where wheels roll in a lane. Slots take the lanes from the bottom up.</summary>
     public static float LaneY(int lane) => Bottom + lane * LaneHeight + 0.3f;
 
@@ -62,3 +74,8 @@ internal sealed record TurtleTrack(Vista Vista, Color Verge, Paving Paving, floa
 
 /// <summary>The planks, bricks or flagstones of the lanes.</summary>
 internal readonly record struct Paving(Color Colour, Vector2 Size, float Rounding);
+
+/// <summary>A street or a stream that runs down through both verges and across all the lanes.</summary>
+internal readonly record struct Crossing(CrossingKind Kind, float X);
+
+internal enum CrossingKind { Zebra, Bridge }

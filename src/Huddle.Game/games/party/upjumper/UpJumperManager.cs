@@ -57,6 +57,11 @@ public sealed class UpJumperManager : Component
         var game = GameManager.instance;
         game.roundEndWaitFrame = true;
         ResetCourse();
+        SubscribeToGameEvents(game);
+    }
+
+    private void SubscribeToGameEvents(GameManager game)
+    {
         game.SpawningPlayers.Add(this, SetUpPlayers);
         game.GameStarted.Add(this, _ => BeginGame());
         game.RoundStart.Add(this, BeginRound);
@@ -76,10 +81,14 @@ public sealed class UpJumperManager : Component
             _playerColliderSizeY = jumper.Node.Require<CapsuleCollider>().Height;
         }
 
-        if (game.PlayerCount > 1)
-            return;
+        if (game.PlayerCount == 1)
+            SetOnePlayerGame((Jumper)game.Players[0]);
+    }
+
+    private void SetOnePlayerGame(Jumper player)
+    {
         ShowCount();
-        ((Jumper)game.Players[0]).OnGroundEnter.Add(this, CountLanding);
+        player.OnGroundEnter.Add(this, CountLanding);
     }
 
     private void BeginGame()
@@ -125,7 +134,7 @@ public sealed class UpJumperManager : Component
             return;
         }
 
-        _jumpCount++;
+        Scores.Add(ref _jumpCount);
         ShowCount();
         if (_jumpCount == maxGroundJumpCount)
             GameManager.instance.WinLevel(GameKey, level);

@@ -12,19 +12,24 @@ internal static class UpJumperScene
     /// <summary>Taller than any climb: the view has long outrun every jumper by then.</summary>
     private const float EdgeHeight = 4000;
 
-    private static readonly float[] StartPlaces = [-3, 3, 1, -1];
+    /// <summary>Wider than a rabbit with its ears out. A lone rabbit starts on the left, where the first platform ends up.</summary>
+    private const float RabbitStep = 2.3f, AloneX = -3;
     private static readonly Phrase HowToPlay =
         new("Tap to jump as a platform comes overhead.", "Нажми, когда платформа подлетает сверху.");
+
+    // Where a lone rabbit must climb: "поднимись на 1 платформу".
+    private static readonly Noun Platforms = new("platform", "platforms", "платформу", "платформы", "платформ");
 
     public static void Build(GameEntry game, Shaft shaft, int number)
     {
         var goal = MatchScene.IsAlone
-            ? new Phrase($"Climb {shaft.Goal} platforms.", $"Поднимись на {shaft.Goal} платформ.")
+            ? new Phrase("Climb {0}.", "Поднимись на {0}.").With(Platforms.Of(shaft.Goal))
             : new Phrase("Be the last rabbit still climbing.", "Лезь вверх дольше всех.");
         var scene = new MatchScene(new MatchPlan(game, goal, HowToPlay)
         {
             Players = [UpJumperTemplates.Rabbit],
-            Spawns = [.. StartPlaces.Select(x => new Spot(new Vector2(x, Shaft.FloorY + 0.05f)))],
+            Spawns = StartLine.Spots(new Vector2(MatchScene.IsAlone ? AloneX : 0, Shaft.FloorY + 0.05f), new Vector2(RabbitStep, 0),
+                PlayerSlots.InPlay),
         });
         AddScenery(scene, new ShaftScenery(shaft));
 

@@ -10,6 +10,7 @@ internal static class WheelPanel
     private static readonly Phrase Spin = new("Spin!", "Крутить!");
     private static readonly Phrase Free = new("Today's spin is free", "Сегодня — бесплатно");
     private static readonly Phrase ForAnAd = new("One more for an ad", "Ещё раз за рекламу");
+    private static readonly Phrase YourPrize = new("Your prize!", "Твой приз!");
 
     private static readonly (int Coins, PlayerColor Colour)[] Sectors =
     [
@@ -61,10 +62,27 @@ internal static class WheelPanel
             maxRotateTime = 1.5f,
         });
 
+        var (prize, caption) = Prize(side, info);
         var pointer = card.Image(RewardArt.Pointer, hub + new Vector2(0, Radius + 32), 100).Node;
         pointer.Add(new Animator().On("Flick", Motion.Once(0.14f).Turn(pointer, -22, 0)));
-        pointer.Add(new WheelPointer { wheelSpinPanel = panel, spinner = spinner });
+        pointer.Add(new WheelPointer { wheelSpinPanel = panel, spinner = spinner, prizeText = prize, prizeCaption = caption });
         return panel;
+    }
+
+    /// <summary>
+    /// Where the button was, the sector under the pointer while the wheel turns, and then the prize that it stopped on.
+    /// </summary>
+    private static (Label Prize, Label Caption) Prize(Node side, Node info)
+    {
+        var plate = side.Plate("Prize", new Vector2(0, -200), new Vector2(300, 92), Palette.Night, 32);
+        plate.Add(new ShownWhile(() => !info.Active));
+        plate.Image(Icons.Coin, new Vector2(-92, 0), 60);
+        var prize = plate.Title("", new Vector2(30, 0), 54, 190);
+        prize.Color = Palette.Gold;
+        plate.Add(new Animator().On(WheelPointer.WonTrigger, Motion.Once(0.45f).Scale(plate, 1, 1.22f, 0.94f, 1)));
+        var caption = plate.Title(YourPrize, new Vector2(0, 80), 34, 300);
+        caption.Enabled = false;
+        return (prize, caption);
     }
 
     private static void AddSector(Node wheel, int index, int coins)

@@ -37,6 +37,42 @@ public sealed class FootballTests : IDisposable
         Assert.Equal(players == 1 && red > blue, LevelKeys.IsWon("FooballLvl", 1));
     }
 
+    // A side of two is shown as its team, as the tank teams are; a side of one under the player's own name and face.
+    [Theory]
+    [InlineData(3, 0, 1, "en", "Blue Team")]
+    [InlineData(4, 1, 0, "ru", "Красная команда")]
+    [InlineData(4, 0, 1, "en", "Blue Team")]
+    [InlineData(3, 1, 0, "en", "Player 1")]
+    [InlineData(4, 1, 1, "ru", "Красная команда,Синяя команда", "По 1 голу")]
+    [InlineData(3, 0, 0, "en", "Player 1,Blue Team", "0 goals each")]
+    public void The_result_names_a_side_of_two_as_its_team(
+        int players, int red, int blue, string language, string names, string? drawLine = null)
+    {
+        Store.SetString(Phrase.LanguageKey, language);
+        Open(Stadium, players);
+        Scenes.FindAll<FootballerAi>().ForEach(robot => robot.Node.Destroy());
+        foreach (var end in Enumerable.Repeat(1, red).Concat(Enumerable.Repeat(-1, blue)))
+        {
+            Score(end);
+            _driver.Wait(3.1f);
+        }
+
+        _match.PlayOut();
+        _driver.Wait(2.5f);
+        var ui = Driver.Find<GameUi>();
+        var faces = names.Split(',').Select(name => name switch
+        {
+            "Red Team" or "Красная команда" => ui.redTeam,
+            "Blue Team" or "Синяя команда" => ui.blueTeam,
+            _ => _match.Manager.Players[0].startSprite,
+        });
+        var shown = drawLine == null
+            ? [(ui.winnerName.Text, ui.winnerSprite.Picture)]
+            : ResultPanel.Sides(ui.drawPanel);
+        Assert.Equal(names.Split(',').Zip(faces), shown);
+        Assert.True(drawLine == null ? ui.winPanel.IsActive : ResultPanel.Texts(ui.drawPanel).Contains(drawLine));
+    }
+
     [Fact]
     public void A_goal_counts_once_and_three_seconds_later_all_are_back_in_place()
     {

@@ -14,6 +14,17 @@ public sealed class RaceTests : IDisposable
 
     public void Dispose() => _driver.Dispose();
 
+    [Fact]
+    public void Every_player_s_car_stands_out_on_every_road()
+    {
+        foreach (var (number, level) in RaceLevel.All.Index())
+            foreach (var colour in Enum.GetValues<PlayerColor>().Where(colour => colour != PlayerColor.Default))
+            {
+                var difference = Perceived.Difference(level.Theme.Road, Palette.Of(colour));
+                Assert.True(difference >= Perceived.DistinctTones, $"{colour} is {difference:0} from road {number + 1}");
+            }
+    }
+
     // Digits are checkpoints, and F is the finish line.
     [Theory]
     [InlineData("012345F", 1)]

@@ -52,6 +52,10 @@ public sealed class SpaceTests : IDisposable
 
         Assert.Equal((3, 3 - damage), (ships[0].Health, ships[1].Health));
         Assert.Equal(damage > 0 ? 0.8f : 1, ships[1].picture.Tint.G, 0.001f);
+
+        // The scorch marks redden; the hull under them keeps the player's colour.
+        var hull = ships[1].picture.Node.Parent!.Require<Sprite>();
+        Assert.Equal((damage > 0, Color.White, Palette.Of(ships[1].color)), (ships[1].picture.Enabled, hull.Tint, hull.Colour));
     }
 
     [Fact]

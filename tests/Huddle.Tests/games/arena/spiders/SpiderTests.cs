@@ -23,12 +23,26 @@ public sealed class SpiderTests : OnFootTest
         Assert.Equal((2, false), (soldier.KillCount, spider.IsDead));
 
         Play.WaitUntil(() => spider.IsDead, 0.5f);
-        Assert.Equal($"{soldier.myName} - 3", Manager.playerKillCount[0].Text);
+        Assert.Equal("3", Manager.playerKillCount[0].Text);
         Assert.Equal(1, Store.GetInt("AchievementSpiderKill"));
         Assert.Equal(2, Play.WaitUntil(() => !spider.IsDead), 0.05f);
         Assert.Equal(0, nest.DistanceTo(spider.Node.Position), 0.001f);
         spider.KillSpider();
         Assert.True(spider.IsDead);
+    }
+
+    [Fact]
+    public void On_time_each_plate_shows_the_players_face_and_a_bare_count_however_long_the_name()
+    {
+        foreach (var setting in PlayerSlots.Settings)
+            setting.playerName = new string('W', NameSelector.LongestName);
+        var soldiers = Open<Soldier>(Timed, 4);
+        foreach (var (slot, label) in Manager.playerKillCount.Index())
+        {
+            var face = label.Node.Parent!.Children.Single(child => child.Name == "Face").Children.Single().Require<Sprite>();
+            Assert.Equal((NameSelector.LongestName, "0", PlayerSlots.Settings[slot].playerAvatar),
+                (soldiers[slot].myName.Length, label.Text, face.Picture));
+        }
     }
 
     [Fact]
@@ -48,6 +62,20 @@ public sealed class SpiderTests : OnFootTest
         Play.Wait(2.2f);
         Put(Manager.spiders[0].Node, soldiers[1].Node.Position + new Vector2(0.5f, 0));
         Assert.False(soldiers[1].IsDead);
+    }
+
+    [Fact]
+    public void A_round_end_stops_every_spider_in_its_nest()
+    {
+        var soldiers = Open<Soldier>(Normal, 2);
+        var spiders = Manager.spiders;
+        var nests = spiders.Select(spider => spider.Node.Position).ToArray();
+        Play.WaitUntil(() => spiders.Zip(nests).All(pair => pair.First.Node.Position.DistanceTo(pair.Second) > 1), 5);
+
+        soldiers[1].Kill();
+        Play.Wait(1.5f);
+        Assert.Equal((2, false), (Match.Manager.CurrentRoundCount, soldiers[0].IsDead));
+        Assert.Equal(nests, spiders.Select(spider => spider.Node.Position));
     }
 
     [Fact]
@@ -72,6 +100,31 @@ public sealed class SpiderTests : OnFootTest
         Assert.Equal((outcome, winner), (Match.PlayOut(4), Match.WinnerSlot));
     }
 
+    // The winner of the last round is named a second after it ends; a spider shot meanwhile must not move the count.
+    [Fact]
+    public void A_spider_shot_after_the_last_round_is_decided_is_not_counted()
+    {
+        var soldiers = Open<Soldier>(Normal, 2);
+        for (var round = 1; round < 3; round++)
+        {
+            soldiers[1].Kill();
+            Play.WaitUntil(() => Match.Manager.CurrentRoundCount > round && soldiers[1].IsPlaying, 5);
+        }
+
+        soldiers[1].Kill();
+        Assert.True(Match.Manager.IsDecided);
+        var (kills, shown) = (soldiers[0].KillCount, Manager.killCountTxt!.Text);
+        var spider = Manager.spiders[0];
+        Put(soldiers[0].Node, Lane);
+        Put(spider.Node, Lane + new Vector2(4, 0));
+        soldiers[0].Node.Rotation = 0;
+        Hold(Key.D, 0.3f);
+        Assert.True(spider.IsDead);
+
+        Assert.Equal(Outcome.Won, Match.PlayOut(Match.Seconds + 2));
+        Assert.Equal((kills, shown), (soldiers[0].KillCount, Manager.killCountTxt.Text));
+    }
+
     [Theory]
     [InlineData(Normal, 0, Outcome.Won, 1, 0)]
     [InlineData(Timed, 0, Outcome.Won, 1, 1)]
@@ -87,6 +140,18 @@ public sealed class SpiderTests : OnFootTest
 
         Assert.Equal($"{kills}/{Manager.spiderCount}", Manager.spiderCountTxt!.Text);
         Assert.Equal((outcome, key, timeKey), (Match.Outcome, Store.GetInt("SpiderLvl1"), Store.GetInt("SpiderLvlTimer1")));
+    }
+
+    [Fact]
+    public void A_lone_players_win_stops_the_clock_where_it_stood()
+    {
+        Open<Soldier>(Timed, 1);
+        for (var i = 0; i < Manager.spiderCount; i++)
+            Manager.spiders[0].SpiderDead.Raise();
+        Play.Tick();
+        var shown = Manager.timer!.timeText.Text;
+        Play.Wait(2);
+        Assert.Equal((Outcome.Won, shown), (Match.Outcome, Manager.timer.timeText.Text));
     }
 
     [Theory]

@@ -53,7 +53,53 @@ public sealed class RobotTankTests : IDisposable
         Assert.True(shot.Node.Position.X > at.X);
     }
 
+    // Alone on time, the robot's hits are what the player's count is held against; once the clock has named the player
+    // the winner, a robot's shot still in flight counts for nothing.
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_robots_hit_on_the_players_tank_scores_for_the_robot_until_the_match_is_decided(bool decided, int robotScore)
+    {
+        var match = MatchSetup.Of(Timed, 1).Open(_driver).Started();
+        var (player, robot) = (match.Player<TankController>(0), Driver.Find<TankManager>().AiTanks[0]);
+        if (decided)
+        {
+            player.KillCount = 1;
+            Driver.Find<TankManager>().timer!.timeRemaining = 0;
+            Assert.Equal(Outcome.Won, match.PlayOut(match.Seconds + 0.1f));
+        }
+
+        var floor = new Vector2(-8.7f, -5.8f);
+        player.Node.Teleport(floor + new Vector2(2, 0));
+        var shot = Scenes.Spawn(robot.bulletPrefab, floor, -90);
+        (shot.aiOwner, shot.speed) = (robot, TankController.ShotSpeed);
+        _driver.Wait(0.3f);
+
+        Assert.True(player.IsDead);
+        Assert.Equal((robotScore, robotScore), (robot.KillCount, Driver.Find<TankManager>().BestAiScore));
+    }
+
     /// <summary>Fires at a robot from behind, on the open floor of the bottom left corner, where the player started.</summary>
+    [Fact]
+    public void Wrecks_and_robots_wear_tones_that_no_players_tank_comes_near()
+    {
+        var match = MatchSetup.Of(Timed, 1).Open(_driver).Started();
+        var (player, robot) = (match.Player<TankController>(0), Driver.Find<TankManager>().AiTanks[0]);
+        HitFromBehind(robot, player);
+        player.Kill();
+        _driver.Tick();
+
+        var wrecks = Scenes.FindAll<Sprite>().Where(sprite => sprite.Node.Name == "Wreck" && sprite.IsLive).ToList();
+        Assert.Equal(2, wrecks.Count);
+        var hull = robot.Node.Children.Single(child => child.Name == "Look").Require<Sprite>();
+        foreach (var tone in wrecks.Select(wreck => wreck.Colour).Append(hull.Colour))
+            foreach (var colour in Enum.GetValues<PlayerColor>().Where(colour => colour != PlayerColor.Default))
+            {
+                var difference = Perceived.Difference(tone, Palette.Of(colour));
+                Assert.True(difference >= Perceived.DistinctTones, $"{tone} is {difference:0} from {colour}");
+            }
+    }
+
     private void HitFromBehind(AiTank robot, TankController player)
     {
         var floor = new Vector2(-8.7f, -5.8f);

@@ -133,12 +133,49 @@ public sealed class TankTests : IDisposable
         var manager = Driver.Find<TankManager>();
         foreach (var (slot, score) in scores.Index())
             match.Player<TankController>(slot).KillCount = score;
-        manager.AiTanks.LastOrDefault()?.killCount = robotScore;
+        manager.AiTanks.LastOrDefault()?.KillCount = robotScore;
         manager.timer!.timeRemaining = 0;
 
         Assert.Equal(outcome, match.PlayOut(1));
         Assert.Equal(outcome == Outcome.Won && scores.Length == 1, LevelKeys.IsWon(setup.Game.LevelKey!, 1));
         Assert.Equal(outcome == Outcome.Won && scores.Length > 1 ? 1 : 0, match.Manager.Players[0].WinCount);
+    }
+
+    [Fact]
+    public void In_the_block_mode_a_broken_crate_scores_towards_the_goal()
+    {
+        var tank = Open(Blocks, 1)[0];
+        var crate = BottomCrate();
+        Shoot(tank, crate.Node, 2, moveTarget: false);
+        Assert.False(crate.IsIntact);
+        Assert.Equal((1, $"1/{tank.maxKillCount}"), (tank.KillCount, tank.killCountTxt!.Text));
+    }
+
+    // The last shot is fired before the bell and lands after it: the victory or the draw must stand over the scores it was
+    // decided on, and not over 7 5 6 7 or 7 6 5 5.
+    [Theory]
+    [InlineData(Timed, new[] { 6, 5, 6, 7 }, Outcome.Won, 3)]
+    [InlineData(Timed, new[] { 6, 6, 5, 5 }, Outcome.Drawn, -1)]
+    [InlineData(Blocks, new[] { 3, 2, 3, 4 }, Outcome.Won, 3)]
+    [InlineData(Blocks, new[] { 3, 3, 1, 0 }, Outcome.Drawn, -1)]
+    public void A_hit_that_lands_after_the_bell_changes_no_score(int scene, int[] scores, Outcome outcome, int winner)
+    {
+        var match = MatchSetup.Of(scene, scores.Length).Open(_driver).Started();
+        var tanks = match.Manager.Players.Cast<TankController>().ToArray();
+        foreach (var (tank, score) in tanks.Zip(scores))
+            tank.KillCount = score;
+        var crate = scene == Blocks ? BottomCrate() : null;
+        Aim(tanks[0], crate?.Node ?? tanks[1].Node, 3, moveTarget: crate == null);
+        tanks[0].Shoot();
+        Driver.Find<TankManager>().timer!.timeRemaining = 0;
+
+        Assert.Equal(outcome, match.PlayOut(match.Seconds + 0.1f));
+        _driver.Wait(0.5f);
+        Assert.False(crate?.IsIntact ?? !tanks[1].IsDead);
+        _driver.Wait(2.5f);
+        Assert.Equal(scores, tanks.Select(tank => tank.KillCount));
+        Assert.Equal(scores.Select(score => $"{score}"), tanks.Select(tank => tank.killCountTxt!.Text));
+        Assert.Equal((winner, outcome == Outcome.Won ? 1 : 0), (match.WinnerSlot, tanks.Max(tank => tank.WinCount)));
     }
 
     [Fact]
@@ -227,11 +264,21 @@ public sealed class TankTests : IDisposable
     /// <summary>Fires to the right at a target, which is first put on the open floor of the bottom left corner.</summary>
     private void Shoot(TankController shooter, Node target, float distance, bool moveTarget = true)
     {
+        Aim(shooter, target, distance, moveTarget);
+        shooter.Shoot();
+        _driver.Wait(0.3f);
+    }
+
+    private static void Aim(TankController shooter, Node target, float distance, bool moveTarget)
+    {
         if (moveTarget)
             target.Teleport(new Vector2(-8.7f + distance, -5.8f));
         shooter.Node.Teleport(target.Position - new Vector2(distance, 0));
         shooter.Node.Rotation = -90;
-        shooter.Shoot();
-        _driver.Wait(0.3f);
     }
+
+    /// <summary>The first crate of the bottom row, with open floor to its left.</summary>
+    private static DestroyedCell BottomCrate() => Scenes.FindAll<DestroyedCell>()
+        .Where(cell => cell.Node.Tag == Tags.DestroyedObject)
+        .OrderBy(cell => cell.Node.Position.Y).ThenBy(cell => cell.Node.Position.X).First();
 }

@@ -141,6 +141,7 @@ public sealed class ArcherTests : IDisposable
         (archers[0].Score, archers[1].Score, Manager.timer.timeRemaining) = (first, second, 0);
         Assert.Equal((winner < 0 ? Outcome.Drawn : Outcome.Won, winner), (_match.PlayOut(5), _match.WinnerSlot));
         Assert.Equal([first, second], archers.Select(archer => archer.WinCount));
+        Assert.Equal(winner < 0 ? $"0,1: {first} Points" : "", _match.Tie.Said());
     }
 
     [Theory]
@@ -150,6 +151,17 @@ public sealed class ArcherTests : IDisposable
     {
         Open(Fair, 1)[0].Score = Manager.maxBalloonHitCount - shortBy;
         Assert.Equal((outcome, outcome == Outcome.Won), (_match.PlayOut(), LevelKeys.IsWon("ArcherLvl", 2)));
+    }
+
+    [Theory]
+    [InlineData("en", Meadow, "Pop 10 balloons")]
+    [InlineData("ru", Meadow, "Лопни 10 шаров")]
+    [InlineData("ru", Peaks, "Лопни 16 шаров")]
+    public void A_lone_archers_goal_reads_as_a_count_of_balloons(string language, int scene, string counter)
+    {
+        Store.SetString(Phrase.LanguageKey, language);
+        Open(scene, 1);
+        Assert.Equal(counter, Manager.ballCount!.Text);
     }
 
     private static Arrow Loose(Bowman shooter, Vector2 from, Vector2 velocity)

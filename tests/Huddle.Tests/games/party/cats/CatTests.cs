@@ -85,6 +85,18 @@ public sealed class CatTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Picnic, 1, "0/7", "2/3")]
+    [InlineData(Kitchen, 2, "0", "2")]
+    public void Alone_each_plate_shows_what_its_cat_needs_and_together_the_shared_goal_is_shown_once(
+        int scene, int players, string first, string second)
+    {
+        var cats = Open(scene, players);
+        Feed(cats[1], _items.coin);
+        Feed(cats[1], _items.coin);
+        Assert.Equal((first, second), (cats[0].scoreTxt!.Text, cats[1].scoreTxt!.Text));
+    }
+
+    [Theory]
     [InlineData(1, 1, 1, "Diamond,Diamond,Coin,Diamond")]
     [InlineData(0, 1, 1, "Coin,Coin,Cockroach,Coin")]
     [InlineData(0, 0, 1, "Cockroach,Cockroach,Bad coin,Cockroach")]
@@ -95,6 +107,26 @@ public sealed class CatTests : IDisposable
         (_items.diamond.spawnChance, _items.coin.spawnChance, _items.cockroach.spawnChance) = (diamond, coin, cockroach);
         Assert.All(picks.Split(','), name => Assert.Equal(name, _items.Pick().Node.Name));
     }
+
+    [Theory]
+    [MemberData(nameof(NameContrastTests.Each), MemberType = typeof(NameContrastTests))]
+    public void A_lone_player_s_opponent_wears_nothing_near_the_player_s_colour(PlayerColor colour)
+    {
+        (MatchSetup.Of(Kitchen, 1) with { Colours = [colour] }).Open(_driver).Started();
+        _driver.Tick(2);
+        var player = Tones(Scenes.FindAll<CatHand>().Single().Node).Where(tone => tone != Color.White).ToList();
+        var opponent = Tones(Scenes.FindAll<AiCat>().Single().Node).ToList();
+        Assert.Contains(Palette.Of(colour), player);
+        foreach (var (mine, theirs) in player.SelectMany(mine => opponent.Select(theirs => (mine, theirs))))
+            Assert.True(Perceived.Difference(mine, theirs) >= Perceived.DistinctTones, $"{colour}'s {mine} is near {theirs}");
+
+        var scores = Driver.Find<CatManager>().scoreTexts;
+        Assert.True(Perceived.Difference(scores[0].Color, scores[1].Color) >= Perceived.DistinctTones);
+        Assert.True(Perceived.Contrast(scores[1].Color, Palette.Cream) >= Perceived.LeastTextContrast);
+    }
+
+    /// <summary>The colours that a figure's pictures are painted in.</summary>
+    private static IEnumerable<Color> Tones(Node figure) => figure.GetAll<Sprite>().Select(sprite => sprite.Colour).Distinct();
 
     /// <summary>Opens a scene in which items appear only when a test shows them.</summary>
     private List<Cat> Open(int scene, int players)

@@ -5,6 +5,9 @@ public sealed class SlotPinTests : RunnerTest
     [Theory]
     [InlineData(Chickens)]
     [InlineData(Birds)] // they tilt as they fall
+    [InlineData(62)] // frogs
+    [InlineData(68)] // rabbits
+    [InlineData(74)] // dinosaurs, which turn round by mirroring
     public void Pins_stand_upright_over_their_players_at_different_heights_and_go_with_a_death(int scene)
     {
         Start(scene, 4);

@@ -8,7 +8,7 @@ public sealed class HangmanTests : IDisposable
     private Match _match = null!;
     private HangManManager _game = null!;
 
-    private int Turn => Array.FindIndex(_game.playerNames, name => name.Underline);
+    private int Turn => Array.FindIndex(_game.turnMarks, mark => mark.Active);
     private List<LetterSettings> Keys => _game.board.letterBoardContent.GetAll<LetterSettings>();
 
     public void Dispose() => _driver.Dispose();
@@ -75,6 +75,7 @@ public sealed class HangmanTests : IDisposable
         Tap("HJAZ");
         Assert.All(_game.board.wordContent.GetAll<LetterSettings>(), cell => Assert.True(cell.letterText.IsLive));
         Assert.Equal((Outcome.Drawn, 0), (_match.PlayOut(10), _game.scores[0]));
+        Assert.Equal("everyone lost", _match.Tie.Said());
     }
 
     [Fact]

@@ -1,0 +1,8 @@
+namespace Huddle.Tests;
+
+internal static class Ties
+{
+    /// <summary>A tie in one line: the tied slots, what each had and in what; or that everyone lost.</summary>
+    public static string Said(this Tie? tie) =>
+        tie == null ? "" : tie.IsEveryoneLost ? "everyone lost" : $"{string.Join(',', tie.Slots)}: {tie.Each} {tie.On}";
+}

@@ -1,0 +1,49 @@
+namespace Huddle.Tests;
+
+/// <summary>The menu's layout in both languages: what must not shrink, and what must not cover what.</summary>
+public sealed class MenuLookTests
+{
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void Grid_titles_share_one_size_that_fits_each_and_a_lock_leaves_the_stars_uncovered(string language)
+    {
+        using var driver = new Driver(language: language);
+        new MenuWalk(driver).SkipFirstStart().ToGrid(1);
+        var cells = Scenes.FindAll<GameSelector>();
+        var titles = cells.Select(cell => Title(cell.Node, cell.gameName)).ToList();
+
+        Assert.Single(titles.Select(title => title.FontSize).Distinct());
+        Assert.All(titles, title => Assert.Equal(title.FontSize, Label.SizeToFit(title.Text, title.FontSize, title.Node.Size.X)));
+        Assert.True(titles[0].FontSize >= 25, $"{titles[0].FontSize}");
+
+        var locked = cells.Where(cell => cell.achievements.Length > 0 && Lock(cell) != null).ToList();
+        Assert.NotEmpty(locked);
+        foreach (var cell in locked)
+        {
+            var stars = cell.achievements.Select(star => Box(star.Node.Parent!)).Aggregate((a, b) => a.Union(b));
+            Assert.All(Lock(cell)!.Children, part => Assert.False(Box(part).Overlaps(stars), $"{cell.gameName}: {part.Name}"));
+        }
+    }
+
+    [Fact]
+    public void The_name_tip_stays_inside_its_card()
+    {
+        using var driver = new Driver();
+        new MenuWalk(driver).SkipFirstStart().Tap("Quick game").PickColours(PlayerColor.Red, PlayerColor.Blue, PlayerColor.Yellow, PlayerColor.Green);
+        var cards = Enumerable.Range(0, 4).Select(slot => Driver.Showing($"Card {slot}").Single()).ToList();
+        foreach (var card in cards)
+        {
+            var tip = card.Children.Single(child => child.Name == "Tip");
+            var (inner, outer) = (Box(tip), Box(card));
+            Assert.True(inner.Min.Y >= outer.Min.Y && inner.Max.Y <= outer.Max.Y, card.Name);
+        }
+    }
+
+    private static Label Title(Node cell, string game) =>
+        cell.GetAll<Label>().Single(label => label.Text == Catalog.Games.Single(entry => entry.Name == game).Title.ToString());
+
+    private static Node? Lock(GameSelector cell) => cell.Node.Children.SingleOrDefault(child => child.Name.EndsWith(" lock"));
+
+    private static Rect Box(Node node) => Rect.Around(node.Position, node.Size * node.WorldScale);
+}
