@@ -54,7 +54,7 @@ internal static class RocketWarLevels
             x........
             xx.h..r.#
             """),
-        Level(Marsh, robotHealth: 320, robotSpeed: 6.2f, Ammunition.Heavy, """
+        Level(Marsh, robotHealth: 320, robotSpeed: 7.8f, Ammunition.Heavy, """
             ...xxx#xx
             .S.......
             .......r.
@@ -62,10 +62,10 @@ internal static class RocketWarLevels
             x........
             xx..h..xx
             """),
-        Level(Docks, robotHealth: 380, robotSpeed: 6.6f, Ammunition.Swift, """
+        Level(Docks, robotHealth: 480, robotSpeed: 7.2f, Ammunition.Swift, """
             ...#xxxxx
             .S.....xx
-            ....r....
+            ..r......
             x......hr
             xx.......
             xx.hr.#..
