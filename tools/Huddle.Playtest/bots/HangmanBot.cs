@@ -14,7 +14,7 @@ internal sealed class HangmanBot : Bot
     {
         _manager ??= Driver.Find<HangManManager>();
         var board = _manager.board;
-        if (Hand.IsBusy || !_manager.playerNames[Slot].Underline || !board.letterBoardContent.IsActive)
+        if (Hand.IsBusy || !_manager.turnMarks[Slot].Active || !board.letterBoardContent.IsActive)
             return;
         var keys = board.letterBoardContent.GetAll<LetterSettings>().Where(key => key.button.Interactable).ToDictionary(LetterOf);
         if (keys.Count == 0)
