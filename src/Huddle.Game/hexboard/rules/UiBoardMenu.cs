@@ -65,12 +65,14 @@ public sealed class UiBoardMenu : UiParentMenu
         diagonalAscButton.Clicked.Add(this, OnPressDiagonalAsc);
         diagonalDesButton.Clicked.Add(this, OnPressDiagonalDes);
         uiTileMapInputHandler.OnRightClickTile.Add(this, click => OnRightClickTile(click.Cell, click.ScreenPoint));
-        uiTileMapInputHandler.OnClickTile.Add(this, cell => Select(cell, closesPanel: true));
+        uiTileMapInputHandler.OnClickTile.Add(this, OnPressNeighbours);
         boardElementsController.OnAddElement.Add(this, ElementAdd);
         boardController.OnCreateBoard.Add(this, _ => ClearHexes());
     }
 
     private void ElementAdd(Placement placed) => ChangeNeighbours(placed.Cell, placed.ChangeProvider);
+
+    private void OnPressNeighbours(TileCell cell) => Select(cell, closesPanel: true);
 
     private void OnPressHorizontal() => ShowLine(Cells.GetHorizontal(Selection, ABigLength));
 

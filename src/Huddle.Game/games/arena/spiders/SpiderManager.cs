@@ -25,7 +25,7 @@ public sealed class SpiderManager : Component
     public Timer? timer;
 
     private GameManager _match = null!;
-    private int _killCount;
+    private int _spiderCount;
 
     public static bool IsTimeMode => Championship.IsOn ? Scenes.Index == TimeScene : Store.GetInt(StoreKeys.SpiderTimeGame) == 1;
 
@@ -49,9 +49,9 @@ public sealed class SpiderManager : Component
 
     private void AddCount()
     {
-        Scores.Add(ref _killCount);
+        Scores.Add(ref _spiderCount);
         ShowCount();
-        if (_match.PlayerCount != 1 || _killCount != spiderCount || _match.IsDecided)
+        if (_match.PlayerCount != 1 || _spiderCount != spiderCount || _match.IsDecided)
             return;
         if (IsTimeMode)
             LevelKeys.MarkWon(TimeKey, level);
@@ -60,13 +60,13 @@ public sealed class SpiderManager : Component
 
     private void ShowCount()
     {
-        spiderCountTxt?.Text = $"{_killCount}/{spiderCount}";
-        killCountTxt?.Text = SpiderTexts.KillCount.Format(_killCount);
+        spiderCountTxt?.Text = $"{_spiderCount}/{spiderCount}";
+        killCountTxt?.Text = SpiderTexts.KillCount.Format(_spiderCount);
     }
 
     private void FailUnlessDone()
     {
-        if (_killCount < spiderCount)
+        if (_spiderCount < spiderCount)
             _match.Players[0].Kill();
     }
 

@@ -106,8 +106,11 @@ public sealed class TankManager : Component
         }
 
         if (isFlagGame && playerCount == 4)
-            PlayerSlots.PairSides(_tanks);
+            SetPartners();
     }
+
+    /// <summary>The two tanks of each flag team, which their own bullets pass by.</summary>
+    private void SetPartners() => PlayerSlots.PairSides(_tanks);
 
     private void CheckWin()
     {
