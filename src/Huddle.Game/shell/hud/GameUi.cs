@@ -122,7 +122,7 @@ public sealed class GameUi : Component
         drawSides.Show([.. tie.Slots.Select(DescribeSlot).Distinct()]);
         drawFigure.Node.Active = lostHeading.Active = tie.IsEveryoneLost;
         drawHeading.Active = !tie.IsEveryoneLost;
-        drawLine.Text = tie.IsEveryoneLost ? HudTexts.EveryoneLost : HudTexts.Each(tie.On).Format(tie.Each);
+        drawLine.Text = tie.IsEveryoneLost ? HudTexts.EveryoneLost : HudTexts.Each(tie.On, tie.Each);
         drawPanel.Active = !championshipPanel.Active;
     }
 

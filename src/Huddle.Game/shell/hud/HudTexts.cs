@@ -22,12 +22,17 @@ internal static class HudTexts
     public static readonly Phrase Home = new("Home", "Домой");
     public static readonly Phrase Next = new("Next", "Дальше");
 
-    /// <summary>What each of those who tied has, by what the game counts.</summary>
-    public static Counted Each(TieMeasure measure) => measure switch
+    private static readonly Phrase EachHas = new("{0} each", "По {0}");
+
+    /// <summary>What each of those who tied has, by what the game counts: "2 rounds each", "По 1 раунду".</summary>
+    public static Phrase Each(TieMeasure measure, int count) => EachHas.With(Tied(measure).Of(count));
+
+    // In the dative that "по" asks for.
+    private static Noun Tied(TieMeasure measure) => measure switch
     {
-        TieMeasure.Rounds => new("{0} round each", "{0} rounds each", "По {0} раунду", "По {0} раунда", "По {0} раундов"),
-        TieMeasure.Goals => new("{0} goal each", "{0} goals each", "По {0} голу", "По {0} гола", "По {0} голов"),
-        TieMeasure.Cells => new("{0} cell each", "{0} cells each", "По {0} клетке", "По {0} клетки", "По {0} клеток"),
-        _ => new("{0} point each", "{0} points each", "По {0} очку", "По {0} очка", "По {0} очков"),
+        TieMeasure.Rounds => new("round", "rounds", "раунду", "раунда", "раундов"),
+        TieMeasure.Goals => new("goal", "goals", "голу", "гола", "голов"),
+        TieMeasure.Cells => new("cell", "cells", "клетке", "клетки", "клеток"),
+        _ => new("point", "points", "очку", "очка", "очков"),
     };
 }
