@@ -50,7 +50,7 @@ public sealed class Archer : Player
         get => _score;
         set
         {
-            if (Scores.Move(_score, value) != value)
+            if (Scores.AreFrozen)
                 return;
             _score = value;
             scoreTxt.Text = $"{value}";
