@@ -4,6 +4,8 @@ namespace Huddle.Tests;
 
 public sealed class HudTests : StandInMatch
 {
+    private Tie? _drawn;
+
     [Theory]
     [InlineData("en", "Round 2/3", "Final round!")]
     [InlineData("ru", "Раунд 2/3", "Финальный раунд!")]
@@ -135,14 +137,12 @@ public sealed class HudTests : StandInMatch
     public void A_draw_on_rounds_names_who_tied_and_on_how_many_rounds(
         int players, string roundWinners, string language, string tie, string line)
     {
-        Open(players, language: language);
-        Tie? drawn = null;
-        Game.IsDraw.Add(Game, result => drawn = result);
+        OpenWatchingDraws(players, language);
         foreach (var winner in roundWinners.Split(' '))
             EndRound(winner == "-" ? null : int.Parse(winner, CultureInfo.InvariantCulture));
 
-        Assert.Equal(tie, drawn.Said());
-        AssertDrawPanel(drawn, line);
+        Assert.Equal(tie, _drawn.Said());
+        AssertDrawPanel(_drawn, line);
     }
 
     [Theory]
@@ -153,15 +153,13 @@ public sealed class HudTests : StandInMatch
     public void A_draw_on_points_names_who_tied_and_on_how_many_points(
         int players, string scores, string language, string tie, string line)
     {
-        Open(players, language: language);
-        Tie? drawn = null;
-        Game.IsDraw.Add(Game, result => drawn = result);
+        OpenWatchingDraws(players, language);
         var points = scores.Split(' ').Select(score => int.Parse(score, CultureInfo.InvariantCulture)).ToList();
         Game.SetWinnerByScore(player => points[Game.SlotOf(player)]);
         Driver.Wait(2.5f);
 
-        Assert.Equal(tie, drawn.Said());
-        AssertDrawPanel(drawn, line);
+        Assert.Equal(tie, _drawn.Said());
+        AssertDrawPanel(_drawn, line);
     }
 
     [Fact]
@@ -203,6 +201,12 @@ public sealed class HudTests : StandInMatch
         Assert.False(Game.Players[0].StartGame);
         Driver.Tap("Resume");
         Assert.Equal(3, Driver.WaitUntil(() => Game.Players[0].StartGame), 0.05f);
+    }
+
+    private void OpenWatchingDraws(int players, string language)
+    {
+        Open(players, language: language);
+        Game.IsDraw.Add(Game, tie => _drawn = tie);
     }
 
     /// <summary>Ends a round with a winner, or with nobody left, and waits.</summary>
