@@ -18,7 +18,7 @@ public sealed class SkyBirdController : Component
         get => _pipePassCount;
         set
         {
-            if (Scores.Move(_pipePassCount, value) != value)
+            if (Scores.AreFrozen)
                 return;
             _pipePassCount = value;
             PlayPoint();
