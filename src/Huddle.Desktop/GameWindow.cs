@@ -20,6 +20,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow()
     {
+        NativeHeap.GiveBackLargeBlocks();
+
         // Otherwise SDL settles for a driver that shows nothing, and the game would run unseen.
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland,kmsdrm");
