@@ -20,8 +20,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow()
     {
-        NativeHeap.GiveBackLargeBlocks();
-
         // Otherwise SDL settles for a driver that shows nothing, and the game would run unseen.
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland,kmsdrm");
@@ -96,6 +94,9 @@ public sealed unsafe class GameWindow : IDisposable
         _surface.Dispose();
         SDL_Quit();
     }
+
+    // Before any picture is baked for the window.
+    static GameWindow() => NativeHeap.GiveBackLargeBlocks();
 
     internal static SDL_Window* Create(SDL_WindowFlags flags) =>
         SDL_CreateWindow("Huddle", (int)Screen.Width, (int)Screen.Height, flags | CommonFlags);
