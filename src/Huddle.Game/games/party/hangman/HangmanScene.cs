@@ -91,7 +91,7 @@ internal static class HangmanScene
         var row = board.Child("Row", new Vector2(0, y), new Vector2(180, RowPitch - 8));
         row.Add(new Slab(Palette.Cream, 14) { Outline = Ui.Outline with { Width = 3 }, Lip = 3 });
         var mark = row.Child("Turn", size: row.Size);
-        mark.Add(new Slab(Palette.Gold, 14) { Outline = Ui.Outline with { Width = 3 }, Lip = 3 });
+        mark.Add(new Slab(HangmanArt.TurnMark, 14) { Outline = Ui.Outline with { Width = 3 }, Lip = 3 });
         mark.Image(Icons.Play, new Vector2(-76, 0), 22);
         mark.Active = false;
         return row;

@@ -1,4 +1,5 @@
 using Hang_man;
+using static Huddle.Game.PlayerColor;
 
 namespace Huddle.Tests;
 
@@ -92,12 +93,32 @@ public sealed class HangmanTests : IDisposable
         Assert.Equal(1, Turn);
     }
 
-    private void Open(int players, string? words = null)
+    public static readonly TheoryData<PlayerColor[]> Colours = new([Black, Gray, Brown, Purple], [Red, Blue, Yellow, Green], [Pink, Orange, Yellow, Gray]);
+
+    [Theory]
+    [MemberData(nameof(Colours))]
+    public void Every_name_in_the_list_of_turns_reads_on_its_plank_whether_or_not_it_is_that_players_turn(PlayerColor[] colours)
+    {
+        Open(4, "jazz", colours);
+        foreach (var miss in "BCDE")
+        {
+            foreach (var (name, colour) in _game.playerNames.Zip(colours))
+            {
+                var (onPlank, onOutline) = (Perceived.Contrast(name.Color, NameContrastTests.Ground(name)), Perceived.Contrast(name.Color, name.Outline.Color));
+                Assert.True(onPlank >= Perceived.LeastTextContrast, $"{colour} on its plank at turn {Turn}: {onPlank:0.00}:1");
+                Assert.True(onOutline >= 3, $"{colour} on its outline: {onOutline:0.00}:1");
+            }
+
+            Tap($"{miss}");
+        }
+    }
+
+    private void Open(int players, string? words = null, PlayerColor[]? colours = null)
     {
         // The list is swapped after the scene is built and before the board starts.
         if (words != null)
             Scenes.Loaded.Add(Driver.Find<PlayerSlots>(), _ => Scenes.FindAll<LetterBoard>().ForEach(board => board.enWords = words));
-        _match = MatchSetup.Of(25, players).Open(_driver).Started();
+        _match = (MatchSetup.Of(25, players) with { Colours = colours ?? [] }).Open(_driver).Started();
         _driver.Wait(0.5f);
         _game = Driver.Find<HangManManager>();
     }
