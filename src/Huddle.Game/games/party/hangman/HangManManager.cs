@@ -113,7 +113,10 @@ public sealed class HangManManager : Component
     private void MarkCurrentName()
     {
         foreach (var (slot, name) in playerNames.Index())
-            (turnMarks[slot].Active, name.FontSize) = slot == _currentPlayerIndex ? (true, CurrentNameSize) : (false, NameSize);
+        {
+            var isCurrent = slot == _currentPlayerIndex;
+            (turnMarks[slot].Active, name.Underline, name.FontSize) = (isCurrent, isCurrent, isCurrent ? CurrentNameSize : NameSize);
+        }
     }
 
     // The board closes at once, so that no letter tapped during the wait can change the result.

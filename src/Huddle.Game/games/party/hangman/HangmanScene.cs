@@ -10,6 +10,7 @@ internal static class HangmanScene
     private static readonly Vector2 LoneFigure = new(-160, 192);
     private const float LoneScale = 1.15f;
     private const float MiddleDrop = 24;
+    private const float AnnouncementSeconds = 2.2f;
 
     private static readonly Vector2 Cell = new(64, 60);
     private static readonly Color Tried = Color.Hex(0xb99468);
@@ -45,7 +46,7 @@ internal static class HangmanScene
             hangMans = figures,
             hangManParts = Array.ConvertAll(slots, slot =>
                 Scarecrow.Build(figures[slot], Palette.Of(PlayerSlots.Settings[slot].playerColor))),
-            playerNamesOnHangman = Array.ConvertAll(slots, slot => NameSign(figures[slot], slot, marks[slot])),
+            playerNamesOnHangman = Array.ConvertAll(figures, NameSign),
             countText = Array.ConvertAll(figures, CountBadge),
             playerNames = names,
             turnMarks = marks,
@@ -97,12 +98,9 @@ internal static class HangmanScene
         return row;
     }
 
-    private static Label NameSign(Node figure, int slot, Node turnMark)
-    {
-        var halo = TurnLight.AddHalo(figure, new Vector2(-1, -135), new Vector2(238, 58), PlayerSlots.Settings[slot].playerColor, 30);
-        figure.Add(new TurnLight(() => turnMark.Active, halo));
-        return figure.Plate("Name", new Vector2(22, -134), new Vector2(164, 38), radius: 14).Title("", Vector2.Zero, 24, 144);
-    }
+    // The list of turns alone says whose turn it is, so the sign under a figure only says whose figure it is.
+    private static Label NameSign(Node figure) =>
+        figure.Plate("Name", new Vector2(22, -134), new Vector2(164, 38), radius: 14).Title("", Vector2.Zero, 24, 144);
 
     private static Label CountBadge(Node figure) =>
         figure.Plate("Count", new Vector2(-84, -132), new Vector2(46), radius: 23).Title("0", Vector2.Zero, 28, 36);
@@ -114,15 +112,24 @@ internal static class HangmanScene
         return skull;
     }
 
-    /// <summary>A crow that calls out whose turn it is.</summary>
+    /// <summary>
+    /// A crow that calls out whose turn it is when the turn passes. The call pops up, stays long enough to be read and goes,
+    /// so that it never stands beside the list as a second mark of the player to move.
+    /// </summary>
     private static Label Announcement(Node root, out Animator animator)
     {
         var perch = new Vector2(566, -240);
         var crow = root.Image(HangmanArt.Crow, perch, 104).Node;
         var bubble = root.Plate("Announcement", new Vector2(530, -138), new Vector2(196, 84), Color.White, 26);
-        animator = bubble.Add(new Animator().On(HangManManager.PlayParameter, Motion.Once(0.5f)
-            .Scale(bubble, 0.7f, 1.14f, 0.97f, 1)
-            .Move(crow, perch, perch + new Vector2(0, 18), perch, perch + new Vector2(0, 8), perch)));
+        bubble.Active = false;
+        animator = crow.Add(new Animator()
+            .On(HangManManager.PlayParameter, Motion.Once(0.5f)
+                .Move(crow, perch, perch + new Vector2(0, 18), perch, perch + new Vector2(0, 8), perch))
+            .On(HangManManager.PlayParameter, Motion.Once(AnnouncementSeconds)
+                .At(0, () => bubble.Active = true)
+                .Scale(bubble, 0.7f, 1.14f, 0.97f, 1, 1, 1, 1, 1, 1, 1, 0.6f)
+                .Fade(bubble, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 0)
+                .At(1, () => bubble.Active = false)));
         return bubble.Text(HangmanTexts.NextTurn.Format(1), Vector2.Zero, 27, 172, 68);
     }
 

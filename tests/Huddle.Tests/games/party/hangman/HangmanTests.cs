@@ -93,6 +93,27 @@ public sealed class HangmanTests : IDisposable
         Assert.Equal(1, Turn);
     }
 
+    [Fact]
+    public void A_passed_turn_moves_the_one_mark_and_the_call_of_it_pops_up_and_goes()
+    {
+        Open(4, "jazz");
+        Assert.Equal([0], LiveMarks());
+        Assert.False(_game.nextTurnText.IsLive);
+        var before = Shown();
+        Tap("B");
+        Assert.Equal([1], LiveMarks());
+        Assert.Equal((true, "Next Turn: Player 2"), (_game.nextTurnText.IsLive, _game.nextTurnText.Text));
+
+        // Once the call has gone, the mark is all that tells of the turn: nothing else on screen came or went but the
+        // miss's new part.
+        _driver.Wait(3);
+        Assert.False(_game.nextTurnText.IsLive);
+        var after = Shown();
+        Assert.Equal(new HashSet<Node> { _game.turnMarks[0] }, Came(after, before));
+        Assert.Equal(new HashSet<Node> { _game.turnMarks[1], _game.hangManParts[0].hangManParts[0] }, Came(before, after));
+        Assert.Equal([false, true, false, false], _game.playerNames.Select(name => name.Underline));
+    }
+
     public static readonly TheoryData<PlayerColor[]> Colours = new([Black, Gray, Brown, Purple], [Red, Blue, Yellow, Green], [Pink, Orange, Yellow, Gray]);
 
     [Theory]
@@ -122,6 +143,21 @@ public sealed class HangmanTests : IDisposable
         _driver.Wait(0.5f);
         _game = Driver.Find<HangManManager>();
     }
+
+    private List<int> LiveMarks() => [.. _game.turnMarks.Index().Where(mark => mark.Item.IsActive).Select(mark => mark.Index)];
+
+    /// <summary>Every node drawn on the canvas, but for the letters, whose looks tell of the letters and not of the turn.</summary>
+    private HashSet<Node> Shown() =>
+        [.. Tree(Scenes.Canvas).Where(node => node.IsActive && node.Alpha > 0 && node.GetAbove<LetterSettings>() == null)];
+
+    /// <summary>What shows now and did not then, each thing counted once with all that is on it.</summary>
+    private static HashSet<Node> Came(HashSet<Node> then, HashSet<Node> now)
+    {
+        var came = now.Except(then).ToHashSet();
+        return [.. came.Where(node => !came.Contains(node.Parent!))];
+    }
+
+    private static IEnumerable<Node> Tree(Node node) => node.Children.SelectMany(Tree).Prepend(node);
 
     private int Parts(int slot) => _game.hangManParts[slot].hangManParts.Count(part => part.Active);
 
