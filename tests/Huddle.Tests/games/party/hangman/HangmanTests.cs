@@ -9,6 +9,8 @@ public sealed class HangmanTests : IDisposable
     private Match _match = null!;
     private HangManManager _game = null!;
 
+    private const float KeyboardMargin = 40;
+
     private int Turn => Array.FindIndex(_game.turnMarks, mark => mark.Active);
     private List<LetterSettings> Keys => _game.board.letterBoardContent.GetAll<LetterSettings>();
 
@@ -134,6 +136,33 @@ public sealed class HangmanTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("en", 1)]
+    [InlineData("ru", 1)]
+    [InlineData("ru", 4)]
+    public void The_layout_is_centred_for_one_and_the_letters_keep_clear_of_the_list_and_the_crow(string language, int players)
+    {
+        _driver.Dispose();
+        _driver = new Driver(language: language);
+        Open(players);
+        Tap(language == "en" ? "Q" : "Ъ");
+        _driver.Wait(0.7f);
+        var (root, alphabet) = (_game.Node, Box(_game.board.letterBoardContent));
+        var (figure, word) = (Figure(_game.hangMans[0]), Box(_game.board.wordContent));
+        Assert.All((Rect[])[word, alphabet, .. players == 1 ? [figure] : (Rect[])[]], box => Assert.Equal(0, box.Centre.X, 1f));
+        Assert.False(figure.Overlaps(Box(Driver.Showing("Pause").Single())) || figure.Overlaps(word));
+
+        var bubble = Rect.Around(_game.nextTurnText.Node.Parent!.Position, _game.nextTurnText.Node.Parent.Size);
+        var list = Box(root.Children.Single(child => child.Name == "Turns"));
+        foreach (var (other, name) in ((Rect, string)[])[(bubble, "crow's call"), (list, "list of turns")])
+        {
+            if (name == "list of turns" && players == 1)
+                continue;
+            var margin = Separation(alphabet, other);
+            Assert.True(margin >= KeyboardMargin, $"The letters are {margin:0} from the {name}.");
+        }
+    }
+
     private void Open(int players, string? words = null, PlayerColor[]? colours = null)
     {
         // The list is swapped after the scene is built and before the board starts.
@@ -158,6 +187,20 @@ public sealed class HangmanTests : IDisposable
     }
 
     private static IEnumerable<Node> Tree(Node node) => node.Children.SelectMany(Tree).Prepend(node);
+
+    private static Rect Box(Node node) => Rect.Around(node.Position, node.Size * node.WorldScale);
+
+    /// <summary>The frame with the sign and the count under it.</summary>
+    private static Rect Figure(Node figure)
+    {
+        var frame = figure.Children.Single(child => child.Name == "Frame");
+        return figure.Children.Where(child => child.Name is "Name" or "Count").Select(Box)
+            .Aggregate(Rect.Around(frame.Position, frame.Require<Sprite>().Picture!.Bounds.Size * frame.WorldScale), (all, box) => all.Union(box));
+    }
+
+    /// <summary>How far apart two boxes that do not overlap are, along the axis on which they are apart.</summary>
+    private static float Separation(Rect a, Rect b) =>
+        MathF.Max(MathF.Max(b.Min.X - a.Max.X, a.Min.X - b.Max.X), MathF.Max(b.Min.Y - a.Max.Y, a.Min.Y - b.Max.Y));
 
     private int Parts(int slot) => _game.hangManParts[slot].hangManParts.Count(part => part.Active);
 
