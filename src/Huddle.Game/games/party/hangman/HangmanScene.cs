@@ -133,6 +133,7 @@ internal static class HangmanScene
         var word = root.Child("Word", new Vector2(0, WordY));
         word.Add(new Slab(Palette.Night, 24) { Outline = Ui.Outline, Lip = 5 });
         word.Add(new GridLayout(Cell, new Vector2(8)) { Padding = new Vector2(12) });
+        word.Add(new WordOnResult());
 
         var alphabet = root.Child("Alphabet", new Vector2(0, -228));
         alphabet.Add(new Slab(HangmanArt.Wood, 26) { Outline = Ui.Outline, Lip = 7 });

@@ -163,6 +163,30 @@ public sealed class HangmanTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(2, "BJAZ", "Win panel")]
+    [InlineData(1, "BCDEFG", "Draw panel")]
+    public void The_word_stays_in_sight_over_the_result(int players, string taps, string panelName)
+    {
+        Open(players, "jazz");
+        Tap(taps);
+        _match.PlayOut(10);
+        _driver.Wait(3);
+        var panel = Driver.Showing(panelName).Single();
+        var card = panel.Children.Single(child => child.Name == "Card");
+        var word = _game.board.wordContent;
+        var cells = word.GetAll<LetterSettings>();
+
+        Assert.All(cells, cell => Assert.True(cell.letterText.IsLive));
+        Assert.Equal("JAZZ", string.Concat(cells.Select(cell => cell.letterText.Text)));
+        var drawn = Tree(Scenes.Canvas).ToList();
+        Assert.True(IsUnder(word, panel) && !IsUnder(word, card) && drawn.IndexOf(word) > drawn.IndexOf(card), "The panel hides the word.");
+        var (plate, cardBox) = (Box(word), Box(card).Grown(card.Require<Slab>().Lip));
+        Assert.False(plate.Overlaps(cardBox), $"The word at {plate} lies on the card at {cardBox}.");
+        Assert.True(Rect.Around(Vector2.Zero, Screen.Size).Contains(plate.Min) && Rect.Around(Vector2.Zero, Screen.Size).Contains(plate.Max));
+        Assert.True(cells[0].Node.Size.Y * cells[0].Node.WorldScale.Y >= 40, "The letters are too small to read.");
+    }
+
     private void Open(int players, string? words = null, PlayerColor[]? colours = null)
     {
         // The list is swapped after the scene is built and before the board starts.
@@ -187,6 +211,8 @@ public sealed class HangmanTests : IDisposable
     }
 
     private static IEnumerable<Node> Tree(Node node) => node.Children.SelectMany(Tree).Prepend(node);
+
+    private static bool IsUnder(Node node, Node above) => node.Parent is { } parent && (parent == above || IsUnder(parent, above));
 
     private static Rect Box(Node node) => Rect.Around(node.Position, node.Size * node.WorldScale);
 
