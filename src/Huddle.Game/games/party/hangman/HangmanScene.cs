@@ -29,6 +29,8 @@ internal static class HangmanScene
         var turnList = TurnList(root, count);
         var rows = Array.ConvertAll(slots, slot => Row(turnList, ((count - 1) / 2f - slot) * RowPitch));
         var marks = Array.ConvertAll(rows, row => row.Children.Single(child => child.Name == "Turn"));
+        foreach (var (slot, row) in rows.Index())
+            row.Active = slot < count;
         turnList.Active = count > 1;
         var announcement = Announcement(root, out var popAnimator);
         var names = Array.ConvertAll(rows, row => row.Title("", new Vector2(0, 2), HangManManager.NameSize, 116));

@@ -81,6 +81,21 @@ public sealed class HangmanTests : IDisposable
         Assert.Equal("everyone lost", _match.Tie.Said());
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Only_the_players_at_the_table_have_a_figure_a_count_and_a_place_in_the_list(int players)
+    {
+        Open(players);
+        var present = Enumerable.Range(0, 4).Select(slot => slot < players);
+        var list = _game.Node.Children.Single(child => child.Name == "Turns");
+        Assert.Equal(present, _game.hangMans.Select(figure => figure.IsActive));
+        Assert.Equal(present, _game.countText.Select(count => count.IsLive));
+        Assert.Equal(present, list.Children.Select(row => row.IsActive));
+        Assert.Equal(present, _game.playerNames.Select(name => name.IsLive));
+    }
+
     [Fact]
     public void Without_a_stored_player_count_two_play()
     {
