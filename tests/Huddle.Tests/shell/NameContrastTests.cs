@@ -110,7 +110,7 @@ public sealed class NameContrastTests : IDisposable
     }
 
     /// <summary>The fill of the topmost solid slab that is drawn under the middle of a label.</summary>
-    private static Color Ground(Label label)
+    internal static Color Ground(Label label)
     {
         var drawn = Drawn(Scenes.Canvas).ToList();
         var at = label.Node.Position;

@@ -59,8 +59,11 @@ public sealed class HangManManager : Component
         {
             var setting = GameManager.instance.playerSetting[slot];
             playerNames[slot].Text = playerNamesOnHangman[slot].Text = setting.playerName;
-            foreach (var label in (Label[])[playerNames[slot], playerNamesOnHangman[slot], countText[slot]])
+            foreach (var label in (Label[])[playerNamesOnHangman[slot], countText[slot]])
                 ColorHelper.SetTextColor(label, setting.playerColor);
+
+            // A name in the list is shown on the gold of the turn's plank as well as on cream.
+            ColorHelper.SetTextColor(playerNames[slot], setting.playerColor, HangmanArt.TurnMark);
         }
     }
 
@@ -110,7 +113,10 @@ public sealed class HangManManager : Component
     private void MarkCurrentName()
     {
         foreach (var (slot, name) in playerNames.Index())
-            (turnMarks[slot].Active, name.FontSize) = slot == _currentPlayerIndex ? (true, CurrentNameSize) : (false, NameSize);
+        {
+            var isCurrent = slot == _currentPlayerIndex;
+            (turnMarks[slot].Active, name.Underline, name.FontSize) = (isCurrent, isCurrent, isCurrent ? CurrentNameSize : NameSize);
+        }
     }
 
     // The board closes at once, so that no letter tapped during the wait can change the result.
