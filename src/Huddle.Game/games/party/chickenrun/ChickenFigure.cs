@@ -75,10 +75,14 @@ internal static class ChickenFigure
         }
     }
 
+    /// <summary>
+    /// Whole and opaque, in the dasher's own colour, and shrinking away: a faded one would take on the colours behind it
+    /// and look like a chicken of a colour that nobody plays.
+    /// </summary>
     private static Sprite Echo(Color colour)
     {
         var node = new Node("Echo") { Order = Orders.Figures - 1 };
-        node.Add(new Animator().OnShow(Motion.Once(0.9f).Fade(node, 0.5f, 0)));
+        node.Add(new Animator().OnShow(Motion.Once(0.9f).Eased(Ease.In).Scale(node, 0.85f, 0)));
         return node.Add(new Sprite(null, Width) { Colour = colour });
     }
 
