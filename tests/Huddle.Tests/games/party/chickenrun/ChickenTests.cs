@@ -81,7 +81,7 @@ public sealed class ChickenTests : RunnerTest
 
     /// <summary>A faded echo takes on the colours behind it, and looks like a chicken of a colour that nobody plays.</summary>
     [Fact]
-    public void A_dash_s_echoes_are_whole_in_the_dasher_s_own_colour_until_they_are_gone()
+    public void A_dash_s_echoes_are_opaque_silhouettes_in_the_dasher_s_own_colour_until_they_are_gone()
     {
         var chicken = Start(Chickens, 2).Player<ChickenController>(1);
         Touch(chicken, "SpeedUp");
@@ -92,7 +92,7 @@ public sealed class ChickenTests : RunnerTest
             foreach (var echo in Driver.Showing("Echo"))
             {
                 seen.Add(echo);
-                Assert.Equal((1f, Palette.Of(chicken.color)), (echo.Alpha, echo.Require<Sprite>().Colour));
+                Assert.Equal((1f, Palette.Of(chicken.color)), (echo.Alpha, echo.Require<Sprite>().Fill));
             }
         }
 
