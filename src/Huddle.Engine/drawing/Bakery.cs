@@ -9,6 +9,7 @@ internal sealed class Bakery : IDisposable
 
     private readonly Dictionary<(Picture, Color, int Width), BakedImage> _images = [];
     private readonly Dictionary<SKColor, SKColorFilter> _filters = [];
+    private readonly Dictionary<SKColor, SKColorFilter> _fills = [];
 
     public BakedImage Bake(Picture picture, Color colour, float pixelWidth)
     {
@@ -37,14 +38,24 @@ internal sealed class Bakery : IDisposable
         return filter;
     }
 
+    /// <summary>Turns every pixel into one colour, keeping only how opaque it is: the picture's silhouette.</summary>
+    public SKColorFilter Fill(Color colour)
+    {
+        var key = colour.ToSkia().WithAlpha(255);
+        if (!_fills.TryGetValue(key, out var filter))
+            _fills[key] = filter = SKColorFilter.CreateBlendMode(key, SKBlendMode.SrcIn);
+        return filter;
+    }
+
     public void Empty()
     {
         foreach (var image in _images.Values)
             image.Dispose();
-        foreach (var filter in _filters.Values)
+        foreach (var filter in _filters.Values.Concat(_fills.Values))
             filter.Dispose();
         _images.Clear();
         _filters.Clear();
+        _fills.Clear();
     }
 
     public void Dispose() => Empty();

@@ -85,8 +85,9 @@ public sealed class Painter : IDisposable
     /// <param name="colour">What <c>currentColor</c> stands for.</param>
     /// <param name="tint">Multiplies the whole picture.</param>
     /// <param name="scale">Stretches the baked picture: free to change at every frame.</param>
-    public void Picture(
-        Picture picture, Vector2 at, float width, float rotation = 0, Color? colour = null, Color? tint = null, Vector2? scale = null)
+    /// <param name="fill">Paints the picture's silhouette in this one colour, in place of the picture.</param>
+    public void Picture(Picture picture, Vector2 at, float width, float rotation = 0, Color? colour = null, Color? tint = null,
+        Vector2? scale = null, Color? fill = null)
     {
         var unit = width / picture.Bounds.Size.X;
         var place = Matrix3x2.CreateScale((scale ?? Vector2.One) * new Vector2(unit, -unit));
@@ -101,7 +102,7 @@ public sealed class Painter : IDisposable
             return;
         var shade = Tint * (tint ?? Color.White);
         _image.Color = Color.White.Faded(shade.A).ToSkia();
-        _image.ColorFilter = _bakery.Filter(shade);
+        _image.ColorFilter = fill is { } flat ? _bakery.Fill(flat * shade) : _bakery.Filter(shade);
         _bakery.Bake(picture, colour ?? Color.White, width * Density).Draw(_canvas, target, _image);
     }
 

@@ -11,6 +11,9 @@ public sealed class Sprite(Picture? picture, float? width = null) : Visual
     /// <summary>What <c>currentColor</c> stands for in the picture. Each value is baked, so animate the tint instead.</summary>
     public Color Colour { get; set; } = Color.White;
 
+    /// <summary>Set, only the picture's silhouette is drawn, all in this colour.</summary>
+    public Color? Fill { get; set; }
+
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
 
@@ -25,6 +28,6 @@ public sealed class Sprite(Picture? picture, float? width = null) : Visual
         var flip = new Vector2(FlipX ? -1 : 1, FlipY ? -1 : 1);
         if (Shadow != Vector2.Zero)
             painter.Picture(Picture, Node.ToLocal(Node.Position + Shadow), drawnWidth, 0, Colour, ShadowTint, flip);
-        painter.Picture(Picture, Vector2.Zero, drawnWidth, 0, Colour, scale: flip);
+        painter.Picture(Picture, Vector2.Zero, drawnWidth, 0, Colour, scale: flip, fill: Fill);
     }
 }

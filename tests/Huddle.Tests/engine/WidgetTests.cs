@@ -108,6 +108,24 @@ public sealed class WidgetTests : EngineTest
         Assert.Equal(SKColors.White, bitmap.GetPixel(expectedX, 720));
     }
 
+    /// <summary>A filled sprite shows its picture's shape in one colour: no outline, no detail, nothing of what lies behind.</summary>
+    [Theory]
+    [InlineData(false, 0xff2b2540, 0xffffffff)]
+    [InlineData(true, 0xff3f8cf2, 0xff3f8cf2)]
+    public void A_filled_sprite_draws_its_silhouette_all_in_one_colour(bool filled, uint rim, uint middle)
+    {
+        var disc = Picture.Painted(new Vector2(100), painter =>
+            painter.Ellipse(Vector2.Zero, new Vector2(90), Color.White, new Stroke(Color.Hex(0x2b2540), 20)));
+        Scenes.Canvas.Child("disc").Add(new Sprite(disc, 400) { Fill = filled ? Color.Hex(0x3f8cf2) : null });
+        Tick();
+
+        using var bitmap = new SKBitmap(1280, 720);
+        using var canvas = new SKCanvas(bitmap);
+        using var renderer = new Renderer();
+        renderer.Draw(canvas, new Vector2(1280, 720), 1);
+        Assert.Equal(((SKColor)rim, (SKColor)middle), (bitmap.GetPixel(640 - 180, 360), bitmap.GetPixel(640, 360)));
+    }
+
     private void Button(string name, Node parent, Vector2 at)
     {
         var button = parent.Child(name, at, new Vector2(100)).Add(new Button());

@@ -22,7 +22,8 @@ internal static class TankArt
     public static readonly Picture[] Badges =
         [Folder["badge-shield"], Folder["badge-shrink"], Folder["badge-rocket"], Folder["badge-frozen"]];
 
-    public static readonly Color RobotColour = Color.Hex(0x8fa37a);
+    /// <summary>A steel teal, a hue that no player's tank has.</summary>
+    public static readonly Color RobotColour = Color.Hex(0x49aaa0);
 
     /// <summary>
     /// Burnt-out ash, the same for every wreck: a wreck in its tank's colour darkened would look like a live black tank.

@@ -74,11 +74,17 @@ public sealed class ArcherManager : Component
             return;
         foreach (var (archer, spot) in living.Zip(_match.spawnPos))
         {
+            var from = archer.Node.Position;
             Face(archer, spot);
             archer.Node.Teleport(spot.Position);
             archer.textPopup.Teleport(spot.Position + new Vector2(0, DuelPopupHeight));
             archer.animator.Trigger("Arrive");
+            ArcherFigure.ShowMove(archer, from);
         }
+
+        foreach (var fallen in _archers.Where(archer => archer.IsDead))
+            if (living.Any(archer => archer.Node.Position.DistanceTo(fallen.Node.Position) < ArcherFigure.Room))
+                ArcherFigure.ClearAway(fallen);
     }
 
     private void StartRush()

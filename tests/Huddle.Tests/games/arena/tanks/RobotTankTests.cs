@@ -92,12 +92,7 @@ public sealed class RobotTankTests : IDisposable
         var wrecks = Scenes.FindAll<Sprite>().Where(sprite => sprite.Node.Name == "Wreck" && sprite.IsLive).ToList();
         Assert.Equal(2, wrecks.Count);
         var hull = robot.Node.Children.Single(child => child.Name == "Look").Require<Sprite>();
-        foreach (var tone in wrecks.Select(wreck => wreck.Colour).Append(hull.Colour))
-            foreach (var colour in Enum.GetValues<PlayerColor>().Where(colour => colour != PlayerColor.Default))
-            {
-                var difference = Perceived.Difference(tone, Palette.Of(colour));
-                Assert.True(difference >= Perceived.DistinctTones, $"{tone} is {difference:0} from {colour}");
-            }
+        Assert.All(wrecks.Select(wreck => wreck.Colour).Append(hull.Colour), tone => Assert.Null(Perceived.Resembles(tone)));
     }
 
     private void HitFromBehind(AiTank robot, TankController player)

@@ -72,13 +72,19 @@ public sealed class ArcherTests : IDisposable
     }
 
     [Fact]
-    public void Two_survivors_of_one_side_are_set_face_to_face_and_the_last_standing_wins()
+    public void Two_survivors_of_one_side_are_set_face_to_face_marked_and_clear_of_the_fallen_and_the_last_standing_wins()
     {
         var archers = Open(Duel, 3);
         archers[0].Kill();
         _driver.Tick();
         Assert.Equal((_match.Manager.spawnPos[0].Position, 1), (archers[1].Node.Position, archers[1].Node.Scale.X));
         Assert.Equal((_match.Manager.spawnPos[1].Position, -1), (archers[2].Node.Position, archers[2].Node.Scale.X));
+
+        // The fallen archer is out of the way of the one brought to its place, and each survivor is marked as its own.
+        _driver.Tick();
+        Assert.Equal(0, archers[0].Node.Alpha);
+        foreach (var survivor in archers.Skip(1))
+            Assert.Equal(Palette.Of(survivor.color), survivor.Node.Children.Single(child => child.Name == "Pin").Require<Sprite>().Colour);
 
         archers[1].Health = 1.5f;
         Hit(archers[2], archers[1].Node);
