@@ -181,15 +181,24 @@ public sealed class HudTests : StandInMatch
             ["Rounds won Player 1 0 Player 2 0 Player 3 1", "Rounds won Player 1 0 Player 2 0 Player 3 1"], tallies);
     }
 
-    [Fact]
-    public void A_drawn_round_after_a_won_one_is_told_in_ink_not_in_the_last_winners_colour()
+    [Theory]
+    [InlineData("en", "Draw")]
+    [InlineData("ru", "Ничья")]
+    public void A_drawn_round_is_told_in_ink_that_reads_whether_or_not_a_round_was_won_before(string language, string draw)
     {
-        Open(3);
-        EndRound(2, seconds: 1);
-        Assert.Equal(HuddleGame.GUI.ColorHelper.GetTextColor(Game.Players[2].color), Ui.roundWinnerName.Color);
-        Driver.Wait(3);
-        EndRound(null, seconds: 1);
-        Assert.Equal(("Draw", Palette.Ink), (Ui.roundWinnerName.Text, Ui.roundWinnerName.Color));
+        Open(3, language: language);
+        foreach (var winner in (int?[])[null, 2, null])
+        {
+            EndRound(winner, seconds: 1);
+            var name = Ui.roundWinnerName;
+            if (winner == null)
+                Assert.Equal((draw, Palette.Ink), (name.Text, name.Color));
+            else
+                Assert.Equal(HuddleGame.GUI.ColorHelper.GetTextColor(Game.Players[2].color), name.Color);
+            var (apart, against) = Perceived.Legibility(name.Color, name.Outline, ResultPanel.Plate(name));
+            Assert.True(apart >= 3 && against >= 4.5f, $"'{name.Text}' is {apart:0.0}:1 from its outline, {against:0.0}:1 on its plate");
+            Driver.Wait(3);
+        }
     }
 
     [Fact]

@@ -151,9 +151,14 @@ public sealed class GameUi : Component
     private void AnnounceRoundWinner(Player? winner)
     {
         if (winner == null)
-            (roundWinnerName.Text, roundWinnerName.Color, roundWinnerSprite.Picture) = (HudTexts.Draw, Palette.Ink, drawIcon);
+        {
+            (roundWinnerName.Text, roundWinnerSprite.Picture) = (HudTexts.Draw, drawIcon);
+            roundWinnerName.Paint(Palette.Ink);
+        }
         else
+        {
             Show(Describe(winner), roundWinnerName, roundWinnerSprite);
+        }
         roundCount.Text = _match.CurrentRoundCount.ToString();
         UpdateRoundText();
         roundWinnerPanel.Active = true;
