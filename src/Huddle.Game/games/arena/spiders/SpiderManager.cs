@@ -39,6 +39,7 @@ public sealed class SpiderManager : Component
             return;
         if (_match.PlayerCount == 1)
         {
+            _match.Goal = new(spiderCount, () => _spiderCount, new("spider", "spiders", "паука", "пауков", "пауков"));
             timer!.TimeEnd.Add(this, FailUnlessDone);
             return;
         }
