@@ -1,10 +1,10 @@
 namespace Huddle.Game;
 
 /// <summary>
-/// What a result was counted in. The last three only break ties: sky bird's gaps by flaps, and equal flaps or equal scores
-/// by the order of the players.
+/// What a result was counted in. Sky bird breaks a tie on gaps by its flaps, and <see cref="Order"/> is the earlier
+/// player taking it once every figure was level.
 /// </summary>
-public enum TieMeasure { Rounds, Points, Goals, Cells, Gaps, Flaps, Order }
+public enum TieMeasure { Rounds, Points, Goals, Cells, Laps, Gaps, Flaps, Order }
 
 /// <summary>
 /// Who shared the best result of a drawn game, by slot, and what that result was. Nobody shares it when everyone lost:

@@ -43,6 +43,7 @@ public sealed class ArcherManager : Component
         {
             timer.timeRemaining = timerForOne;
             ballCount?.Text = ArcherTexts.PopCount(maxBalloonHitCount);
+            _match.Goal = new(maxBalloonHitCount, () => ((Archer)_match.Players[0]).Score, ArcherTexts.Popped);
         }
 
         _match.SpawningPlayers.Add(this, FaceInwards);
