@@ -24,6 +24,9 @@ public sealed class Label(string text, float fontSize) : Visual
     /// <summary>How far the outline is repeated below the text, which makes a title stand on a lip.</summary>
     public float Lip { get; set; }
 
+    /// <summary>Room kept clear at each side, for a label that shares its node with the plate it sits on.</summary>
+    public float Inset { get; set; }
+
     public Align Align { get; set; }
     public bool Underline { get; set; }
 
@@ -68,7 +71,7 @@ public sealed class Label(string text, float fontSize) : Visual
     private void Shape()
     {
         _shapedFor = (Text, FontSize, Node.Size);
-        var box = new Vector2(Node.Size.X > 0 ? Node.Size.X : float.MaxValue, Node.Size.Y > 0 ? Node.Size.Y : float.MaxValue);
+        var box = new Vector2(Node.Size.X > 0 ? Node.Size.X - 2 * Inset : float.MaxValue, Node.Size.Y > 0 ? Node.Size.Y : float.MaxValue);
         var lines = Break(box.X / (_drawnSize = FontSize));
         while (lines.Max(UnitWidth) * _drawnSize > box.X || ((lines.Count - 1) * LineHeight + 1) * _drawnSize > box.Y)
             lines = Break(box.X / (_drawnSize *= ShrinkStep));

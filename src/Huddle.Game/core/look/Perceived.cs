@@ -6,6 +6,9 @@ public static class Perceived
     /// <summary>Below this, text is hard to read against what it sits on.</summary>
     public const float LeastTextContrast = 4.5f;
 
+    /// <summary>Below this, the letters of an outlined text run into their outline and fill in.</summary>
+    public const float LeastOutlineContrast = 3;
+
     /// <summary>
     /// Two tones at least this far apart are not taken for each other at a glance, even on a small moving figure.
     /// A just noticeable difference is about 2.3.
@@ -57,6 +60,22 @@ public static class Perceived
     {
         var (lighter, darker) = (MathF.Max(Luminance(a), Luminance(b)), MathF.Min(Luminance(a), Luminance(b)));
         return (lighter + 0.05f) / (darker + 0.05f);
+    }
+
+    /// <summary>
+    /// How well an outlined text reads on its plate: its letters against their outline, and whichever of the two stands out
+    /// more against the plate, since a wide outline is what the eye follows where the letters are as light as the plate.
+    /// Without an outline the letters alone stand against the plate.
+    /// </summary>
+    public static (float Letters, float Plate) Legibility(Color letters, Stroke outline, Color plate) => outline.Width > 0
+        ? (Contrast(letters, outline.Color), MathF.Max(Contrast(letters, plate), Contrast(outline.Color, plate)))
+        : (float.PositiveInfinity, Contrast(letters, plate));
+
+    /// <summary>Whether a text reads on its plate by both of the measures of <see cref="Legibility"/>.</summary>
+    public static bool Reads(Color letters, Stroke outline, Color plate)
+    {
+        var (apart, against) = Legibility(letters, outline, plate);
+        return apart >= LeastOutlineContrast && against >= LeastTextContrast;
     }
 
     /// <summary>

@@ -1,7 +1,10 @@
 namespace Huddle.Game;
 
-/// <summary>What a drawn game was counted in.</summary>
-public enum TieMeasure { Rounds, Points, Goals, Cells }
+/// <summary>
+/// What a result was counted in. Sky bird breaks a tie on gaps by its flaps, and <see cref="Order"/> is the earlier
+/// player taking it once every figure was level.
+/// </summary>
+public enum TieMeasure { Rounds, Points, Goals, Cells, Laps, Gaps, Flaps, Order }
 
 /// <summary>
 /// Who shared the best result of a drawn game, by slot, and what that result was. Nobody shares it when everyone lost:
@@ -23,4 +26,31 @@ public sealed record Tie(IReadOnlyList<int> Slots, int Each, TieMeasure On)
         var slots = Enumerable.Range(0, scores.Count).Where(slot => scores[slot] == best).ToList();
         return on == TieMeasure.Rounds && best <= 0 && slots.Count > 1 ? EveryoneLost : new(slots, best, on);
     }
+}
+
+/// <summary>
+/// What a round or a match was won on: the winner's figure against the best of the rest, or, in rounds, against the
+/// rounds played. When the two figures are level, <see cref="Breaker"/> is what settled it.
+/// </summary>
+public sealed record Margin(TieMeasure On, int Won, int Against, Margin? Breaker = null)
+{
+    /// <summary>Settled by the order of the players, once every figure was level.</summary>
+    public static Margin ByOrder { get; } = new(TieMeasure.Order, 0, 0);
+
+    public bool IsLevel => Breaker != null;
+
+    /// <summary>
+    /// The winner's figure against the best of everyone else's, in slot order. Where the two are level the winner is
+    /// the earlier, as the rules that pick the first of equals have it.
+    /// </summary>
+    public static Margin Over(IReadOnlyList<int> scores, int winner, TieMeasure on) =>
+        Ranked((on, scores[winner], scores.Where((_, slot) => slot != winner).DefaultIfEmpty(0).Max()));
+
+    /// <summary>
+    /// The margin of the one with the most, from figures that rank one after the other: the first that is not level
+    /// decides, and when all are level the earlier player does.
+    /// </summary>
+    public static Margin Ranked(params (TieMeasure On, int Won, int Against)[] figures) =>
+        figures.Reverse().Aggregate(ByOrder, (settled, figure) =>
+            figure.Won != figure.Against ? new(figure.On, figure.Won, figure.Against) : new(figure.On, figure.Won, figure.Against, settled));
 }

@@ -78,7 +78,8 @@ internal static class HudBanners
         card.Require<Animator>().OnShow(Motion.Do(() => Audio.Play(MatchSounds.RoundWon)));
         ui.roundWinnerSprite = card.Image(null, new Vector2(-186, 0), 136);
         ui.roundWinText = card.Text("", new Vector2(72, 44), 28, 350);
-        ui.roundWinnerName = card.Title("", new Vector2(72, -20), 54, 360);
+        ui.roundWinnerName = card.Title("", new Vector2(72, -14), 54, 360);
+        ui.roundLine = card.Text("", new Vector2(72, -60), 22, 384);
         var medal = card.Plate("Medal", new Vector2(268, 76), new Vector2(64), Palette.Gold, 32);
         ui.roundCount = medal.Title("", Vector2.Zero, 38);
 

@@ -115,6 +115,6 @@ public sealed class FootballManager : Component
         if (_isOnePlayer)
             _match.WinLevel(GameKey, level);
         else
-            _match.SetWinner(side[0]);
+            _match.SetWinner(side[0], new Margin(TieMeasure.Goals, ScoreOf(team), ScoreOf(team == TeamDoor.RedTeam ? TeamDoor.BlueTeam : TeamDoor.RedTeam)));
     }
 }

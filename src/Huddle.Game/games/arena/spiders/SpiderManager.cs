@@ -35,6 +35,8 @@ public sealed class SpiderManager : Component
         ShowCount();
         foreach (var spider in spiders)
             spider.SpiderDead.Add(this, AddCount);
+        if (_match.PlayerCount == 1)
+            _match.Goal = new(spiderCount, () => _spiderCount, new("spider", "spiders", "паука", "пауков", "пауков"));
         if (!IsTimeMode)
             return;
         if (_match.PlayerCount == 1)

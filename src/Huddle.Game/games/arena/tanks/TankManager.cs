@@ -58,7 +58,10 @@ public sealed class TankManager : Component
     {
         _tanks = [.. _match.Players.Cast<TankController>()];
         if (IsAlone && isBlockMode)
+        {
             _tanks[0].maxKillCount = destroyBlockCount;
+            _match.Goal = new(destroyBlockCount, () => _tanks[0].KillCount, new("crate", "crates", "ящика", "ящиков", "ящиков"));
+        }
         else if (IsAlone)
             CreateAiTanks();
 

@@ -43,6 +43,7 @@ public sealed class ArcherManager : Component
         {
             timer.timeRemaining = timerForOne;
             ballCount?.Text = ArcherTexts.PopCount(maxBalloonHitCount);
+            _match.Goal = new(maxBalloonHitCount, () => ((Archer)_match.Players[0]).Score, ArcherTexts.Popped);
         }
 
         _match.SpawningPlayers.Add(this, FaceInwards);
@@ -122,9 +123,10 @@ public sealed class ArcherManager : Component
     private void RankByScore()
     {
         _archers.ForEach(archer => archer.WinCount = archer.Score);
-        var tie = Tie.OfBest([.. _archers.Select(archer => archer.Score)], TieMeasure.Points);
+        var scores = _archers.Select(archer => archer.Score).ToList();
+        var tie = Tie.OfBest(scores, TieMeasure.Points);
         if (tie.Slots is [var slot])
-            _match.SetWinner(_archers[slot]);
+            _match.SetWinner(_archers[slot], Margin.Over(scores, slot, TieMeasure.Points));
         else
             _match.SetDraw(tie);
     }

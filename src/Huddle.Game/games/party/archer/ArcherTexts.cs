@@ -5,6 +5,9 @@ internal static class ArcherTexts
     private static readonly Noun Balloons = new("balloon", "balloons", "шар", "шара", "шаров");
     private static readonly Phrase Pop = new("Pop {0}", "Лопни {0}");
 
+    /// <summary>After "27 из 29".</summary>
+    public static readonly Noun Popped = new("balloon", "balloons", "шара", "шаров", "шаров");
+
     public static readonly Phrase HowToPlay =
         new("Hold to draw the bow, let go to shoot.", "Держи — натянешь лук, отпусти — выстрел.");
 

@@ -54,7 +54,14 @@ public sealed class CatManager : Component
         if (_match.PlayerCount == 1)
             _match.WinLevel(GameKey, level);
         else
-            _match.SetRoundWinner(_players.MaxBy(hand => hand.cat.Score)!);
+            RoundTo(_players.MaxBy(hand => hand.cat.Score)!);
+    }
+
+    // The first of equal scores takes the round, and the round card says so.
+    private void RoundTo(CatHand winner)
+    {
+        var scores = _players.Select(hand => hand.cat.Score).ToList();
+        _match.SetRoundWinner(winner, Margin.Over(scores, _players.IndexOf(winner), TieMeasure.Points));
     }
 
     private void CheckOpponent(Cat cat)

@@ -142,7 +142,7 @@ public sealed class HangmanTests : IDisposable
         {
             foreach (var (name, colour) in _game.playerNames.Zip(colours))
             {
-                var (onPlank, onOutline) = (Perceived.Contrast(name.Color, NameContrastTests.Ground(name)), Perceived.Contrast(name.Color, name.Outline.Color));
+                var (onPlank, onOutline) = (Perceived.Contrast(name.Color, ResultPanel.Plate(name)), Perceived.Contrast(name.Color, name.Outline.Color));
                 Assert.True(onPlank >= Perceived.LeastTextContrast, $"{colour} on its plank at turn {Turn}: {onPlank:0.00}:1");
                 Assert.True(onOutline >= 3, $"{colour} on its outline: {onOutline:0.00}:1");
             }
