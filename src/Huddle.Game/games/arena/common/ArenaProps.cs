@@ -74,10 +74,9 @@ public static class ArenaProps
         (node.Tag, node.Layer) = (Tags.Shield, Layers.Shields);
         node.Add(new Body { Type = BodyType.Kinematic });
         var collider = node.Add(new CircleCollider(0.86f * scale) { IsTrigger = isTrigger, Pushes = false, Enabled = false });
-        var bubble = node.Child("Bubble");
+        var bubble = Cover.Add(node, "Bubble", Effects.BubbleFill, Effects.Bubble, 2.05f * scale);
         bubble.Alpha = 0;
         bubble.Add(new Upright());
-        bubble.Add(new Sprite(Effects.Bubble, 2.05f * scale));
         return node.Add(new Animator()
             .While("Enable", Motion.Loop(0.9f).Scale(bubble, 1, 1.05f, 1))
             .When("Enable",

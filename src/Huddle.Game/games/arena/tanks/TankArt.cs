@@ -14,7 +14,9 @@ internal static class TankArt
     public static readonly Picture Shell = Folder["shell"];
     public static readonly Picture Rocket = Folder["rocket"];
     public static readonly Picture Tread = Folder["tread"];
+    /// <summary>The block that a frozen tank stands in, and its rim (see <see cref="Cover"/>).</summary>
     public static readonly Picture Ice = Folder["ice"];
+    public static readonly Picture IceRim = Folder["ice-rim"];
     public static readonly Picture Flag = Folder["flag"];
     public static readonly Picture Base = Folder["base"];
 

@@ -65,9 +65,8 @@ internal static class TankTemplates
         var wreck = Wreck().Node;
         wreck.Active = false;
         wreck.SetParent(figure.Node);
-        var ice = figure.Node.Child("Ice");
+        var ice = Cover.Add(figure.Node, "Ice", TankArt.Ice, TankArt.IceRim, 2);
         ice.Alpha = 0;
-        ice.Add(new Sprite(TankArt.Ice, 1.65f));
         figure.Animator
             .When("Destroy", Motion.Do(() => wreck.Active = !tank.IsTimeMode), Motion.Do(() => wreck.Active = false))
             .When("Disable",
