@@ -10,7 +10,7 @@ public static class ArenaProps
     /// How far each corner's slant stands from the corner, along the diagonal: far enough that a tank, whose tracks reach
     /// 0.76 from the middle of its round body, keeps them on the floor's rounded corner.
     /// </summary>
-    private const float CornerCut = 0.45f;
+    private const float CornerCut = 0.6f;
 
     private static readonly Vector2 BlockShadow = new(0.1f, -0.16f);
 

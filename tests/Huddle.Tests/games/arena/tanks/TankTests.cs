@@ -303,7 +303,7 @@ public sealed class TankTests : IDisposable
     private static void Aim(TankController shooter, Node target, float distance, bool moveTarget)
     {
         if (moveTarget)
-            target.Teleport(new Vector2(-8.7f + distance, -5.8f));
+            target.Teleport(new Vector2(-8.2f + distance, -5.8f));
         shooter.Node.Teleport(target.Position - new Vector2(distance, 0));
         shooter.Node.Rotation = -90;
     }
