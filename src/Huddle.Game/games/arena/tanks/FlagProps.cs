@@ -30,17 +30,10 @@ internal static class FlagProps
         return node.Add(new FlagDragArea { flagDownSfx = TankSounds.FlagDelivered });
     }
 
-    /// <summary>
-    /// A ring in the team's colour round each tank, since the tanks keep their players' own colours. It is a part of the
-    /// figure, clear of the tank itself, and drawn over whatever covers the tank (see <see cref="Cover"/>).
-    /// </summary>
+    /// <summary>A ring in the team's colour round each tank, since the tanks keep their players' own colours.</summary>
     public static void MarkTeams(GameManager match)
     {
         foreach (var (slot, player) in match.Players.Index())
-        {
-            var ring = player.Node.Child("Team ring");
-            ring.Order = Cover.OverOrder;
-            ring.Add(new Sprite(Effects.Ring, 1.85f) { Colour = TeamColours[TankManager.TeamOf(slot)] });
-        }
+            TankFigure.Ring(player.Node, TeamColours[TankManager.TeamOf(slot)]);
     }
 }
