@@ -53,6 +53,8 @@ internal static class TankScene
         scene.Manager.SpawningPlayers.Add(manager, () => MirrorSpins(scene.Manager));
         if (mode == TankMode.Flags)
             scene.Manager.SpawningPlayers.Add(manager, () => FlagProps.MarkTeams(scene.Manager));
+        if (MatchScene.IsAlone)
+            scene.Manager.SpawningPlayers.Add(manager, () => TankFigure.Ring(scene.Manager.Players[0].Node, Palette.Of(scene.Manager.Players[0].color)));
     }
 
     public static Picture Preview(TankLevel level) => Picture.Painted(MatchPlan.UsualView, painter =>
