@@ -34,23 +34,23 @@ public static class OnScreen
             .Select(bounds => Seen(bounds, Camera.Main!.Node.Position))
     ];
 
+    /// <summary>What the pictures of a thing and its parts cover on the screen now, its soft shadow left out.</summary>
+    public static Rect Drawn(Node thing) => Seen(Pictures(thing, shown: true), Camera.Main!.Node.Position);
+
     /// <summary>
     /// What a figure covers in the world: its pictures, with what is drawn over its head, and its solid shapes. Its soft
     /// shadow on the ground is no part of it.
     /// </summary>
     /// <param name="shown">Only the pictures that show now.</param>
-    public static Rect Area(Player figure, bool shown)
-    {
-        var pictures = figure.Node.GetAll<Sprite>()
-            .Where(sprite => sprite.Picture != null && sprite.Picture != Effects.Shadow)
-            .Where(sprite => !shown || (sprite.IsLive && sprite.Node.Alpha > 0))
-            .Select(sprite => Placed(sprite.Area, sprite.Node));
-        var shapes = figure.Node.GetAll<Collider>()
-            .Where(collider => (!shown || collider.Node.IsActive) && !collider.IsTrigger)
-            .Select(collider => collider.Bounds);
-        var origin = Rect.Around(figure.Node.Position, Vector2.Zero);
-        return pictures.Concat(shapes).Aggregate(origin, (all, one) => all.Union(one));
-    }
+    public static Rect Area(Player figure, bool shown) => figure.Node.GetAll<Collider>()
+        .Where(collider => (!shown || collider.Node.IsActive) && !collider.IsTrigger)
+        .Aggregate(Pictures(figure.Node, shown), (all, collider) => all.Union(collider.Bounds));
+
+    private static Rect Pictures(Node thing, bool shown) => thing.GetAll<Sprite>()
+        .Where(sprite => sprite.Picture != null && sprite.Picture != Effects.Shadow)
+        .Where(sprite => !shown || (sprite.IsLive && sprite.Node.Alpha > 0))
+        .Select(sprite => Placed(sprite.Area, sprite.Node))
+        .Aggregate(Rect.Around(thing.Position, Vector2.Zero), (all, one) => all.Union(one));
 
     // Through the node's place, turn and scale in the world; an upright rectangle round what that makes of the area.
     private static Rect Placed(Rect area, Node node)
