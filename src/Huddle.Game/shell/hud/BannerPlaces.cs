@@ -24,9 +24,10 @@ internal sealed class BannerPlaces : Component
 
     /// <param name="area">What the banner covers around its node, at full size.</param>
     /// <param name="ofProps">Keeps off the field's props as well as the figures.</param>
-    public void Add(Node node, Rect area, Moment moment, bool ofProps = false)
+    /// <param name="over">A banner of the same moment, added before, over which this one stands wherever there is room.</param>
+    public void Add(Node node, Rect area, Moment moment, bool ofProps = false, Node? over = null)
     {
-        _banners.Add(new Banner(node, node.LocalPosition, area, moment, ofProps));
+        _banners.Add(new Banner(node, node.LocalPosition, area, moment, ofProps, _banners.SingleOrDefault(one => one.Node == over)));
         if (moment == Moment.Start)
             node.Alpha = 0;
     }
@@ -63,7 +64,9 @@ internal sealed class BannerPlaces : Component
         foreach (var banner in Of(moment))
         {
             List<Rect> clearOf = [.. figures, .. taken, .. banner.OfProps ? OnScreen.Props() : []];
-            var (at, scale) = ClearSpot.Find(banner.Home, banner.Area, clearOf);
+            var (at, scale) = ClearSpot.Find(banner.Home, banner.Area, [.. clearOf, .. Under(banner.Over)]);
+            if (banner.Over != null && !ClearSpot.IsClear(ClearSpot.Covered(at, banner.Area, scale), clearOf))
+                (at, scale) = ClearSpot.Find(banner.Home, banner.Area, clearOf);
             (banner.Node.LocalPosition, banner.Node.Scale) = (at, new Vector2(scale));
             taken.Add(banner.Covered);
         }
@@ -72,9 +75,14 @@ internal sealed class BannerPlaces : Component
             (_settling, _settledAt) = (moment, Time.Now + SettleSeconds);
     }
 
+    // All that lies lower than the top of the banner below.
+    private static List<Rect> Under(Banner? below) => below == null
+        ? []
+        : [new Rect(ClearSpot.Room.Min - new Vector2(1), new Vector2(ClearSpot.Room.Max.X + 1, below.Covered.Max.Y))];
+
     private IEnumerable<Banner> Of(Moment moment) => _banners.Where(banner => banner.Moment == moment);
 
-    private sealed record Banner(Node Node, Vector2 Home, Rect Area, Moment Moment, bool OfProps)
+    private sealed record Banner(Node Node, Vector2 Home, Rect Area, Moment Moment, bool OfProps, Banner? Over)
     {
         public Rect Covered => ClearSpot.Covered(Node.LocalPosition, Area, Node.Scale.X);
     }

@@ -47,7 +47,7 @@ internal static class ClearSpot
 
     public static Rect Covered(Vector2 at, Rect area, float scale) => new(at + area.Min * scale, at + area.Max * scale);
 
-    private static bool IsClear(Rect banner, List<Rect> keep) => !keep.Any(rect => banner.Overlaps(rect));
+    public static bool IsClear(Rect banner, IEnumerable<Rect> keep) => !keep.Any(rect => banner.Overlaps(rect));
 
     // The spots on a grid through home at which the banner stays in the room, and those at which it just clears an edge of
     // what it keeps clear of, for a gap that is hardly wider than the banner; home itself when the banner does not fit.

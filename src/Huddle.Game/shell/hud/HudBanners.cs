@@ -82,14 +82,16 @@ internal static class HudBanners
     {
         var places = Places(ui.Node);
         var roundPlace = ui.Node.Child("Round place");
-        places.Add(roundPlace, Rect.Around(Vector2.Zero, BannerSize), BannerPlaces.Moment.Reset);
         ui.roundTxtPanel = Banner(roundPlace, "Round panel", Palette.Violet, "", out ui.roundPanel);
         Banner(roundPlace, "Final round", Palette.Orange, HudTexts.FinalRound, out ui.finalRound);
 
         // The rounds won so far, under the banner where the figures leave room, so that everyone knows what the coming round
         // is for.
         var tallyPlace = ui.Node.Child("Tally place", new Vector2(0, -150));
+
+        // The tally finds its place first, and the banner one over it.
         places.Add(tallyPlace, Rect.Around(Vector2.Zero, TallySize), BannerPlaces.Moment.Reset);
+        places.Add(roundPlace, Rect.Around(Vector2.Zero, BannerSize), BannerPlaces.Moment.Reset, over: tallyPlace);
         var tally = ui.roundTally = tallyPlace.Plate("Round tally", Vector2.Zero, TallySize).PopsIn();
         tally.Active = false;
         var caption = tally.Text(HudTexts.RoundsWon, new Vector2(0, 52), 24, 560);
