@@ -4,7 +4,8 @@ namespace Huddle.Game;
 /// Stands the display's banners clear of the figures, so that nobody looks for their own under a card: the briefing and
 /// the countdown where the players start, the round's winner where the round ended, and the coming round with its tally
 /// where the reset lines the players up again. Each banner takes the clear spot nearest its own, and shrinks only when no
-/// spot of its full size is clear. Banners of one moment keep off each other, in the order in which they were added.
+/// spot of its full size is clear. Banners of one moment keep off each other, in the order in which they were added. For
+/// a moment after they are placed, they move again if a figure that pops in or grows back comes under them.
 /// </summary>
 internal sealed class BannerPlaces : Component
 {
@@ -27,7 +28,8 @@ internal sealed class BannerPlaces : Component
     /// <param name="over">A banner of the same moment, added before, over which this one stands wherever there is room.</param>
     public void Add(Node node, Rect area, Moment moment, bool ofProps = false, Node? over = null)
     {
-        _banners.Add(new Banner(node, node.LocalPosition, area, moment, ofProps, _banners.SingleOrDefault(one => one.Node == over)));
+        var below = _banners.SingleOrDefault(one => one.Node == over);
+        _banners.Add(new Banner(node, node.LocalPosition, area, moment, ofProps, below));
         if (moment == Moment.Start)
             node.Alpha = 0;
     }
@@ -36,7 +38,6 @@ internal sealed class BannerPlaces : Component
     {
         _viewAtStart = Camera.Main!.Node.Position;
         var match = GameManager.instance;
-
         match.RoundEnd.Add(this, _ => Place(Moment.RoundEnd, OnScreen.Figures()));
         match.RoundRestarting.Add(this, _ => Place(Moment.Reset, OnScreen.LineUp(match, _viewAtStart)));
     }
