@@ -7,12 +7,30 @@ internal static class HudBanners
 
     private const float GoSeconds = 0.5f;
 
+    /// <summary>What a digit of the countdown covers.</summary>
+    private static readonly Vector2 CountSize = new(140, 150);
+
+    /// <summary>Of the coming round's banner.</summary>
+    private static readonly Vector2 BannerSize = new(560, 120);
+
+    /// <summary>What the tally of rounds won covers.</summary>
+    private static readonly Vector2 TallySize = new(640, 150);
+
+    /// <summary>What the round winner's card and its medal cover.</summary>
+    private static readonly Rect RoundWinnerArea = new(new Vector2(-280, -85), new Vector2(300, 108));
+
     /// <param name="level">From 1 to 3, or 0 outside the levels.</param>
     public static void AddStart(Node root, MatchPlan plan, int level)
     {
-        var card = root.Plate("Briefing", new Vector2(0, 44), BriefingSize);
+        // Each stands in a place of its own, which moves it clear of the figures, while its own animations scale it.
+        var places = Places(root);
+        var cardPlace = root.Child("Briefing place", new Vector2(0, 44));
+        var card = cardPlace.Plate("Briefing", Vector2.Zero, BriefingSize);
         AddBriefing(card, plan, level == 0 ? plan.Game.Title : $"{plan.Game.Title} · {HudTexts.Level.Format(level)}");
-        var count = root.Title("", new Vector2(0, -142), 120);
+        var countPlace = root.Child("Countdown place", new Vector2(0, -142));
+        var count = countPlace.Title("", Vector2.Zero, 120);
+        places.Add(cardPlace, Rect.Around(Vector2.Zero, BriefingSize), BannerPlaces.Moment.Start);
+        places.Add(countPlace, Rect.Around(Vector2.Zero, CountSize), BannerPlaces.Moment.Start, ofProps: true);
         count.Color = Palette.Gold;
 
         var pulse = count.Node.Add(new Animator().On("Count", Motion.Once(0.3f).Eased(Ease.Pop).Scale(count.Node, 0.4f, 1)));
@@ -62,18 +80,28 @@ internal static class HudBanners
 
     public static void AddRounds(GameUi ui)
     {
-        ui.roundTxtPanel = Banner(ui.Node, "Round panel", Palette.Violet, "", out ui.roundPanel);
-        Banner(ui.Node, "Final round", Palette.Orange, HudTexts.FinalRound, out ui.finalRound);
+        var places = Places(ui.Node);
+        var roundPlace = ui.Node.Child("Round place");
+        ui.roundTxtPanel = Banner(roundPlace, "Round panel", Palette.Violet, "", out ui.roundPanel);
+        Banner(roundPlace, "Final round", Palette.Orange, HudTexts.FinalRound, out ui.finalRound);
 
-        // The rounds won so far, under the banner, so that everyone knows what the coming round is for.
-        var tally = ui.roundTally = ui.Node.Plate("Round tally", new Vector2(0, -150), new Vector2(640, 150)).PopsIn();
+        // The rounds won so far, under the banner where the figures leave room, so that everyone knows what the coming round
+        // is for.
+        var tallyPlace = ui.Node.Child("Tally place", new Vector2(0, -150));
+
+        // The tally finds its place first, and the banner one over it.
+        places.Add(tallyPlace, Rect.Around(Vector2.Zero, TallySize), BannerPlaces.Moment.Reset);
+        places.Add(roundPlace, Rect.Around(Vector2.Zero, BannerSize), BannerPlaces.Moment.Reset, over: tallyPlace);
+        var tally = ui.roundTally = tallyPlace.Plate("Round tally", Vector2.Zero, TallySize).PopsIn();
         tally.Active = false;
         var caption = tally.Text(HudTexts.RoundsWon, new Vector2(0, 52), 24, 560);
         caption.Color = Palette.Violet;
         ui.tallySides = new SidesRow(
             tally, new Vector2(0, -8), width: 620, widestPitch: 250, faceSize: 64, nameSize: 22, counts: true);
 
-        var card = ui.roundWinnerPanel = ui.Node.Plate("Round winner", Vector2.Zero, new Vector2(560, 170)).PopsIn();
+        var winnerPlace = ui.Node.Child("Round winner place");
+        places.Add(winnerPlace, RoundWinnerArea, BannerPlaces.Moment.RoundEnd);
+        var card = ui.roundWinnerPanel = winnerPlace.Plate("Round winner", Vector2.Zero, new Vector2(560, 170)).PopsIn();
         card.Active = false;
         card.Require<Animator>().OnShow(Motion.Do(() => Audio.Play(MatchSounds.RoundWon)));
         ui.roundWinnerSprite = card.Image(null, new Vector2(-186, 0), 136);
@@ -87,9 +115,11 @@ internal static class HudBanners
         card.Alpha = MatchScene.IsAlone ? 0 : 1;
     }
 
+    private static BannerPlaces Places(Node root) => root.Get<BannerPlaces>() ?? root.Add(new BannerPlaces());
+
     private static Label Banner(Node root, string name, Color fill, string text, out Node panel)
     {
-        panel = root.Plate(name, Vector2.Zero, new Vector2(560, 120), fill, 40).PopsIn();
+        panel = root.Plate(name, Vector2.Zero, BannerSize, fill, 40).PopsIn();
         panel.Active = false;
         return panel.Title(text, new Vector2(0, 3), 64, 500);
     }
