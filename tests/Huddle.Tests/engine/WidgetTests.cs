@@ -78,6 +78,30 @@ public sealed class WidgetTests : EngineTest
         Assert.False(field.IsFocused);
     }
 
+    // A desktop may tell one quick click twice, within a millisecond, and so within one tick or across two.
+    [Theory]
+    [InlineData(0, "first")]
+    [InlineData(1, "first")]
+    [InlineData(6, "first, second")]
+    public void A_click_told_twice_is_one_click_and_does_not_press_what_it_brought_up(int ticksApart, string heard)
+    {
+        var first = Scenes.Canvas.Child("first page", size: Screen.Size);
+        var second = Scenes.Canvas.Child("second page", size: Screen.Size);
+        second.Active = false;
+        var opener = Button("first", first, default);
+        opener.Clicked.Add(opener, () => (first.Active, second.Active) = (false, true));
+        Button("second", second, default);
+        Tick();
+
+        Input.Press(1, default);
+        Input.Release(1);
+        Tick(ticksApart);
+        Input.Press(1, default);
+        Input.Release(1);
+        Tick(3);
+        AssertHeard(heard);
+    }
+
     [Fact]
     public void A_toggle_flips_at_each_click()
     {
@@ -108,10 +132,11 @@ public sealed class WidgetTests : EngineTest
         Assert.Equal(SKColors.White, bitmap.GetPixel(expectedX, 720));
     }
 
-    private void Button(string name, Node parent, Vector2 at)
+    private Button Button(string name, Node parent, Vector2 at)
     {
         var button = parent.Child(name, at, new Vector2(100)).Add(new Button());
         button.Clicked.Add(button, () => Heard.Add(name));
+        return button;
     }
 
     private void Tap(Vector2 at)
