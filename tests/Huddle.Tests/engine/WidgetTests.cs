@@ -132,6 +132,37 @@ public sealed class WidgetTests : EngineTest
         Assert.Equal(SKColors.White, bitmap.GetPixel(expectedX, 720));
     }
 
+    [Fact]
+    public void A_scroll_view_fades_its_content_out_towards_an_edge_only_where_more_lies_beyond()
+    {
+        var window = Scenes.Canvas.Child("view", size: new Vector2(200));
+        var content = window.Child("content", size: new Vector2(200, 600));
+        content.Add(new Slab(Color.White));
+        var view = window.Add(new ScrollView(content) { FadeDepth = 50 });
+        Tick();
+
+        // How much of the white shows, from 0 to 255, at depths below the view's top edge.
+        int[] Opacity(params int[] depths)
+        {
+            using var bitmap = new SKBitmap(1280, 720);
+            using (var canvas = new SKCanvas(bitmap))
+            using (var renderer = new Renderer())
+            {
+                canvas.Clear(SKColors.Black);
+                renderer.Draw(canvas, new Vector2(1280, 720), 1);
+            }
+
+            return Array.ConvertAll(depths, depth => (int)bitmap.GetPixel(640, 260 + depth).Red);
+        }
+
+        Assert.All(Opacity(1, 100), shade => Assert.True(shade > 250, $"{shade}"));
+        Assert.InRange(Opacity(197)[0], 0, 100);
+        view.Offset = 200;
+        Tick();
+        var (top, middle, bottom) = (Opacity(3)[0], Opacity(100)[0], Opacity(197)[0]);
+        Assert.True(top < 100 && middle > 250 && bottom < 100, $"{top} {middle} {bottom}");
+    }
+
     private Button Button(string name, Node parent, Vector2 at)
     {
         var button = parent.Child(name, at, new Vector2(100)).Add(new Button());
