@@ -189,10 +189,10 @@ public sealed class MenuTests : IDisposable
         _driver.Wait(2);
         Assert.False(Shows("Coins granted") || Shows("Particle"));
 
-        // A panel that opens while the notice is up is not covered by it.
+        // A panel that opens while the notice is up is not covered by it, nor by its coins.
         _walk.WatchAd("Free coins").Tap("History");
         Assert.True(Shows("History screen"));
-        Assert.False(Shows("Coins granted"));
+        Assert.False(Shows("Coins granted") || Shows("Particle"));
     }
 
     [Fact]
