@@ -13,26 +13,22 @@ internal sealed class BoardBesidePanels(
     private const float SlideSeconds = 0.25f;
 
     private float _share, _zoomBefore, _zoomBeside;
-    private bool _isOpen, _ownsZoom, _isZooming;
+    private bool _isOpen, _ownsZoom, _isZooming, _isNewBoard;
 
     protected override void OnCreate()
     {
         zoom.Changed.Add(this, _ => _ownsZoom &= _isZooming);
 
-        // A new board has just been fitted to the whole screen; beside a panel it needs the room that is left.
-        controller.OnCreateBoard.Add(this, _ =>
-        {
-            if (_isOpen)
-                TakeZoom();
-        });
+        // A new board is fitted to the whole screen as it is built; beside a panel it needs the room that is left.
+        controller.OnCreateBoard.Add(this, _ => _isNewBoard = true);
     }
 
     protected override void OnFrame()
     {
         var isOpen = Array.Exists(panels, panel => panel.Active);
-        if (isOpen && !_isOpen)
+        if (isOpen && (!_isOpen || _isNewBoard))
             TakeZoom();
-        _isOpen = isOpen;
+        (_isOpen, _isNewBoard) = (isOpen, false);
 
         var share = Math.Clamp(_share + (isOpen ? Clock.Step : -Clock.Step) / SlideSeconds, 0, 1);
         if (share != _share)

@@ -93,17 +93,28 @@ public sealed class HexPanelTests : HexTable
     }
 
     [Theory]
-    [InlineData("Settings")]
-    [InlineData("Rectangle")]
-    [InlineData("Triangle")]
-    public void An_open_panel_leaves_the_whole_board_in_view_beside_it(string panel)
+    [InlineData("Settings", false)]
+    [InlineData("Rectangle", false)]
+    [InlineData("Rectangle", true)]
+    [InlineData("Parallelogram", true)]
+    [InlineData("Triangle", true)]
+    public void An_open_panel_leaves_the_whole_board_in_view_beside_it(string panel, bool isLargest)
     {
         Open(4);
         Press(panel == "Settings" ? ["Settings"] : ["Settings", panel]);
-        foreach (var turn in (string[])["Flat", "Pointy"])
+        if (isLargest)
+        {
+            foreach (var slider in Scenes.FindAll<Slider>().Where(slider => slider.IsLive))
+                Driver.Drag(slider.Node.Position, slider.Node.Position + new Vector2(slider.Travel, 0));
+            Press("Confirm");
+        }
+
+        foreach (var turn in (string[])["As built", "Flat", "Pointy"])
         {
             var card = Driver.Showing($"{panel} panel").Single();
-            if (panel == "Settings")
+            if (turn == "As built")
+                Driver.Wait(0.5f);
+            else if (panel == "Settings")
                 Press(turn);
             else
                 (turn == "Flat" ? (Action)Controller.CreateBoardFlat : Controller.CreateBoardPointy)();
