@@ -67,8 +67,10 @@ internal static class HexScene
         controller.OnCreateBoard.Add(view, _ => hud.PlaceCards(tileMap));
         HexCursor.Add(pieces, selection, hover.Node, hud.Tutorial.close);
         var rig = AddCamera(match.Camera, controller, settings.zoomSlider);
-        match.Camera.Node.Add(new BoardBesidePanels(match.Camera, settings.zoomSlider, controller,
-            () => ZoomToFit(rig.Extent(controller.Board!), Room with { X = HexPanels.RoomBeside / 2 }), panels, HexPanels.Aside));
+        var roomBeside = Room with { X = HexPanels.RoomBeside / 2 };
+        float ZoomBeside() => ZoomToFit(rig.Extent(controller.Board!), roomBeside);
+        match.Camera.Node.Add(
+            new BoardBesidePanels(match.Camera, settings.zoomSlider, controller, ZoomBeside, panels, HexPanels.Aside));
     }
 
     private static void AddRules(HexHud hud, BoardElementsController pieces, HighlightMaterial material)
