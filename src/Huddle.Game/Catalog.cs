@@ -39,6 +39,10 @@ public static class Catalog
             return;
         }
 
+        // Whoever opened a game is no longer on the way back to the grid, even when they opened it before the menu had
+        // cleared the way: else the next return home, or the next start, would open the grid.
+        Store.SetInt(StoreKeys.GameMenu, 0);
+
         // Where two cells share a scene, a championship knows which it plays; otherwise the stored mode tells.
         var owners = Games.Where(game => (Championship.IsOn ? game.ChampionshipScenes : game.Scenes).Contains(index)).ToList();
         var owner = owners.Find(game => game.Mode is { } mode && Store.GetInt(mode.Key) == mode.Value)

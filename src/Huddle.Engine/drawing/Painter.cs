@@ -140,6 +140,28 @@ public sealed class Painter : IDisposable
 
     internal void EndClip() => _canvas.Restore();
 
+    /// <summary>A clip whose contents fade out towards its top and bottom edges, by <see cref="EndFadingClip"/>.</summary>
+    internal void BeginFadingClip(Rect area)
+    {
+        BeginClip(area);
+        _canvas.SaveLayer(ToSkia(area), null);
+    }
+
+    /// <param name="above">How deep the fade at the top edge is, in the units of the area; the same below.</param>
+    internal void EndFadingClip(Rect area, float above, float below)
+    {
+        Aim(Transform);
+        var rect = ToSkia(area);
+        SKColor[] opacity = [SKColors.Transparent, SKColors.Black, SKColors.Black, SKColors.Transparent];
+        float[] stops = [0, above / rect.Height, 1 - below / rect.Height, 1];
+        using var shader = SKShader.CreateLinearGradient(
+            new SKPoint(0, rect.Bottom), new SKPoint(0, rect.Top), opacity, stops, SKShaderTileMode.Clamp);
+        using var mask = new SKPaint { Shader = shader, BlendMode = SKBlendMode.DstIn };
+        _canvas.DrawRect(rect, mask);
+        _canvas.Restore();
+        _canvas.Restore();
+    }
+
     internal bool CanSee(Rect area)
     {
         Aim(Transform);

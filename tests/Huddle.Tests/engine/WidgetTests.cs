@@ -78,6 +78,30 @@ public sealed class WidgetTests : EngineTest
         Assert.False(field.IsFocused);
     }
 
+    // A desktop may tell one quick click twice, within a millisecond, and so within one tick or across two.
+    [Theory]
+    [InlineData(0, "first")]
+    [InlineData(1, "first")]
+    [InlineData(6, "first, second")]
+    public void A_click_told_twice_is_one_click_and_does_not_press_what_it_brought_up(int ticksApart, string heard)
+    {
+        var first = Scenes.Canvas.Child("first page", size: Screen.Size);
+        var second = Scenes.Canvas.Child("second page", size: Screen.Size);
+        second.Active = false;
+        var opener = Button("first", first, default);
+        opener.Clicked.Add(opener, () => (first.Active, second.Active) = (false, true));
+        Button("second", second, default);
+        Tick();
+
+        Input.Press(1, default);
+        Input.Release(1);
+        Tick(ticksApart);
+        Input.Press(1, default);
+        Input.Release(1);
+        Tick(3);
+        AssertHeard(heard);
+    }
+
     [Fact]
     public void A_toggle_flips_at_each_click()
     {
@@ -126,10 +150,42 @@ public sealed class WidgetTests : EngineTest
         Assert.Equal(((SKColor)rim, (SKColor)middle), (bitmap.GetPixel(640 - 180, 360), bitmap.GetPixel(640, 360)));
     }
 
-    private void Button(string name, Node parent, Vector2 at)
+    [Fact]
+    public void A_scroll_view_fades_its_content_out_towards_an_edge_only_where_more_lies_beyond()
+    {
+        var window = Scenes.Canvas.Child("view", size: new Vector2(200));
+        var content = window.Child("content", size: new Vector2(200, 600));
+        content.Add(new Slab(Color.White));
+        var view = window.Add(new ScrollView(content) { FadeDepth = 50 });
+        Tick();
+
+        // How much of the white shows, from 0 to 255, at depths below the view's top edge.
+        int[] Opacity(params int[] depths)
+        {
+            using var bitmap = new SKBitmap(1280, 720);
+            using (var canvas = new SKCanvas(bitmap))
+            using (var renderer = new Renderer())
+            {
+                canvas.Clear(SKColors.Black);
+                renderer.Draw(canvas, new Vector2(1280, 720), 1);
+            }
+
+            return Array.ConvertAll(depths, depth => (int)bitmap.GetPixel(640, 260 + depth).Red);
+        }
+
+        Assert.All(Opacity(1, 100), shade => Assert.True(shade > 250, $"{shade}"));
+        Assert.InRange(Opacity(197)[0], 0, 100);
+        view.Offset = 200;
+        Tick();
+        var (top, middle, bottom) = (Opacity(3)[0], Opacity(100)[0], Opacity(197)[0]);
+        Assert.True(top < 100 && middle > 250 && bottom < 100, $"{top} {middle} {bottom}");
+    }
+
+    private Button Button(string name, Node parent, Vector2 at)
     {
         var button = parent.Child(name, at, new Vector2(100)).Add(new Button());
         button.Clicked.Add(button, () => Heard.Add(name));
+        return button;
     }
 
     private void Tap(Vector2 at)
