@@ -18,7 +18,12 @@ public sealed class KeyValueStore(SaveFile? file = null) : IDisposable
 
     public float GetFloat(string key, float fallback = 0) => _values.GetValueOrDefault(key).Float ?? fallback;
 
-    public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key).String ?? fallback;
+    /// <summary>
+    /// A text no longer than its field allows. The game never stores a longer one, but a save that has been edited by
+    /// hand can hold any length, and every later use of the text would pay for it.
+    /// </summary>
+    public string GetString(string key, int mostLength, string fallback = "") =>
+        Cut(_values.GetValueOrDefault(key).String ?? fallback, mostLength);
 
     public void SetInt(string key, int value) => Set(key, new StoredValue(Int: value));
 
@@ -49,6 +54,15 @@ public sealed class KeyValueStore(SaveFile? file = null) : IDisposable
             file?.Save(_unsaved);
         _unsaved.Clear();
         _ticksUnsaved = 0;
+    }
+
+    private static string Cut(string text, int mostLength)
+    {
+        if (text.Length <= mostLength)
+            return text;
+
+        // Never half of a letter that takes two characters.
+        return text[..(char.IsHighSurrogate(text[mostLength - 1]) ? mostLength - 1 : mostLength)];
     }
 
     private void Set(string key, StoredValue value)

@@ -22,8 +22,8 @@ public sealed class StoreTests : IDisposable
 
         using var again = Open();
         Assert.Equal((1, 1f, 1e-9f), (again.GetInt("int"), again.GetFloat("whole"), again.GetFloat("tiny")));
-        Assert.Equal("Я \"1\"\n", again.GetString("text"));
-        Assert.Equal((7, 7f, "none"), (again.GetInt("whole", 7), again.GetFloat("text", 7), again.GetString("int", "none")));
+        Assert.Equal("Я \"1\"\n", again.GetString("text", 6));
+        Assert.Equal((7, 7f, "none"), (again.GetInt("whole", 7), again.GetFloat("text", 7), again.GetString("int", 4, "none")));
     }
 
     [Theory]
@@ -48,6 +48,23 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(SavePath + ".damaged-2"));
         Assert.Single(_complaints);
         Assert.Equal(3, SavedCoins());
+    }
+
+    [Fact]
+    public void A_text_reads_back_no_longer_than_its_field_and_never_with_half_a_letter()
+    {
+        using (var store = Open())
+        {
+            store.SetString("name", new string('W', 10_000_000));
+            store.SetString("short", "Ann");
+            store.SetString("smile", "Ann\U0001F600");
+        }
+
+        using var again = Open();
+        Assert.Equal(
+            (new string('W', 12), "Ann", "Ann", "Ann\U0001F600", "Ann"),
+            (again.GetString("name", 12), again.GetString("short", 12), again.GetString("smile", 4),
+                again.GetString("smile", 5), again.GetString("absent", 3, "Anna")));
     }
 
     [Fact]
