@@ -16,6 +16,9 @@ public sealed class KeyValueStore(SaveFile? file = null) : IDisposable
 
     public int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key).Int ?? fallback;
 
+    /// <summary>An integer that cannot be negative. One below 0, which only a damaged save holds, reads as 0.</summary>
+    public int GetCount(string key) => Math.Max(GetInt(key), 0);
+
     public float GetFloat(string key, float fallback = 0) => _values.GetValueOrDefault(key).Float ?? fallback;
 
     /// <summary>
@@ -31,8 +34,8 @@ public sealed class KeyValueStore(SaveFile? file = null) : IDisposable
 
     public void SetString(string key, string value) => Set(key, new StoredValue(String: value));
 
-    /// <summary>Adds to an integer, stopping at the ends of its range.</summary>
-    public void Increase(string key, int amount = 1) => SetInt(key, int.CreateSaturating((long)GetInt(key) + amount));
+    /// <summary>Adds to a count as it reads, stopping at the ends of the range.</summary>
+    public void Increase(string key, int amount = 1) => SetInt(key, int.CreateSaturating((long)GetCount(key) + amount));
 
     /// <summary>Saves what is left and waits until it is on the disk.</summary>
     public void Dispose()

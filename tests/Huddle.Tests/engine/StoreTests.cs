@@ -50,6 +50,23 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(3, SavedCoins());
     }
 
+    [Theory]
+    [InlineData("{}", 0, 10)]
+    [InlineData("{ \"Coins\": 12 }", 12, 22)]
+    [InlineData("{ \"Coins\": -500 }", 0, 10)]
+    [InlineData("{ \"Coins\": -2147483648 }", 0, 10)]
+    [InlineData("{ \"Coins\": 3000000000 }", 0, 10)]
+    [InlineData("{ \"Coins\": 2147483647 }", int.MaxValue, int.MaxValue)]
+    [InlineData("{ \"Coins\": \"12\" }", 0, 10)]
+    public void A_count_reads_as_none_unless_it_is_a_whole_number_from_0_up(string save, int count, int afterTen)
+    {
+        File.WriteAllText(SavePath, save);
+        using var store = Open();
+        Assert.Equal(count, store.GetCount("Coins"));
+        store.Increase("Coins", 10);
+        Assert.Equal(afterTen, store.GetCount("Coins"));
+    }
+
     [Fact]
     public void A_text_reads_back_no_longer_than_its_field_and_never_with_half_a_letter()
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using GameAchievement;
 
 namespace Huddle.Tests;
@@ -35,7 +36,9 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(players, GameManager.instance.Players.Count);
         GameManager.instance.SetWinner(GameManager.instance.Players[0]);
         _driver.Wait(1);
+        Assert.DoesNotContain(Driver.Texts(), IsNegative);
         walk.Tap("Home");
+        Assert.DoesNotContain(Driver.Texts(), IsNegative);
         foreach (var screen in new[] { "Shop", "Achievements", "History" })
         {
             walk.Tap(screen);
@@ -68,4 +71,7 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(NameSelector.LongestName, oldest.playerName.Text.Length);
         Assert.InRange(oldest.date.Text.Length, 1, 32);
     }
+
+    /// <summary>A count on the screen below 0, such as "-500" coins.</summary>
+    private static bool IsNegative(string text) => Regex.IsMatch(text, @"-\d");
 }
