@@ -50,6 +50,15 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(3, SavedCoins());
     }
 
+    [Fact]
+    public void A_save_that_begins_with_a_byte_order_mark_loads()
+    {
+        SaveCoins(1);
+        File.WriteAllBytes(SavePath, [0xEF, 0xBB, 0xBF, .. "{ \"Coins\": 777 }"u8]);
+        Assert.Equal(777, SavedCoins());
+        Assert.Empty(_complaints);
+    }
+
     [Theory]
     [InlineData("{}", 0, 10)]
     [InlineData("{ \"Coins\": 12 }", 12, 22)]
@@ -82,6 +91,40 @@ public sealed class StoreTests : IDisposable
             (new string('W', 12), "Ann", "Ann", "Ann\U0001F600", "Ann"),
             (again.GetString("name", 12), again.GetString("short", 12), again.GetString("smile", 4),
                 again.GetString("smile", 5), again.GetString("absent", 3, "Anna")));
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    public void A_save_that_is_no_plain_file_is_kept_aside_without_being_opened(string kind)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.Delete(SavePath);
+        Make(kind, SavePath);
+
+        Bounded(() =>
+        {
+            using var store = Open();
+            Assert.Equal(1, store.GetInt("Coins"));
+            store.SetInt("Coins", 3);
+        });
+
+        Assert.True(kind == "folder" ? Directory.Exists(SavePath + ".damaged-1") : File.Exists(SavePath + ".damaged-1"));
+        Assert.Single(_complaints);
+        Assert.Equal(3, SavedCoins());
+    }
+
+    [Fact]
+    public void Whatever_is_left_at_the_temporary_name_is_never_opened()
+    {
+        SaveCoins(1);
+        Make("pipe", SavePath + ".tmp");
+        Bounded(() =>
+        {
+            SaveCoins(2);
+            Assert.Equal((2, 0), (SavedCoins(), _complaints.Count));
+        });
     }
 
     [Fact]
@@ -117,6 +160,24 @@ public sealed class StoreTests : IDisposable
         Assert.All(File.ReadAllLines(path), line => Assert.StartsWith("line 109", line));
         new CappedFile(_folder, 64).Append("a folder cannot be written to");
     }
+
+    /// <summary>A folder, or a named pipe, which would hold up whoever opens it until something writes to it.</summary>
+    private static void Make(string kind, string path)
+    {
+        if (kind == "folder")
+        {
+            Directory.CreateDirectory(path);
+            return;
+        }
+
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps its pipes out of the file system.");
+        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
+        Assert.True(mkfifo.WaitForExit(TimeSpan.FromSeconds(10)) && mkfifo.ExitCode == 0);
+    }
+
+    /// <summary>Fails, rather than waits for ever, when the store hangs.</summary>
+    private static void Bounded(Action work) =>
+        Assert.True(Task.Run(work).Wait(TimeSpan.FromSeconds(20), TestContext.Current.CancellationToken), "The store hung.");
 
     private KeyValueStore Open() => new(new SaveFile(_folder, _complaints.Add));
 
