@@ -31,6 +31,12 @@ public static class Catalog
         Hexagonal_game.HexGame.Entry,
     ];
 
+    /// <summary>As long as a game's name in the store can be.</summary>
+    public static int LongestName { get; } = Games.Max(game => game.Name.Length);
+
+    /// <summary>The name of the game last opened from the grid, or "" before the first.</summary>
+    public static string OpenedGame => Store.GetString(StoreKeys.GameName, LongestName);
+
     public static void BuildScene(int index)
     {
         if (index == MenuScene)

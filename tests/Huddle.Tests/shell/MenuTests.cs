@@ -88,7 +88,7 @@ public sealed class MenuTests : IDisposable
             _walk.TapCell(game.Name);
             if (scenes.Length > 1)
                 _driver.Tap("Level 3");
-            Assert.Equal((scenes[^1], game.Name), (Scenes.Index, Store.GetString(StoreKeys.GameName)));
+            Assert.Equal((scenes[^1], game.Name), (Scenes.Index, Catalog.OpenedGame));
             if (game.Mode is { } mode)
                 Assert.Equal(mode.Value, Store.GetInt(mode.Key, -1));
         }

@@ -166,7 +166,7 @@ public sealed partial class GameManager : Component
     private static void SaveStatistic(bool championship, string playerName, int avatarId)
     {
         if (championship || !Championship.IsOn)
-            GameHistory.Add(championship ? GameHistory.ChampionshipName : Store.GetString(StoreKeys.GameName), playerName, avatarId);
+            GameHistory.Add(championship ? GameHistory.ChampionshipName : Catalog.OpenedGame, playerName, avatarId);
     }
 
     private void InitPlayers()

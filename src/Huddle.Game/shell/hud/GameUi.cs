@@ -110,7 +110,7 @@ public sealed class GameUi : Component
         ColorHelper.SetTextColor(name, winner.Color);
     }
 
-    private void SetCoinText() => coinTxt.Text = Store.GetInt(StoreKeys.Coins).ToString();
+    private void SetCoinText() => coinTxt.Text = Store.GetCount(StoreKeys.Coins).ToString();
 
     private void AddCoinSfx() => Audio.Play(addCoinSfx);
 
