@@ -87,7 +87,7 @@ public sealed class CardContrastTests : IDisposable
     {
         _driver = new Driver(language: language);
         (MatchSetup.Of(Tanks, colours.Length) with { Colours = colours }).OpenSeries(_driver).Started();
-        Game.SetWinnerByScore(Game.SlotOf);
+        Game.SetWinnerByScore(Game.SlotOf, TieMeasure.Points);
         _driver.Wait(6);
         var board = Driver.Find<ChampionshipGui>();
         Assert.Contains(board.Node.GetAll<Label>(), label => label.IsLive && label.Text == (language == "en" ? "Won game 1" : "Победа в игре 1"));

@@ -106,7 +106,7 @@ public sealed class ArcherManager : Component
         if (_archers.FindAll(archer => !archer.IsDead) is not [var winner])
             return;
         timer.timerIsRunning = false;
-        _match.SetWinner(winner);
+        _match.SetWinner(winner, Margin.Saying(ArcherTexts.LastStanding));
     }
 
     private void InitWinner()
@@ -124,9 +124,9 @@ public sealed class ArcherManager : Component
     {
         _archers.ForEach(archer => archer.WinCount = archer.Score);
         var scores = _archers.Select(archer => archer.Score).ToList();
-        var tie = Tie.OfBest(scores, TieMeasure.Points);
+        var tie = Tie.OfBest(scores, ArcherTexts.BalloonsPopped);
         if (tie.Slots is [var slot])
-            _match.SetWinner(_archers[slot], Margin.Over(scores, slot, TieMeasure.Points));
+            _match.SetWinner(_archers[slot], Margin.Over(scores, slot, ArcherTexts.BalloonsPopped));
         else
             _match.SetDraw(tie);
     }

@@ -147,7 +147,7 @@ public sealed class ArcherTests : IDisposable
         (archers[0].Score, archers[1].Score, Manager.timer.timeRemaining) = (first, second, 0);
         Assert.Equal((winner < 0 ? Outcome.Drawn : Outcome.Won, winner), (_match.PlayOut(5), _match.WinnerSlot));
         Assert.Equal([first, second], archers.Select(archer => archer.WinCount));
-        Assert.Equal(winner < 0 ? $"0,1: {first} Points" : "", _match.Tie.Said());
+        Assert.Equal(winner < 0 ? $"0,1: {first} Balloons" : "", _match.Tie.Said());
     }
 
     [Theory]
