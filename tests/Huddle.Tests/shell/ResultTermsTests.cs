@@ -9,7 +9,7 @@ namespace Huddle.Tests;
 /// <summary>The win and draw panels of the games that end on a count say it in what each game's plates count.</summary>
 public sealed class ResultTermsTests : IDisposable
 {
-    private const int TimeTanks = 7, BlockTanks = 10, TimeSpiders = 26, Muncher = 38, Balloons = 80;
+    private const int TimeTanks = 7, BlockTanks = 10, TimeSpiders = 26, Muncher = 38, Duel = 54, Balloons = 80;
 
     private Driver _driver = new();
 
@@ -56,6 +56,9 @@ public sealed class ResultTermsTests : IDisposable
     [InlineData(Balloons, "22 5", "ru", "22 шара против 5")]
     [InlineData(Balloons, "21 21", "ru", "По 21 шару")]
     [InlineData(Balloons, "2 2", "en", "2 balloons each")]
+    [InlineData(Duel, "3 2", "en", "3 hits to 2")]
+    [InlineData(Duel, "1 21 0", "ru", "21 попадание против 1")]
+    [InlineData(Duel, "1 1", "ru", "По 1 попаданию")]
     public void The_result_names_what_the_plates_count(int scene, string scores, string language, string line)
     {
         var counts = scores.Split(' ').Select(score => int.Parse(score, CultureInfo.InvariantCulture)).ToList();

@@ -29,6 +29,10 @@ public sealed record TieMeasure(Noun Counted, Noun Each)
     public static TieMeasure Gaps { get; } = new(
         new("gap", "gaps", "просвет", "просвета", "просветов"), new("gap", "gaps", "просвету", "просвета", "просветов"));
 
+    /// <summary>Shots that found a rival: tanks on time, and archers wounding each other.</summary>
+    public static TieMeasure Hits { get; } = new(
+        new("hit", "hits", "попадание", "попадания", "попаданий"), new("hit", "hits", "попаданию", "попадания", "попаданий"));
+
     public static TieMeasure Flaps { get; } = new(
         new("flap", "flaps", "взмах", "взмаха", "взмахов"), new("flap", "flaps", "взмаху", "взмаха", "взмахов"));
 

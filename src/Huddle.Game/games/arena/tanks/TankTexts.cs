@@ -7,10 +7,6 @@ internal static class TankTexts
 
     private static readonly Noun Crates = new("crate", "crates", "ящик", "ящика", "ящиков");
 
-    /// <summary>What the plates count on time: the hits scored.</summary>
-    public static readonly TieMeasure Hits = new(
-        new("hit", "hits", "попадание", "попадания", "попаданий"), new("hit", "hits", "попаданию", "попадания", "попаданий"));
-
     /// <summary>What the plates count in the crate hunt.</summary>
     public static readonly TieMeasure CratesBroken = new(Crates, new("crate", "crates", "ящику", "ящика", "ящиков"));
 
