@@ -44,7 +44,7 @@ public sealed class SnakeManager : Component
         if (!_isOnePlayer)
             return;
         ShowPoints(0);
-        _match.Goal = new(maxPointOne, () => _players[0].Point, new("point", "points", "очка", "очков", "очков"));
+        _match.Goal = new(maxPointOne, () => _players[0].Point, new("apple", "apples", "яблока", "яблок", "яблок"));
         pointPanel!.Active = true;
     }
 
