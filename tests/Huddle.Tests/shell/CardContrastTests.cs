@@ -87,11 +87,46 @@ public sealed class CardContrastTests : IDisposable
     {
         _driver = new Driver(language: language);
         (MatchSetup.Of(Tanks, colours.Length) with { Colours = colours }).OpenSeries(_driver).Started();
-        Game.SetWinnerByScore(Game.SlotOf);
+        Game.SetWinnerByScore(Game.SlotOf, TieMeasure.Points);
         _driver.Wait(6);
         var board = Driver.Find<ChampionshipGui>();
         Assert.Contains(board.Node.GetAll<Label>(), label => label.IsLive && label.Text == (language == "en" ? "Won game 1" : "Победа в игре 1"));
         ResultPanel.AssertEveryWordReads(board.Node, "the championship board", backdrop: Palette.Violet);
+    }
+
+    public static TheoryData<string, PlayerColor[], bool> SeriesEndings { get; } = new(
+        from language in Languages
+        from colours in (PlayerColor[][])[[Black, Gray, Brown, Purple], [Pink, Orange, Gray, Yellow]]
+        from tied in (bool[])[false, true]
+        select (language, colours, tied));
+
+    // The last board hands out cups and tags the champion, or each of the tied ones, over the cards.
+    [Theory]
+    [MemberData(nameof(SeriesEndings))]
+    public void The_last_board_of_a_championship_reads(string language, PlayerColor[] colours, bool tied)
+    {
+        _driver = new Driver(language: language);
+        var setup = MatchSetup.Of(Tanks, colours.Length) with { Colours = colours };
+        setup.OpenSeries(_driver).Started();
+        var series = Championship.championship;
+        while (true)
+        {
+            var game = Game;
+            game.SetWinnerByScore(player => tied || game.SlotOf(player) != 2 ? 0 : 1, TieMeasure.Points);
+            _driver.Tick();
+            if (series.ChampionshipIsEnd)
+                break;
+            _driver.WaitUntil(() => game.IsDestroyed, 15);
+            setup.Seat(_driver, bots: false).Started();
+        }
+
+        var board = Driver.Find<ChampionshipGui>();
+        var tag = tied ? (language == "en" ? "Draw" : "Ничья") : (language == "en" ? "Champion!" : "Чемпион!");
+        _driver.WaitUntil(() => board.winnerPanelText.Any(label => label.IsLive), 20);
+        Assert.Equal(tied ? [0, 1, 2, 3] : [2], board.winnerPanelText.Index().Where(label => label.Item.IsLive).Select(label => label.Index));
+        Assert.All(board.winnerPanelText.Where(label => label.IsLive), label => Assert.Equal(tag, label.Text));
+        Assert.Equal(4, board.cups.Count(cup => cup.IsLive));
+        ResultPanel.AssertEveryWordReads(board.Node, "the last championship board", backdrop: Palette.Violet);
     }
 
     private void Open(string language, PlayerColor[] colours)

@@ -169,7 +169,7 @@ public sealed class ChampionshipTests : IDisposable
         while (Scenes.Index != Catalog.MenuScene)
         {
             var match = GameManager.instance;
-            match.SetWinnerByScore(player => isSole ? match.SlotOf(player) : 0);
+            match.SetWinnerByScore(player => isSole ? match.SlotOf(player) : 0, TieMeasure.Points);
             _driver.Wait(7);
             Assert.Equal(!isSole, Driver.Texts().Contains("Draw"));
             _driver.WaitUntil(() => match.IsDestroyed);

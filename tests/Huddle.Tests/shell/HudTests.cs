@@ -155,7 +155,7 @@ public sealed class HudTests : StandInMatch
     {
         OpenWatchingDraws(players, language);
         var points = scores.Split(' ').Select(score => int.Parse(score, CultureInfo.InvariantCulture)).ToList();
-        Game.SetWinnerByScore(player => points[Game.SlotOf(player)]);
+        Game.SetWinnerByScore(player => points[Game.SlotOf(player)], TieMeasure.Points);
         Driver.Wait(2.5f);
 
         Assert.Equal(tie, _drawn.Said());
@@ -228,7 +228,7 @@ public sealed class HudTests : StandInMatch
     {
         var points = scores.Split(' ').Select(score => int.Parse(score, CultureInfo.InvariantCulture)).ToList();
         Open(points.Count, language: language);
-        Game.SetWinnerByScore(player => points[Game.SlotOf(player)]);
+        Game.SetWinnerByScore(player => points[Game.SlotOf(player)], TieMeasure.Points);
         Driver.Wait(1);
 
         Assert.Equal(line, Ui.winnerLine.Text);

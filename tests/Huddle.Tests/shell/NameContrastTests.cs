@@ -61,7 +61,7 @@ public sealed class NameContrastTests : IDisposable
         var game = GameManager.instance;
         foreach (var (player, colour) in game.Players.Zip(colours))
             player.color = colour;
-        game.SetWinnerByScore(game.SlotOf);
+        game.SetWinnerByScore(game.SlotOf, TieMeasure.Points);
         _driver.Wait(5);
         AssertReadable(Driver.Find<ChampionshipGui>().playerNames, colours);
     }

@@ -98,7 +98,7 @@ public sealed partial class GameManager : Component
     /// Ends the game on what each player scored: a sole best score takes one more win and the game, with the next best
     /// beside it, and a shared one is a draw.
     /// </summary>
-    public void SetWinnerByScore(Func<Player, int> score, TieMeasure on = TieMeasure.Points)
+    public void SetWinnerByScore(Func<Player, int> score, TieMeasure on)
     {
         var scores = _players.Select(score).ToList();
         var tie = Tie.OfBest(scores, on);

@@ -1,10 +1,48 @@
 namespace Huddle.Game;
 
 /// <summary>
-/// What a result was counted in. Sky bird breaks a tie on gaps by its flaps, and <see cref="Order"/> is the earlier
-/// player taking it once every figure was level.
+/// What a result was counted in, with its words: as a count ("51 berries to 50", "2 раунда из 3") and as what each of
+/// those who tied has ("5 berries each", "По 5 ягод", in the dative that "по" asks for). A game names its own once, beside
+/// its score plate, and hands it to the result. A result that stands without a figure says <see cref="Said"/> instead.
+/// Sky bird breaks a tie on gaps by its flaps, and <see cref="Order"/> is the earlier player taking it once every figure
+/// was level.
 /// </summary>
-public enum TieMeasure { Rounds, Points, Goals, Cells, Laps, Gaps, Flaps, Order }
+public sealed record TieMeasure(Noun Counted, Noun Each)
+{
+    private static readonly Noun Nothing = new("", "", "", "", "");
+
+    public static TieMeasure Rounds { get; } = new(
+        new("round", "rounds", "раунд", "раунда", "раундов"), new("round", "rounds", "раунду", "раунда", "раундов"));
+
+    public static TieMeasure Points { get; } = new(
+        new("point", "points", "очко", "очка", "очков"), new("point", "points", "очку", "очка", "очков"));
+
+    public static TieMeasure Goals { get; } = new(
+        new("goal", "goals", "гол", "гола", "голов"), new("goal", "goals", "голу", "гола", "голов"));
+
+    public static TieMeasure Cells { get; } = new(
+        new("cell", "cells", "клетка", "клетки", "клеток"), new("cell", "cells", "клетке", "клетки", "клеток"));
+
+    public static TieMeasure Laps { get; } = new(
+        new("lap", "laps", "круг", "круга", "кругов"), new("lap", "laps", "кругу", "круга", "кругов"));
+
+    public static TieMeasure Gaps { get; } = new(
+        new("gap", "gaps", "просвет", "просвета", "просветов"), new("gap", "gaps", "просвету", "просвета", "просветов"));
+
+    /// <summary>Shots that found a rival: tanks on time, and archers wounding each other.</summary>
+    public static TieMeasure Hits { get; } = new(
+        new("hit", "hits", "попадание", "попадания", "попаданий"), new("hit", "hits", "попаданию", "попадания", "попаданий"));
+
+    public static TieMeasure Flaps { get; } = new(
+        new("flap", "flaps", "взмах", "взмаха", "взмахов"), new("flap", "flaps", "взмаху", "взмаха", "взмахов"));
+
+    public static TieMeasure Order { get; } = Saying(new("first in line", "первый по очереди"));
+
+    /// <summary>What a result without a figure says in place of one: "first in line".</summary>
+    public Phrase? Said { get; private init; }
+
+    public static TieMeasure Saying(Phrase said) => new(Nothing, Nothing) { Said = said };
+}
 
 /// <summary>
 /// Who shared the best result of a drawn game, by slot, and what that result was. Nobody shares it when everyone lost:
@@ -36,6 +74,9 @@ public sealed record Margin(TieMeasure On, int Won, int Against, Margin? Breaker
 {
     /// <summary>Settled by the order of the players, once every figure was level.</summary>
     public static Margin ByOrder { get; } = new(TieMeasure.Order, 0, 0);
+
+    /// <summary>A result that has no figure to it, only what it says: "Last one standing".</summary>
+    public static Margin Saying(Phrase said) => new(TieMeasure.Saying(said), 0, 0);
 
     public bool IsLevel => Breaker != null;
 

@@ -51,11 +51,14 @@ internal sealed class BoardCard
     public Label GameWon { get; }
     public Animator Animator { get; }
 
-    // Gold on a dark pill over the card, which reads wherever the backdrop behind it is light or dark.
+    // Gold on a dark pill over the card's top rim, which reads wherever the backdrop behind it is light or dark. It
+    // stands low enough to clear the board's title while the champion's card swells, and its words keep to the pill's
+    // straight part, clear of its round ends.
     private static Label AddTag(Node plate, string text)
     {
-        var pill = plate.Plate("Tag", new Vector2(0, 204), new Vector2(270, 66), Palette.Night, 33);
-        return Hidden(pill.Add(new Label(text, 40) { Color = Palette.Gold, Outline = new Stroke(Palette.Ink, 4.5f), Inset = 22 }));
+        const float Radius = 33;
+        var pill = plate.Plate("Tag", new Vector2(0, 190), new Vector2(270, 2 * Radius), Palette.Night, Radius);
+        return Hidden(pill.Add(new Label(text, 40) { Color = Palette.Gold, Outline = new Stroke(Palette.Ink, 4.5f), Inset = Radius }));
     }
 
     private static Label AddBadge(Node plate)

@@ -27,12 +27,11 @@ internal static class HudTexts
     private static readonly Phrase EachHas = new("{0} each", "По {0}");
     private static readonly Phrase Beats = new("{0} to {1}", "{0} против {1}");
     private static readonly Phrase OfPlayed = new("{0} of {1}", "{0} из {1}");
-    private static readonly Phrase FirstInLine = new("first in line", "первый по очереди");
     private static readonly Phrase LevelAndTie = new("{0}, {1}", "{0}, {1}");
     private static readonly Phrase TieAndBreak = new("{0}: {1}", "{0}: {1}");
 
     /// <summary>What each of those who tied has, by what the game counts: "2 rounds each", "По 1 раунду".</summary>
-    public static Phrase Each(TieMeasure measure, int count) => EachHas.With(Tied(measure).Of(count));
+    public static Phrase Each(TieMeasure measure, int count) => EachHas.With(measure.Each.Of(count));
 
     /// <summary>
     /// What a round or a match was won on: "2 of 3 rounds", "51 points to 50", and where the figures were level, what
@@ -40,16 +39,16 @@ internal static class HudTexts
     /// </summary>
     public static Phrase Won(Margin margin)
     {
-        if (margin.On == TieMeasure.Order)
-            return FirstInLine;
+        if (margin.On.Said is { } said)
+            return said;
         if (margin.Breaker is { } breaker)
             return breaker.IsLevel
                 ? LevelAndTie.With(Each(margin.On, margin.Won), Lowered(Won(breaker)))
                 : TieAndBreak.With(Each(margin.On, margin.Won), Won(breaker));
         return margin.On == TieMeasure.Rounds
-            ? new(OfPlayed.With(margin.Won, Counted(margin.On).Of(margin.Against)).English,
-                OfPlayed.With(Counted(margin.On).Of(margin.Won), margin.Against).Russian)
-            : Beats.With(Counted(margin.On).Of(margin.Won), margin.Against);
+            ? new(OfPlayed.With(margin.Won, margin.On.Counted.Of(margin.Against)).English,
+                OfPlayed.With(margin.On.Counted.Of(margin.Won), margin.Against).Russian)
+            : Beats.With(margin.On.Counted.Of(margin.Won), margin.Against);
     }
 
     /// <summary>How near a lost level came: "27 of 29 crates", "27 из 29 ящиков".</summary>
@@ -59,28 +58,4 @@ internal static class HudTexts
     // For a phrase that goes on after a comma.
     private static Phrase Lowered(Phrase phrase) =>
         new(phrase.English, phrase.Russian.Length == 0 ? "" : char.ToLowerInvariant(phrase.Russian[0]) + phrase.Russian[1..]);
-
-    // In the dative that "по" asks for.
-    private static Noun Tied(TieMeasure measure) => measure switch
-    {
-        TieMeasure.Rounds => new("round", "rounds", "раунду", "раунда", "раундов"),
-        TieMeasure.Goals => new("goal", "goals", "голу", "гола", "голов"),
-        TieMeasure.Cells => new("cell", "cells", "клетке", "клетки", "клеток"),
-        TieMeasure.Laps => new("lap", "laps", "кругу", "круга", "кругов"),
-        TieMeasure.Gaps => new("gap", "gaps", "просвету", "просвета", "просветов"),
-        TieMeasure.Flaps => new("flap", "flaps", "взмаху", "взмаха", "взмахов"),
-        _ => new("point", "points", "очку", "очка", "очков"),
-    };
-
-    // As the subject of a score.
-    private static Noun Counted(TieMeasure measure) => measure switch
-    {
-        TieMeasure.Rounds => new("round", "rounds", "раунд", "раунда", "раундов"),
-        TieMeasure.Goals => new("goal", "goals", "гол", "гола", "голов"),
-        TieMeasure.Cells => new("cell", "cells", "клетка", "клетки", "клеток"),
-        TieMeasure.Laps => new("lap", "laps", "круг", "круга", "кругов"),
-        TieMeasure.Gaps => new("gap", "gaps", "просвет", "просвета", "просветов"),
-        TieMeasure.Flaps => new("flap", "flaps", "взмах", "взмаха", "взмахов"),
-        _ => new("point", "points", "очко", "очка", "очков"),
-    };
 }

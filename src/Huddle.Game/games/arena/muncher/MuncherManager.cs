@@ -73,6 +73,6 @@ public sealed class MuncherManager : Component
         // Or the counters would run on, and could come to contradict the result.
         foreach (var player in _match.Players)
             player.StartGame = false;
-        _match.SetWinnerByScore(player => ((Muncher)player).Point);
+        _match.SetWinnerByScore(player => ((Muncher)player).Point, MuncherGame.BerriesEaten);
     }
 }

@@ -76,7 +76,7 @@ public sealed class SpiderManager : Component
     {
         foreach (var soldier in _match.Players.Cast<Soldier>())
             soldier.CanDead = false;
-        timer!.TimeEnd.Add(this, () => _match.SetWinnerByScore(player => ((Soldier)player).KillCount));
+        timer!.TimeEnd.Add(this, () => _match.SetWinnerByScore(player => ((Soldier)player).KillCount, SpiderTexts.SpidersHit));
     }
 
     private void ShowScores()

@@ -124,7 +124,7 @@ public sealed class TankManager : Component
     private void InitWinner()
     {
         if (!IsAlone)
-            _match.SetWinnerByScore(player => ((TankController)player).KillCount);
+            _match.SetWinnerByScore(player => ((TankController)player).KillCount, isBlockMode ? TankTexts.CratesBroken : TieMeasure.Hits);
         else if (_tanks[0].KillCount >= (isBlockMode ? destroyBlockCount : BestAiScore))
             _match.WinLevel(levelKey, currentLevel);
         else

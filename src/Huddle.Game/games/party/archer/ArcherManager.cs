@@ -106,7 +106,7 @@ public sealed class ArcherManager : Component
         if (_archers.FindAll(archer => !archer.IsDead) is not [var winner])
             return;
         timer.timerIsRunning = false;
-        _match.SetWinner(winner);
+        _match.SetWinner(winner, Margin.Saying(ArcherTexts.LastStanding));
     }
 
     private void InitWinner()
@@ -119,14 +119,16 @@ public sealed class ArcherManager : Component
             _match.GameOver();
     }
 
-    // A championship ranks by win counts, so the scores go there as they are.
+    // A championship ranks by win counts, so the scores go there as they are. A duel that the clock ends is scored by
+    // the wounds dealt, and the balloon match by the balloons.
     private void RankByScore()
     {
         _archers.ForEach(archer => archer.WinCount = archer.Score);
         var scores = _archers.Select(archer => archer.Score).ToList();
-        var tie = Tie.OfBest(scores, TieMeasure.Points);
+        var measure = timeMode ? ArcherTexts.BalloonsPopped : TieMeasure.Hits;
+        var tie = Tie.OfBest(scores, measure);
         if (tie.Slots is [var slot])
-            _match.SetWinner(_archers[slot], Margin.Over(scores, slot, TieMeasure.Points));
+            _match.SetWinner(_archers[slot], Margin.Over(scores, slot, measure));
         else
             _match.SetDraw(tie);
     }

@@ -8,7 +8,7 @@ public sealed class ArcherTests : IDisposable
 {
     private const int Duel = 54, Meadow = 80, Fair = 81, Peaks = 82;
 
-    private readonly Driver _driver = new();
+    private Driver _driver = new();
     private Match _match = null!;
 
     private static ArcherManager Manager => Driver.Find<ArcherManager>();
@@ -147,7 +147,21 @@ public sealed class ArcherTests : IDisposable
         (archers[0].Score, archers[1].Score, Manager.timer.timeRemaining) = (first, second, 0);
         Assert.Equal((winner < 0 ? Outcome.Drawn : Outcome.Won, winner), (_match.PlayOut(5), _match.WinnerSlot));
         Assert.Equal([first, second], archers.Select(archer => archer.WinCount));
-        Assert.Equal(winner < 0 ? $"0,1: {first} Points" : "", _match.Tie.Said());
+        Assert.Equal(winner < 0 ? $"0,1: {first} Balloons" : "", _match.Tie.Said());
+    }
+
+    [Theory]
+    [InlineData("en", "Last one standing")]
+    [InlineData("ru", "Остался последним")]
+    public void The_duels_winner_is_named_the_last_one_standing(string language, string line)
+    {
+        _driver.Dispose();
+        _driver = new Driver(language: language);
+        var archers = Open(Duel, 3);
+        archers[0].Kill();
+        archers[2].Kill();
+        Assert.Equal((Outcome.Won, 1), (_match.PlayOut(5), _match.WinnerSlot));
+        Assert.Equal(line, Driver.Find<GameUi>().winnerLine.Text);
     }
 
     [Theory]

@@ -82,6 +82,25 @@ public sealed class HangmanTests : IDisposable
     }
 
     [Theory]
+    [InlineData("en", 2, "jazz", "JB AZ", "2 letters to 1")]
+    [InlineData("en", 3, "jazz", "B C JAZ", "3 letters to 0")]
+    [InlineData("ru", 2, "кошка", "КЮ ОЯ ША", "3 буквы против 1")]
+    [InlineData("en", 1, "jazz", "BJAZ", "Solved in 4 guesses")]
+    [InlineData("ru", 1, "кот", "АКОТ", "Отгадано за 4 попытки")]
+    [InlineData("ru", 1, "кот", "ЖЗИКОТ", "Отгадано за 6 попыток")]
+    public void The_win_panel_says_the_right_letters_against_the_next_best_or_what_a_lone_solve_took(
+        string language, int players, string word, string taps, string line)
+    {
+        _driver.Dispose();
+        _driver = new Driver(language: language);
+        Open(players, word);
+        foreach (var turn in taps.Split(' '))
+            Tap(turn);
+        Assert.Equal(Outcome.Won, _match.PlayOut(10));
+        Assert.Equal(line, Driver.Find<GameUi>().winnerLine.Text);
+    }
+
+    [Theory]
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
@@ -206,7 +225,7 @@ public sealed class HangmanTests : IDisposable
     {
         // The list is swapped after the scene is built and before the board starts.
         if (words != null)
-            Scenes.Loaded.Add(Driver.Find<PlayerSlots>(), _ => Scenes.FindAll<LetterBoard>().ForEach(board => board.enWords = words));
+            Scenes.Loaded.Add(Driver.Find<PlayerSlots>(), _ => Scenes.FindAll<LetterBoard>().ForEach(board => board.enWords = board.ruWords = words));
         _match = (MatchSetup.Of(25, players) with { Colours = colours ?? [] }).Open(_driver).Started();
         _driver.Wait(0.5f);
         _game = Driver.Find<HangManManager>();
