@@ -37,6 +37,7 @@ public sealed class MuncherManager : Component
         if (_match.Players is [Muncher alone])
         {
             (_muncher, alone.MaxPoint, alone.pointText) = (alone, onePlayerFood, onePlayerText!);
+            _match.Goal = new(onePlayerFood, () => alone.Point, new("berry", "berries", "ягоды", "ягод", "ягод"));
             alone.FoodEat.Add(this, CheckWin);
             alone.ShowPoints();
             return;
