@@ -20,6 +20,7 @@ internal static class ClearSpot
     /// <summary>The steps by which a banner shrinks, down to the smallest that it allows.</summary>
     private static readonly float[] Scales = [1, 0.85f, 0.7f, 0.6f, 0.5f, 0.4f];
 
+    /// <summary>How far a banner shrinks unless it says otherwise.</summary>
     public const float LeastScale = 0.55f;
 
     /// <summary>

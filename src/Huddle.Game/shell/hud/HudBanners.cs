@@ -6,7 +6,7 @@ internal static class HudBanners
     public static readonly Vector2 BriefingSize = new(800, 216);
 
     /// <summary>The smallest that a line of the briefing is drawn, on a screen of 1280 by 720.</summary>
-    public const float ReadableSize = 18;
+    private const float ReadableSize = 18;
 
     private const float GoSeconds = 0.5f;
 
