@@ -48,7 +48,7 @@ internal sealed class BannerPlaces : Component
 
     /// <summary>
     /// Finds a banner of one form its spot again for what it covers now, as when its text changes, clear of the others of
-    /// its moment that still show.
+    /// its moment that still show. It then stays put: figures that set off at that moment would only chase it round.
     /// </summary>
     public void Refit(Node node, Rect area)
     {
@@ -56,7 +56,6 @@ internal sealed class BannerPlaces : Component
         banner.Forms = [banner.Forms[0] with { Area = area }];
         var others = Of(banner.Moment).Where(other => other != banner).Select(other => other.Covered);
         Place(banner, OnScreen.Figures(), [.. others]);
-        Settle(banner.Moment);
     }
 
     protected override void OnStart()
@@ -93,7 +92,8 @@ internal sealed class BannerPlaces : Component
             taken.Add(banner.Covered);
         }
 
-        Settle(moment);
+        if (_settledAt < Time.Now)
+            (_settling, _settledAt) = (moment, Time.Now + SettleSeconds);
     }
 
     private static void Place(Banner banner, List<Rect> figures, List<Rect> taken)
@@ -105,12 +105,6 @@ internal sealed class BannerPlaces : Component
             (shown, at, scale) = ClearSpot.Find(banner.Home, shapes, clearOf);
         banner.Show(shown);
         (banner.Node.LocalPosition, banner.Node.Scale) = (at, new Vector2(scale));
-    }
-
-    private void Settle(Moment moment)
-    {
-        if (_settledAt < Time.Now)
-            (_settling, _settledAt) = (moment, Time.Now + SettleSeconds);
     }
 
     // All that lies lower than the top of the banner below.
