@@ -136,8 +136,9 @@ internal static class HudBanners
     {
         var goal = GoalLines(plan.Goal);
         var widest = goal.Split('\n').Max(line => Label.WidthOf(line, 24));
-        var lineWidth = MathF.Min(CompactLineWidth, MathF.Max(Label.WidthOf(title, 36), widest));
-        var goalHeight = goal.Contains('\n') || widest > lineWidth ? 58 : 29;
+        // A unit to spare, so that the widest line fits without shrinking by a rounding.
+        var lineWidth = MathF.Min(CompactLineWidth, MathF.Max(Label.WidthOf(title, 36), widest)) + 1;
+        var goalHeight = goal.Contains('\n') || widest > CompactLineWidth ? 58 : 29;
         var compact = card.Plate("Compact briefing", Vector2.Zero, new Vector2(lineWidth + 64, 102 + goalHeight));
         var top = compact.Size.Y / 2;
         compact.Text(title, new Vector2(0, top - 48), 36, lineWidth);
