@@ -150,6 +150,34 @@ public sealed class WidgetTests : EngineTest
         Assert.Equal(((SKColor)rim, (SKColor)middle), (bitmap.GetPixel(640 - 180, 360), bitmap.GetPixel(640, 360)));
     }
 
+    [Theory]
+    [InlineData("3", 0)]
+    [InlineData("Вперёд!", 0)]
+    [InlineData("Go!", -1)]
+    [InlineData("Jy", 1)]
+    public void What_a_label_says_it_would_cover_is_what_its_text_then_paints(string text, int align)
+    {
+        var node = Scenes.Canvas.Child("label", size: new Vector2(align == 0 ? 0 : 900, 0));
+        var label = node.Add(new Label(text, 120) { Outline = new Stroke(Color.Hex(0x2b2540), 13), Lip = 10, Align = (Align)align });
+        Tick();
+
+        using var bitmap = new SKBitmap(1280, 720);
+        using (var canvas = new SKCanvas(bitmap))
+        using (var renderer = new Renderer())
+            renderer.Draw(canvas, new Vector2(1280, 720), 1);
+        var ground = bitmap.GetPixel(0, 0);
+        var painted = Enumerable.Range(0, 720).SelectMany(y => Enumerable.Range(0, 1280).Select(x => (x, y)))
+            .Where(pixel => bitmap.GetPixel(pixel.x, pixel.y) != ground).ToList();
+
+        // In the canvas's units, which rise upwards from the middle of the screen.
+        var (left, right) = (painted.Min(pixel => pixel.x) - 640, painted.Max(pixel => pixel.x) + 1 - 640);
+        var (bottom, top) = (360 - painted.Max(pixel => pixel.y) - 1, 360 - painted.Min(pixel => pixel.y));
+        var covers = label.Covers(text);
+        foreach (var (said, seen) in (ReadOnlySpan<(float, float)>)[
+            (covers.Min.X, left), (covers.Max.X, right), (covers.Min.Y, bottom), (covers.Max.Y, top)])
+            Assert.InRange(seen - said, -2, 2);
+    }
+
     [Fact]
     public void A_scroll_view_fades_its_content_out_towards_an_edge_only_where_more_lies_beyond()
     {

@@ -1,43 +1,77 @@
 namespace Huddle.Tests;
 
-/// <summary>The display's banners leave every player's figure in sight, and the countdown every prop too.</summary>
+/// <summary>
+/// The display's banners leave every player's figure in sight, and the countdown every prop too; the briefing stays large
+/// enough to read.
+/// </summary>
 public sealed class BannerPlaceTests : IDisposable
 {
-    /// <summary>What a digit of the countdown covers, at full size.</summary>
-    private static readonly Vector2 Digit = new(90, 120);
-
     /// <summary>By when figures that pop in have their full size.</summary>
     private const float Settled = 0.7f;
+
+    /// <summary>The smallest size, on a screen of 1280 by 720, at which a line of the briefing reads at a glance.</summary>
+    private const float Readable = 18;
+
+    private const float MostSecondsOfCountdown = 5;
 
     private Driver _driver = null!;
 
     /// <summary>Every game with as many players as it takes, on its first map.</summary>
-    public static TheoryData<int, int> Crowds =>
-    [
-        .. MatchSetup.All()
-            .Where(setup => setup.Players > 1)
-            .GroupBy(setup => setup.Game)
-            .Select(game => game.OrderByDescending(setup => setup.Players).ThenBy(setup => setup.Scene).First())
-            .Select(setup => (setup.Scene, setup.Players))
-    ];
+    public static TheoryData<int, int> Crowds => [.. CrowdSetups().Select(setup => (setup.Scene, setup.Players))];
+
+    /// <summary>Every game's start, with as many as it takes and alone, in both languages.</summary>
+    public static TheoryData<string, int, int> Starts => new(
+        from language in (string[])["en", "ru"]
+        from setup in CrowdSetups().Concat(FirstLevels())
+        select (language, setup.Scene, setup.Players));
 
     public void Dispose() => _driver?.Dispose();
 
     [Theory]
-    [MemberData(nameof(Crowds))]
-    public void The_briefing_and_the_countdown_leave_every_figure_in_sight(int scene, int players)
+    [MemberData(nameof(Starts))]
+    public void The_briefing_reads_and_leaves_every_figure_in_sight(string language, int scene, int players)
     {
-        if (Open(scene, players) == null)
+        if (Open(scene, players, language) == null)
             return;
 
         // Once the figures that pop in at the start have grown.
         _driver.Wait(Settled);
-        var card = Covered(Only("Briefing"));
-        var digits = Scenes.Canvas.GetAll<Label>().Single(label => label.Node.Parent!.Name == "Countdown place").Node;
-        var count = Rect.Around(digits.Position, Digit * digits.Parent!.WorldScale);
+        var card = Assert.Single(Assert.Single(Driver.Showing("Briefing")).Children, form => form.IsActive);
         foreach (var figure in FiguresOnScreen())
-            Assert.False(card.Overlaps(figure) || count.Overlaps(figure), $"The start covers {figure} in scene {scene}.");
-        Assert.False(card.Overlaps(count));
+            Assert.False(Covered(card).Overlaps(figure), $"The briefing covers {figure} in scene {scene}.");
+        foreach (var line in card.GetAll<Label>())
+        {
+            var size = line.FittedSize * line.Node.WorldScale.Y;
+            Assert.True(size >= Readable - 0.01f, $"\"{line.Text}\" is drawn at {size:0.0} in scene {scene}.");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Starts))]
+    public void Every_word_of_the_countdown_leaves_the_figures_the_props_and_the_briefing_in_sight(
+        string language, int scene, int players)
+    {
+        if (Open(scene, players, language) == null)
+            return;
+        _driver.Wait(Settled);
+        var count = Scenes.Canvas.GetAll<Label>().Single(label => label.Node.Parent!.Name == "Countdown place");
+        var words = new List<string>();
+
+        // Each word as it comes up, the last one when play has begun and the figures may move off.
+        for (var tick = 0; count.IsLive && tick < MostSecondsOfCountdown * Clock.TicksPerSecond; tick++, _driver.Tick())
+        {
+            if (count.Text == words.LastOrDefault())
+                continue;
+            words.Add(count.Text);
+            var place = count.Node.Parent!;
+            var covers = count.Covers(count.Text);
+            var word = new Rect(place.Position + covers.Min * place.WorldScale, place.Position + covers.Max * place.WorldScale);
+            var card = Driver.Showing("Briefing").SelectMany(briefing => briefing.Children).Where(form => form.IsActive);
+            foreach (var thing in FiguresOnScreen().Concat(OnScreen.Props()).Concat(card.Select(Covered)))
+                Assert.False(word.Overlaps(thing), $"\"{count.Text}\" at {word} covers {thing} in scene {scene}.");
+        }
+
+        Assert.Equal(4, words.Count);
     }
 
     [Theory]
@@ -70,23 +104,27 @@ public sealed class BannerPlaceTests : IDisposable
 
     private static Rect Covered(Node panel) => Rect.Around(panel.Position, panel.Size * panel.Parent!.WorldScale);
 
-    private static Node Only(string name) => Assert.Single(Driver.Showing(name));
-
-    // The players' figures as they stand now, each as much of the screen as its pictures and shapes take.
+    // The players' figures as they stand now, each as much of the screen as its pictures, its shapes and its body take.
     private static List<Rect> FiguresOnScreen()
     {
         var camera = Camera.Main!;
-        return
-        [
-            .. GameManager.instance.Players.Select(player => OnScreen.Area(player, shown: true))
-                .Select(area => new Rect(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)))
-        ];
+        var bodies = GameManager.instance.Players
+            .SelectMany(player => ((player as IHasBody)?.Body ?? []).Prepend(OnScreen.Area(player, shown: true)));
+        return [.. bodies.Select(area => new Rect(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)))];
     }
 
+    private static IEnumerable<MatchSetup> CrowdSetups() => MatchSetup.All()
+        .Where(setup => setup.Players > 1)
+        .GroupBy(setup => setup.Game)
+        .Select(game => game.OrderByDescending(setup => setup.Players).ThenBy(setup => setup.Scene).First());
+
+    private static IEnumerable<MatchSetup> FirstLevels() =>
+        MatchSetup.All().Where(setup => setup.Level == 1).GroupBy(setup => setup.Game).Select(game => game.First());
+
     /// <returns>None for a game that has no figures, such as a board.</returns>
-    private Match? Open(int scene, int players)
+    private Match? Open(int scene, int players, string language = "en")
     {
-        _driver = new Driver();
+        _driver = new Driver(language: language);
         var match = MatchSetup.Of(scene, players).Open(_driver);
         _driver.Tick();
         return match.Manager.Players.Count > 0 ? match : null;

@@ -7,8 +7,12 @@ public static class OnScreen
     private const float LargestBlock = 3;
 
     /// <summary>Every player and opponent, where it stands now.</summary>
-    public static List<Rect> Figures() =>
-        [.. LiveFigures().Select(figure => Seen(Area(figure, shown: true), Camera.Main!.Node.Position))];
+    public static List<Rect> Figures() => [.. LiveFigures().SelectMany(Covered)];
+
+    /// <summary>What a figure covers on the screen now, its body drawn along other nodes too.</summary>
+    public static IEnumerable<Rect> Covered(Player figure) => ((figure as IHasBody)?.Body ?? [])
+        .Prepend(Area(figure, shown: true))
+        .Select(area => Seen(area, Camera.Main!.Node.Position));
 
     /// <summary>
     /// Where the reset between rounds is about to put everyone: each player on its spawn point, seen as the view stood when
@@ -24,11 +28,14 @@ public static class OnScreen
         return [.. spots.Concat(others).Select(area => Seen(area, viewAtStart))];
     }
 
-    /// <summary>The small solid things on the field, such as crates, stones and a ball.</summary>
+    /// <summary>
+    /// The small solid things on the field that are drawn by themselves, such as crates, stones and a ball. What is painted
+    /// into the backdrop, such as a maze's hedges or a track's kerbs, is scenery.
+    /// </summary>
     public static List<Rect> Props() =>
     [
         .. Scenes.World.GetAll<Collider>()
-            .Where(collider => collider.IsLive && !collider.IsTrigger)
+            .Where(collider => collider.IsLive && !collider.IsTrigger && collider.Node.GetAll<Sprite>().Count > 0)
             .Select(collider => collider.Bounds)
             .Where(bounds => bounds.Size.X <= LargestBlock && bounds.Size.Y <= LargestBlock)
             .Select(bounds => Seen(bounds, Camera.Main!.Node.Position))

@@ -17,32 +17,43 @@ internal static class ClearSpot
     /// <summary>A sideways move costs this much more than one up or down, which keeps banners in the middle.</summary>
     private const float SidewaysCost = 2;
 
-    private static readonly float[] Scales = [1, 0.85f, 0.7f, 0.55f];
+    /// <summary>The steps by which a banner shrinks, down to the smallest that it allows.</summary>
+    private static readonly float[] Scales = [1, 0.85f, 0.7f, 0.6f, 0.5f, 0.4f];
+
+    /// <summary>How far a banner shrinks unless it says otherwise.</summary>
+    public const float LeastScale = 0.55f;
 
     /// <summary>
-    /// The spot nearest <paramref name="home"/> where the banner covers nothing of <paramref name="clearOf"/>, at the
-    /// largest scale that has one. A margin around what it keeps clear of comes before size, since a figure that moves
-    /// or grows on its first steps would otherwise slip under the banner's edge. When no spot is clear, the one at the
-    /// smallest scale that covers least.
+    /// The spot nearest <paramref name="home"/> where the banner covers nothing of <paramref name="clearOf"/>, in the
+    /// first of its forms and at the largest scale that has one. A margin around what it keeps clear of comes before form
+    /// and size, since a figure that moves or grows on its first steps would otherwise slip under the banner's edge. When
+    /// no spot is clear, the one of the last form at its smallest scale that covers least.
     /// </summary>
-    /// <param name="area">What the banner covers around its node, at full size.</param>
-    public static (Vector2 At, float Scale) Find(Vector2 home, Rect area, IReadOnlyList<Rect> clearOf)
+    /// <param name="forms">
+    /// What the banner covers around its node at full size in each form that it can take, by preference, and the smallest
+    /// scale to which the form may shrink.
+    /// </param>
+    public static (int Form, Vector2 At, float Scale) Find(
+        Vector2 home, IReadOnlyList<(Rect Area, float Smallest)> forms, IReadOnlyList<Rect> clearOf)
     {
         var grown = clearOf.Select(rect => rect.Grown(Margin)).ToList();
         foreach (var keep in (List<Rect>[])[grown, [.. clearOf]])
         {
-            foreach (var scale in Scales)
+            foreach (var (form, (area, smallest)) in forms.Index())
             {
-                var clear = Spots(home, area, scale, keep).Where(at => IsClear(Covered(at, area, scale), keep)).ToList();
-                if (clear.Count > 0)
-                    return (clear.MinBy(at => Cost(at - home)), scale);
+                foreach (var scale in Steps(smallest))
+                {
+                    var clear = Spots(home, area, scale, keep).Where(at => IsClear(Covered(at, area, scale), keep)).ToList();
+                    if (clear.Count > 0)
+                        return (form, clear.MinBy(at => Cost(at - home)), scale);
+                }
             }
         }
 
-        var smallest = Scales[^1];
-        var least = Spots(home, area, smallest, [.. clearOf])
-            .MinBy(at => (clearOf.Sum(rect => Overlap(Covered(at, area, smallest), rect)), Cost(at - home)));
-        return (least, smallest);
+        var (last, least) = (forms[^1].Area, MathF.Min(1, forms[^1].Smallest));
+        var spot = Spots(home, last, least, [.. clearOf])
+            .MinBy(at => (clearOf.Sum(rect => Overlap(Covered(at, last, least), rect)), Cost(at - home)));
+        return (forms.Count - 1, spot, least);
     }
 
     public static Rect Covered(Vector2 at, Rect area, float scale) => new(at + area.Min * scale, at + area.Max * scale);
@@ -71,6 +82,10 @@ internal static class ClearSpot
         var beside = edges.SelectMany(edge => (float[])[edge - Clearance, edge + Clearance]);
         return [.. grid.Concat(beside.Where(line => line >= low && line <= high)).Distinct()];
     }
+
+    // None for a form that is too small even at full size.
+    private static IEnumerable<float> Steps(float smallest) =>
+        Scales.Where(scale => scale > smallest).Append(smallest).Where(scale => scale <= 1);
 
     private static float Cost(Vector2 move) => MathF.Abs(move.X) * SidewaysCost + MathF.Abs(move.Y);
 

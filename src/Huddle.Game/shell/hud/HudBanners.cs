@@ -5,10 +5,16 @@ internal static class HudBanners
 {
     public static readonly Vector2 BriefingSize = new(800, 216);
 
+    /// <summary>The smallest that a line of the briefing is drawn, on a screen of 1280 by 720.</summary>
+    private const float ReadableSize = 18;
+
     private const float GoSeconds = 0.5f;
 
-    /// <summary>What a digit of the countdown covers.</summary>
-    private static readonly Vector2 CountSize = new(140, 150);
+    /// <summary>How far the count may shrink on a crowded field; its letters are still the largest there.</summary>
+    private const float CountSmallest = 0.4f;
+
+    /// <summary>How wide the compact briefing's lines run before its goal takes a second line.</summary>
+    private const float CompactLineWidth = 440;
 
     /// <summary>Of the coming round's banner.</summary>
     private static readonly Vector2 BannerSize = new(560, 120);
@@ -24,13 +30,22 @@ internal static class HudBanners
     {
         // Each stands in a place of its own, which moves it clear of the figures, while its own animations scale it.
         var places = Places(root);
+        var title = level == 0 ? plan.Game.Title : $"{plan.Game.Title} · {HudTexts.Level.Format(level)}";
         var cardPlace = root.Child("Briefing place", new Vector2(0, 44));
-        var card = cardPlace.Plate("Briefing", Vector2.Zero, BriefingSize);
-        AddBriefing(card, plan, level == 0 ? plan.Game.Title : $"{plan.Game.Title} · {HudTexts.Level.Format(level)}");
+        var card = cardPlace.Child("Briefing");
+        var full = card.Plate("Full briefing", Vector2.Zero, BriefingSize);
+        AddBriefing(full, plan, title);
+        var compact = AddCompactBriefing(card, plan, title);
+
+        // Where the figures leave the full card no room at a size that reads, the compact one stands in for it.
+        places.Add(cardPlace, [Readable(full), Readable(compact)], BannerPlaces.Moment.Start);
         var countPlace = root.Child("Countdown place", new Vector2(0, -142));
         var count = countPlace.Title("", Vector2.Zero, 120);
-        places.Add(cardPlace, Rect.Around(Vector2.Zero, BriefingSize), BannerPlaces.Moment.Start);
-        places.Add(countPlace, Rect.Around(Vector2.Zero, CountSize), BannerPlaces.Moment.Start, ofProps: true);
+
+        // The room of every digit; the wider "Go!" finds its own when it comes, once the card has gone.
+        var digits = Enumerable.Range(1, plan.StartDelay).Select(left => count.Covers(left.ToString()))
+            .Aggregate(Rect.Around(Vector2.Zero, Vector2.Zero), (all, one) => all.Union(one));
+        places.Add(countPlace, [new BannerPlaces.Form(null, digits, CountSmallest)], BannerPlaces.Moment.Start, ofProps: true);
         count.Color = Palette.Gold;
 
         var pulse = count.Node.Add(new Animator().On("Count", Motion.Once(0.3f).Eased(Ease.Pop).Scale(count.Node, 0.4f, 1)));
@@ -55,6 +70,7 @@ internal static class HudBanners
             if (plan.StartDelay == 0)
                 yield break;
             Flash(HudTexts.Go, MatchSounds.Go);
+            places.Refit(countPlace, count.Covers(count.Text));
             yield return Wait.Seconds(GoSeconds);
             count.Node.Active = false;
         }
@@ -113,6 +129,47 @@ internal static class HudBanners
 
         // A lone player has no rounds, though a game may still end one.
         card.Alpha = MatchScene.IsAlone ? 0 : 1;
+    }
+
+    // The title and the goal alone, centred on a card no wider than they need.
+    private static Node AddCompactBriefing(Node card, MatchPlan plan, string title)
+    {
+        var goal = GoalLines(plan.Goal);
+        var widest = goal.Split('\n').Max(line => Label.WidthOf(line, 24));
+        // A unit to spare, so that the widest line fits without shrinking by a rounding.
+        var lineWidth = MathF.Min(CompactLineWidth, MathF.Max(Label.WidthOf(title, 36), widest)) + 1;
+        var goalHeight = goal.Contains('\n') || widest > CompactLineWidth ? 58 : 29;
+        var compact = card.Plate("Compact briefing", Vector2.Zero, new Vector2(lineWidth + 64, 102 + goalHeight));
+        var top = compact.Size.Y / 2;
+        compact.Text(title, new Vector2(0, top - 48), 36, lineWidth);
+        compact.Text(goal, new Vector2(0, 26 + goalHeight / 2 - top), 24, lineWidth, goalHeight);
+        return compact;
+    }
+
+    // A goal too long for one line of the compact card breaks after the stop or comma nearest its middle, where both halves
+    // fit a line; otherwise it wraps where it must.
+    private static string GoalLines(string goal)
+    {
+        if (Label.WidthOf(goal, 24) <= CompactLineWidth)
+            return goal;
+        var splits = Enumerable.Range(1, goal.Length - 2)
+            .Where(at => goal[at] == ' ' && ".,:;!?".Contains(goal[at - 1]))
+            .Select(at => $"{goal[..at]}\n{goal[(at + 1)..]}")
+            .Select(lines => (Lines: lines, Widest: lines.Split('\n').Max(line => Label.WidthOf(line, 24))))
+            .Where(split => split.Widest <= CompactLineWidth)
+            .ToList();
+        return splits.Count == 0 ? goal : splits.MinBy(split => split.Widest).Lines;
+    }
+
+    // A form of the briefing, as far as its smallest line still reads.
+    private static BannerPlaces.Form Readable(Node plate)
+    {
+        var slab = plate.Require<Slab>();
+        var rim = new Vector2(slab.Outline.Width);
+        var area = Rect.Around(plate.LocalPosition, plate.Size);
+        var smallest = plate.GetAll<Label>().Min(label => label.FittedSize);
+        var covered = new Rect(area.Min - rim - new Vector2(0, slab.Lip), area.Max + rim);
+        return new BannerPlaces.Form(plate, covered, ReadableSize / smallest);
     }
 
     private static BannerPlaces Places(Node root) => root.Get<BannerPlaces>() ?? root.Add(new BannerPlaces());
