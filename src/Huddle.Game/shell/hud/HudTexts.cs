@@ -51,9 +51,16 @@ internal static class HudTexts
             : Beats.With(margin.On.Counted.Of(margin.Won), margin.Against);
     }
 
-    /// <summary>How near a lost level came: "27 of 29 crates", "27 из 29 ящиков".</summary>
-    public static Phrase Reached(LevelGoal goal) =>
-        OfPlayed.With(goal.Reached(), goal.Of.Of(goal.Target));
+    /// <summary>
+    /// How near a lost level came: "27 of 29 crates", "27 из 29 ящиков", against a rival "2 goals to 3", and on the way
+    /// to a line "Reached 70% of the way".
+    /// </summary>
+    public static Phrase Reached(LevelGoal goal) => goal switch
+    {
+        { Rival: var (rival, on) } => Won(new Margin(on, goal.Reached(), rival())),
+        { Share: { } share } => share.With(goal.Reached()),
+        _ => OfPlayed.With(goal.Reached(), goal.Of.Of(goal.Target)),
+    };
 
     // For a phrase that goes on after a comma.
     private static Phrase Lowered(Phrase phrase) =>

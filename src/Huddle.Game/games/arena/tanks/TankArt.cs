@@ -16,6 +16,9 @@ internal static class TankArt
     /// <summary>The computer's shell, which some levels fire at more than twice the size: a drawn shell, banded in <c>currentColor</c>.</summary>
     public static readonly Picture RobotShell = Folder["robot-shell"];
     public static readonly Picture Rocket = Folder["rocket"];
+
+    /// <summary>What the plates of the time mode count: hits.</summary>
+    public static readonly Picture Target = Folder["target"];
     public static readonly Picture Tread = Folder["tread"];
     /// <summary>The block that a frozen tank stands in, and its rim (see <see cref="Cover"/>).</summary>
     public static readonly Picture Ice = Folder["ice"];

@@ -63,7 +63,12 @@ public sealed class TankManager : Component
             _match.Goal = new(destroyBlockCount, () => _tanks[0].KillCount, new("crate", "crates", "ящика", "ящиков", "ящиков"));
         }
         else if (IsAlone)
+        {
             CreateAiTanks();
+            _match.Goal = isTimeMode
+                ? LevelGoal.Beat(() => _tanks[0].KillCount, () => BestAiScore, TieMeasure.Hits)
+                : new(_aiTanks.Count, () => _aiTanks.Count - _aiCount, TankTexts.RobotsOf);
+        }
 
         foreach (var (slot, tank) in _tanks.Index())
         {

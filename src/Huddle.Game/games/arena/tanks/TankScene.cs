@@ -30,7 +30,7 @@ internal static class TankScene
             AddBoxes(map.Find('?'));
 
         var slots = Enumerable.Range(0, PlayerSlots.Count);
-        var scoreIcon = mode == TankMode.Blocks ? ArenaArt.Crate : Effects.Star.In(Palette.Gold);
+        var scoreIcon = mode == TankMode.Blocks ? ArenaArt.Crate : TankArt.Target;
         var manager = Scenes.World.Child("TankManager").Add(new TankManager
         {
             isTimeMode = mode == TankMode.Time,
