@@ -10,6 +10,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const double MostCatchUp = 5.0 / Clock.TicksPerSecond;
 
     private const int IconSize = 128;
+    private const string NoDisplay = "Huddle needs a display and found none:";
+
+    private static readonly string[] WindowlessDrivers = ["dummy", "evdev", "offscreen"];
 
     private const SDL_WindowFlags CommonFlags =
         SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
@@ -26,7 +29,15 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new StartupException($"Huddle needs a display and found none: {SDL_GetError()}");
+            throw new StartupException($"{NoDisplay} {SDL_GetError()}");
+
+        // SDL_VIDEODRIVER outranks the hint above, and the game would run on in a window that nobody can see.
+        if (SDL_GetCurrentVideoDriver() is { } driver && WindowlessDrivers.Contains(driver))
+        {
+            SDL_Quit();
+            throw new StartupException($"{NoDisplay} the video driver \"{driver}\" shows no window.");
+        }
+
         _surface = GlSurface.TryOpen() ?? (IWindowSurface)new SoftwareSurface();
         SDL_SetWindowMinimumSize(_surface.Window, 480, 270);
         SetIcon();

@@ -19,10 +19,13 @@ internal static class Program
         });
         Warmup.TurnOn();
         Precompiler.Start();
+
+        // From the very start, and until the closing save is on the disk.
+        using var signals = new EndSignals();
         try
         {
             using var folder = DataFolder.Claim();
-            return Play(folder);
+            return Play(folder, signals);
         }
         catch (StartupException error)
         {
@@ -31,7 +34,7 @@ internal static class Program
         }
     }
 
-    private static int Play(DataFolder folder)
+    private static int Play(DataFolder folder, EndSignals signals)
     {
         // Disposed of last, whatever happens, which is what saves it.
         using var store = new KeyValueStore(new SaveFile(folder.Path, Console.Error.WriteLine));
@@ -41,7 +44,7 @@ internal static class Program
             var analytics = new CappedFile(folder.File("analytics.jsonl"), LogBytes);
             var stage = GameWindow.OpenWhile(() => OpenMenu(store, device, analytics), out var window);
             using (window)
-                window.Run(stage, stage.Tick, () => device.WantsToQuit || _spareThreadError != null);
+                window.Run(stage, stage.Tick, () => device.WantsToQuit || signals.IsRaised || _spareThreadError != null);
             if (_spareThreadError != null)
                 ExceptionDispatchInfo.Throw(_spareThreadError);
             return 0;

@@ -31,6 +31,12 @@ public static class Catalog
         Hexagonal_game.HexGame.Entry,
     ];
 
+    /// <summary>As long as a game's name in the store can be.</summary>
+    public static int LongestName { get; } = Games.Max(game => game.Name.Length);
+
+    /// <summary>The name of the game last opened from the grid, or "" before the first.</summary>
+    public static string OpenedGame => Store.GetString(StoreKeys.GameName, LongestName);
+
     public static void BuildScene(int index)
     {
         if (index == MenuScene)
@@ -38,6 +44,10 @@ public static class Catalog
             Game.MenuScene.Build();
             return;
         }
+
+        // Whoever opened a game is no longer on the way back to the grid, even when they opened it before the menu had
+        // cleared the way: else the next return home, or the next start, would open the grid.
+        Store.SetInt(StoreKeys.GameMenu, 0);
 
         // Where two cells share a scene, a championship knows which it plays; otherwise the stored mode tells.
         var owners = Games.Where(game => (Championship.IsOn ? game.ChampionshipScenes : game.Scenes).Contains(index)).ToList();

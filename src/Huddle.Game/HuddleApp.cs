@@ -14,6 +14,11 @@ public static class HuddleApp
     {
         var stage = new Stage(buildScene ?? Catalog.BuildScene, store, device, seed);
 
+        // The way back to the grid is for one return within a run. Left over from a run that ended on that way, by a close
+        // in the moment before the menu clears it, it would open the grid with players that this run has not set up.
+        if (store.GetInt(StoreKeys.GameMenu) != 0)
+            store.SetInt(StoreKeys.GameMenu, 0);
+
         // Scenes are laid out with their texts, so the language is settled before the first of them.
         LanguageChanger.FollowDevice();
         Keep(new PlayerSlots());

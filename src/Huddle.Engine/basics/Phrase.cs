@@ -7,7 +7,7 @@ public readonly record struct Phrase(string English, string Russian)
 {
     public const string LanguageKey = "CurrentLanguage";
 
-    public static bool IsEnglish => Store.GetString(LanguageKey, "en") == "en";
+    public static bool IsEnglish => Store.GetString(LanguageKey, mostLength: 2, "en") == "en";
 
     public static implicit operator string(Phrase phrase) => phrase.ToString();
 

@@ -11,11 +11,12 @@ internal sealed class Bakery : IDisposable
 {
     private const int LargestSide = 4096;
 
-    /// <summary>Tints are a handful in most scenes; a fading colour makes one a frame.</summary>
+    /// <summary>Tints and fills are a handful in most scenes; a fading colour makes one a frame.</summary>
     private const int MostFilters = 256;
 
     private readonly Dictionary<(Picture, Color, int Width), BakedImage> _images = [];
     private readonly Dictionary<SKColor, SKColorFilter> _filters = [];
+    private readonly Dictionary<SKColor, SKColorFilter> _fills = [];
     private readonly List<KeyValuePair<(Picture, Color, int Width), BakedImage>> _byAge = [];
     private int _frame;
     private bool _hasBaked;
@@ -58,12 +59,21 @@ internal sealed class Bakery : IDisposable
         return filter;
     }
 
+    /// <summary>Turns every pixel into one colour, keeping only how opaque it is: the picture's silhouette.</summary>
+    public SKColorFilter Fill(Color colour)
+    {
+        var key = colour.ToSkia().WithAlpha(255);
+        if (!_fills.TryGetValue(key, out var filter))
+            _fills[key] = filter = SKColorFilter.CreateBlendMode(key, SKBlendMode.SrcIn);
+        return filter;
+    }
+
     /// <summary>Called before each frame, when nothing that the last one drew is still in use.</summary>
     public void NextFrame()
     {
         if (_hasBaked && Bytes > Budget)
             LetGoOfOldest();
-        if (_filters.Count > MostFilters)
+        if (_filters.Count + _fills.Count > MostFilters)
             EmptyFilters();
         (_hasBaked, _frame) = (false, _frame + 1);
     }
@@ -98,8 +108,9 @@ internal sealed class Bakery : IDisposable
 
     private void EmptyFilters()
     {
-        foreach (var filter in _filters.Values)
+        foreach (var filter in _filters.Values.Concat(_fills.Values))
             filter.Dispose();
         _filters.Clear();
+        _fills.Clear();
     }
 }

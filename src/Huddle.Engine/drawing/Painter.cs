@@ -85,8 +85,9 @@ public sealed class Painter : IDisposable
     /// <param name="colour">What <c>currentColor</c> stands for.</param>
     /// <param name="tint">Multiplies the whole picture.</param>
     /// <param name="scale">Stretches the baked picture: free to change at every frame.</param>
-    public void Picture(
-        Picture picture, Vector2 at, float width, float rotation = 0, Color? colour = null, Color? tint = null, Vector2? scale = null)
+    /// <param name="fill">Paints the picture's silhouette in this one colour, in place of the picture.</param>
+    public void Picture(Picture picture, Vector2 at, float width, float rotation = 0, Color? colour = null, Color? tint = null,
+        Vector2? scale = null, Color? fill = null)
     {
         var unit = width / picture.Bounds.Size.X;
         var place = Matrix3x2.CreateScale((scale ?? Vector2.One) * new Vector2(unit, -unit));
@@ -101,7 +102,7 @@ public sealed class Painter : IDisposable
             return;
         var shade = Tint * (tint ?? Color.White);
         _image.Color = Color.White.Faded(shade.A).ToSkia();
-        _image.ColorFilter = _bakery.Filter(shade);
+        _image.ColorFilter = fill is { } flat ? _bakery.Fill(flat * shade) : _bakery.Filter(shade);
         _bakery.Bake(picture, colour ?? Color.White, width * Density).Draw(_canvas, target, _image);
     }
 
@@ -138,6 +139,28 @@ public sealed class Painter : IDisposable
     }
 
     internal void EndClip() => _canvas.Restore();
+
+    /// <summary>A clip whose contents fade out towards its top and bottom edges, by <see cref="EndFadingClip"/>.</summary>
+    internal void BeginFadingClip(Rect area)
+    {
+        BeginClip(area);
+        _canvas.SaveLayer(ToSkia(area), null);
+    }
+
+    /// <param name="above">How deep the fade at the top edge is, in the units of the area; the same below.</param>
+    internal void EndFadingClip(Rect area, float above, float below)
+    {
+        Aim(Transform);
+        var rect = ToSkia(area);
+        SKColor[] opacity = [SKColors.Transparent, SKColors.Black, SKColors.Black, SKColors.Transparent];
+        float[] stops = [0, above / rect.Height, 1 - below / rect.Height, 1];
+        using var shader = SKShader.CreateLinearGradient(
+            new SKPoint(0, rect.Bottom), new SKPoint(0, rect.Top), opacity, stops, SKShaderTileMode.Clamp);
+        using var mask = new SKPaint { Shader = shader, BlendMode = SKBlendMode.DstIn };
+        _canvas.DrawRect(rect, mask);
+        _canvas.Restore();
+        _canvas.Restore();
+    }
 
     internal bool CanSee(Rect area)
     {

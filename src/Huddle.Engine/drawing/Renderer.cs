@@ -108,20 +108,27 @@ public sealed class Renderer : IDisposable
         if (isClipped && node.Size != Vector2.Zero && !_painter.CanSee(area.Grown(CullMargin)))
             return;
 
-        var clips = false;
+        ScrollView? view = null;
         foreach (var component in node.Components)
         {
-            clips |= component is ScrollView;
+            view ??= component as ScrollView;
             if (component is Visual { IsLive: true } visual)
                 Paint(visual, transform, alpha);
         }
 
+        var (above, below) = view?.Fades ?? default;
+        var fades = above > 0 || below > 0;
         _painter.Transform = transform;
-        if (clips)
+        if (fades)
+            _painter.BeginFadingClip(area);
+        else if (view != null)
             _painter.BeginClip(area);
         foreach (var child in node.ChildList)
-            DrawWidgets(child, transform, alpha, isClipped || clips);
-        if (clips)
+            DrawWidgets(child, transform, alpha, isClipped || view != null);
+        _painter.Transform = transform;
+        if (fades)
+            _painter.EndFadingClip(area, above, below);
+        else if (view != null)
             _painter.EndClip();
     }
 

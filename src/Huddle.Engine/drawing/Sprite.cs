@@ -11,20 +11,38 @@ public sealed class Sprite(Picture? picture, float? width = null) : Visual
     /// <summary>What <c>currentColor</c> stands for in the picture. Each value is baked, so animate the tint instead.</summary>
     public Color Colour { get; set; } = Color.White;
 
+    /// <summary>Set, only the picture's silhouette is drawn, all in this colour.</summary>
+    public Color? Fill { get; set; }
+
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
 
     /// <summary>Where the picture's silhouette falls on the ground, however the node is turned. Zero casts none.</summary>
     public Vector2 Shadow { get; init; }
 
+    /// <summary>What the picture covers in its node's units, as it is flipped; shadows left out.</summary>
+    public Rect Area
+    {
+        get
+        {
+            if (Picture == null)
+                return default;
+            var scale = DrawnWidth / Picture.Bounds.Size.X * new Vector2(FlipX ? -1 : 1, FlipY ? -1 : 1);
+            var (one, other) = (Picture.Bounds.Min * scale, Picture.Bounds.Max * scale);
+            return new Rect(Vector2.Min(one, other), Vector2.Max(one, other));
+        }
+    }
+
+    private float DrawnWidth => width ?? Picture!.WidthWithin(Node.Size);
+
     protected internal override void Draw(Painter painter)
     {
         if (Picture == null)
             return;
-        var drawnWidth = width ?? Picture.WidthWithin(Node.Size);
+        var drawnWidth = DrawnWidth;
         var flip = new Vector2(FlipX ? -1 : 1, FlipY ? -1 : 1);
         if (Shadow != Vector2.Zero)
             painter.Picture(Picture, Node.ToLocal(Node.Position + Shadow), drawnWidth, 0, Colour, ShadowTint, flip);
-        painter.Picture(Picture, Vector2.Zero, drawnWidth, 0, Colour, scale: flip);
+        painter.Picture(Picture, Vector2.Zero, drawnWidth, 0, Colour, scale: flip, fill: Fill);
     }
 }

@@ -9,6 +9,8 @@ public sealed class InputRouter
     private readonly Queue<Event> _queue = new();
     private readonly HashSet<int> _pressedThisTick = [];
     private readonly HashSet<Key> _held = [];
+    private long _ticks;
+    private (int Id, long Tick)? _lastRelease;
     private bool _backIsWaiting;
 
     private enum Kind { Press, Move, Release, Cancel, KeyDown, KeyUp, Text, Wheel, FocusLost }
@@ -21,24 +23,29 @@ public sealed class InputRouter
     /// <summary>The field that typing goes to.</summary>
     public TextField? Focus { get; private set; }
 
-    public void Press(int id, Vector2 at, bool secondary = false) => _queue.Enqueue(new(Kind.Press, id, at, secondary));
+    /// <summary>
+    /// Puts a pointer down. A press of a pointer within a tick of its own release is that click told twice, and is
+    /// dropped: some desktops repeat a quick click (press, release, press, release within a millisecond), and nobody
+    /// clicks twice that fast. Without this the click's echo would press whatever the click had just brought up.
+    /// </summary>
+    public void Press(int id, Vector2 at, bool secondary = false) => Enqueue(new(Kind.Press, id, at, secondary));
 
     /// <summary>Moves a pointer. One that is not down, like an idle mouse, only hovers.</summary>
-    public void Move(int id, Vector2 to) => _queue.Enqueue(new(Kind.Move, id, to));
+    public void Move(int id, Vector2 to) => Enqueue(new(Kind.Move, id, to));
 
-    public void Release(int id) => _queue.Enqueue(new(Kind.Release, id));
+    public void Release(int id) => Enqueue(new(Kind.Release, id));
 
     /// <summary>Lifts a pointer without a click: the system has taken the touch for a palm or for a gesture of its own.</summary>
-    public void Cancel(int id) => _queue.Enqueue(new(Kind.Cancel, id));
+    public void Cancel(int id) => Enqueue(new(Kind.Cancel, id));
 
-    public void SetKey(Key key, bool down) => _queue.Enqueue(new(down ? Kind.KeyDown : Kind.KeyUp, ~(int)key));
+    public void SetKey(Key key, bool down) => Enqueue(new(down ? Kind.KeyDown : Kind.KeyUp, ~(int)key));
 
-    public void Type(string text) => _queue.Enqueue(new(Kind.Text, Text: text));
+    public void Type(string text) => Enqueue(new(Kind.Text, Text: text));
 
     /// <summary>Turns the mouse wheel, by notches away from the user, wherever the pointer last was.</summary>
-    public void TurnWheel(float notches) => _queue.Enqueue(new(Kind.Wheel, Position: new Vector2(0, notches)));
+    public void TurnWheel(float notches) => Enqueue(new(Kind.Wheel, Position: new Vector2(0, notches)));
 
-    public void LoseFocus() => _queue.Enqueue(new(Kind.FocusLost));
+    public void LoseFocus() => Enqueue(new(Kind.FocusLost));
 
     public bool IsHeld(Key key) => _held.Contains(key);
 
@@ -60,6 +67,7 @@ public sealed class InputRouter
 
     internal void Dispatch()
     {
+        _ticks++;
         _backIsWaiting = false;
         _pressedThisTick.Clear();
 
@@ -72,6 +80,8 @@ public sealed class InputRouter
     {
         switch (happening.Kind)
         {
+            case Kind.Press when IsEcho(happening):
+                break;
             case Kind.Press:
                 _pressedThisTick.Add(happening.Id);
                 SetFocus(Pointers.TargetAt(happening.Position) == Focus ? Focus : null);
@@ -81,8 +91,12 @@ public sealed class InputRouter
                 Pointers.Hover(happening.Position);
                 Pointers.Move(happening.Id, happening.Position);
                 break;
-            case Kind.Release or Kind.Cancel:
-                Pointers.Release(happening.Id, mayClick: happening.Kind == Kind.Release);
+            case Kind.Release:
+                _lastRelease = (happening.Id, happening.Tick);
+                Pointers.Release(happening.Id, mayClick: true);
+                break;
+            case Kind.Cancel:
+                Pointers.Release(happening.Id, mayClick: false);
                 break;
             case Kind.KeyDown:
                 _pressedThisTick.Add(happening.Id);
@@ -105,6 +119,11 @@ public sealed class InputRouter
         }
     }
 
+    // Ticks are counted by when events arrived, not by when they were handled: a release is held back a tick.
+    private bool IsEcho(Event press) => _lastRelease is (var id, var tick) && id == press.Id && press.Tick - tick <= 1;
+
+    private void Enqueue(Event happening) => _queue.Enqueue(happening with { Tick = _ticks });
+
     private void KeyDown(Key key)
     {
         if (Focus != null)
@@ -125,6 +144,7 @@ public sealed class InputRouter
     }
 
     // Keys share the ids of pointers as negative numbers.
+    // Tick is the number of ticks that had begun when the event arrived.
     private readonly record struct Event(
-        Kind Kind, int Id = 0, Vector2 Position = default, bool IsSecondary = false, string? Text = null);
+        Kind Kind, int Id = 0, Vector2 Position = default, bool IsSecondary = false, string? Text = null, long Tick = 0);
 }

@@ -16,9 +16,17 @@ public sealed class KeyValueStore(SaveFile? file = null) : IDisposable
 
     public int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key).Int ?? fallback;
 
+    /// <summary>An integer that cannot be negative. One below 0, which only a damaged save holds, reads as 0.</summary>
+    public int GetCount(string key) => Math.Max(GetInt(key), 0);
+
     public float GetFloat(string key, float fallback = 0) => _values.GetValueOrDefault(key).Float ?? fallback;
 
-    public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key).String ?? fallback;
+    /// <summary>
+    /// A text no longer than its field allows. The game never stores a longer one, but a save that has been edited by
+    /// hand can hold any length, and every later use of the text would pay for it.
+    /// </summary>
+    public string GetString(string key, int mostLength, string fallback = "") =>
+        Cut(_values.GetValueOrDefault(key).String ?? fallback, mostLength);
 
     public void SetInt(string key, int value) => Set(key, new StoredValue(Int: value));
 
@@ -26,8 +34,8 @@ public sealed class KeyValueStore(SaveFile? file = null) : IDisposable
 
     public void SetString(string key, string value) => Set(key, new StoredValue(String: value));
 
-    /// <summary>Adds to an integer, stopping at the ends of its range.</summary>
-    public void Increase(string key, int amount = 1) => SetInt(key, int.CreateSaturating((long)GetInt(key) + amount));
+    /// <summary>Adds to a count as it reads, stopping at the ends of the range.</summary>
+    public void Increase(string key, int amount = 1) => SetInt(key, int.CreateSaturating((long)GetCount(key) + amount));
 
     /// <summary>Saves what is left and waits until it is on the disk.</summary>
     public void Dispose()
@@ -49,6 +57,15 @@ public sealed class KeyValueStore(SaveFile? file = null) : IDisposable
             file?.Save(_unsaved);
         _unsaved.Clear();
         _ticksUnsaved = 0;
+    }
+
+    private static string Cut(string text, int mostLength)
+    {
+        if (text.Length <= mostLength)
+            return text;
+
+        // Never half of a letter that takes two characters.
+        return text[..(char.IsHighSurrogate(text[mostLength - 1]) ? mostLength - 1 : mostLength)];
     }
 
     private void Set(string key, StoredValue value)

@@ -51,11 +51,12 @@ public sealed class SaveFile(string folder, Action<string> complain) : IDisposab
 
     private Dictionary<string, StoredValue>? Read(string path)
     {
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
             return null;
         try
         {
-            if (SaveFormat.Read(File.ReadAllBytes(path)) is { } values)
+            // Only a plain file has a size. Opening what has none, such as a pipe or a device, could wait for ever.
+            if (new FileInfo(path) is { Exists: true, Length: > 0 } && SaveFormat.Read(File.ReadAllBytes(path)) is { } values)
                 return values;
         }
         catch (Exception error) when (IsDiskTrouble(error))
@@ -72,7 +73,8 @@ public sealed class SaveFile(string folder, Action<string> complain) : IDisposab
         var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
         try
         {
-            File.Move(path, aside);
+            // Whatever is there, a folder too.
+            Directory.Move(path, aside);
             complain($"{path} is damaged; it is kept as {aside}.");
         }
         catch (Exception error) when (IsDiskTrouble(error))
@@ -107,7 +109,9 @@ public sealed class SaveFile(string folder, Action<string> complain) : IDisposab
         var temporary = SavePath + ".tmp";
         try
         {
-            using (var stream = File.Create(temporary))
+            // Made anew, so that whatever was left under the name is never opened.
+            File.Delete(temporary);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
             {
                 SaveFormat.Write(stream, _values);
                 stream.Flush(flushToDisk: true);

@@ -6,12 +6,18 @@ namespace Huddle.Engine;
 /// <summary>The save as one flat JSON object. A float is always written with a point, which tells it from an integer.</summary>
 internal static class SaveFormat
 {
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     /// <summary>The entries, or null if the bytes are not a whole JSON object. Entries of other types are left out.</summary>
     public static Dictionary<string, StoredValue>? Read(byte[] bytes)
     {
         try
         {
-            using var document = JsonDocument.Parse(bytes);
+            // Some editors begin a file with a byte-order mark, which the parser takes for damage.
+            var json = bytes.AsMemory();
+            if (json.Span.StartsWith(ByteOrderMark))
+                json = json[ByteOrderMark.Length..];
+            using var document = JsonDocument.Parse(json);
             var values = new Dictionary<string, StoredValue>();
             foreach (var entry in document.RootElement.EnumerateObject())
             {

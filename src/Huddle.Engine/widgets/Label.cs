@@ -24,11 +24,25 @@ public sealed class Label(string text, float fontSize) : Visual
     /// <summary>How far the outline is repeated below the text, which makes a title stand on a lip.</summary>
     public float Lip { get; set; }
 
+    /// <summary>Room kept clear at each side, for a label that shares its node with the plate it sits on.</summary>
+    public float Inset { get; set; }
+
     public Align Align { get; set; }
     public bool Underline { get; set; }
 
     /// <summary>Whether lines break between words before the text shrinks.</summary>
     public bool Wraps { get; set; }
+
+    /// <summary>The font size at which the text fits its node, as it is drawn.</summary>
+    public float FittedSize
+    {
+        get
+        {
+            if (_shapedFor != (Text, FontSize, Node.Size))
+                Shape();
+            return _drawnSize;
+        }
+    }
 
     /// <summary>The width of the last line as it was last drawn.</summary>
     internal float DrawnWidth => _lines.Count == 0 ? 0 : _lines[^1].Width * _drawnSize;
@@ -37,9 +51,7 @@ public sealed class Label(string text, float fontSize) : Visual
 
     protected internal override void Draw(Painter painter)
     {
-        if (_shapedFor != (Text, FontSize, Node.Size))
-            Shape();
-        var shrunk = _drawnSize / FontSize;
+        var shrunk = FittedSize / FontSize;
         var outline = Outline with { Width = Outline.Width * shrunk };
         var y = ((_lines.Count - 1) * LineHeight - Typeface.CapHeight) * _drawnSize / 2;
         foreach (var (blob, unitWidth) in _lines)
@@ -60,15 +72,31 @@ public sealed class Label(string text, float fontSize) : Visual
         }
     }
 
+    /// <summary>
+    /// What one line would cover around the node, outline and lip included, were the label to show it unshrunk: the room
+    /// to keep for a text that it is yet to show.
+    /// </summary>
+    public Rect Covers(string line)
+    {
+        var unit = FontSize / Typeface.Size;
+        var width = Typeface.Font.MeasureText(line, out var ink) * unit;
+        var baseline = new Vector2(((int)Align * (Node.Size.X - width) - width) / 2, -Typeface.CapHeight * FontSize / 2);
+        var rim = new Vector2(Outline.Width);
+        var (low, high) = (new Vector2(ink.Left, -ink.Bottom) * unit, new Vector2(ink.Right, -ink.Top) * unit);
+        return new Rect(baseline + low - rim - new Vector2(0, Lip), baseline + high + rim);
+    }
+
     /// <summary>The largest size, up to <paramref name="fontSize"/>, at which a line of text fits <paramref name="width"/>.</summary>
     public static float SizeToFit(string line, float fontSize, float width) => MathF.Min(fontSize, width / UnitWidth(line));
+
+    public static float WidthOf(string line, float fontSize) => UnitWidth(line) * fontSize;
 
     private static float UnitWidth(string line) => Typeface.Font.MeasureText(line) / Typeface.Size;
 
     private void Shape()
     {
         _shapedFor = (Text, FontSize, Node.Size);
-        var box = new Vector2(Node.Size.X > 0 ? Node.Size.X : float.MaxValue, Node.Size.Y > 0 ? Node.Size.Y : float.MaxValue);
+        var box = new Vector2(Node.Size.X > 0 ? Node.Size.X - 2 * Inset : float.MaxValue, Node.Size.Y > 0 ? Node.Size.Y : float.MaxValue);
         var lines = Break(box.X / (_drawnSize = FontSize));
         while (lines.Max(UnitWidth) * _drawnSize > box.X || ((lines.Count - 1) * LineHeight + 1) * _drawnSize > box.Y)
             lines = Break(box.X / (_drawnSize *= ShrinkStep));

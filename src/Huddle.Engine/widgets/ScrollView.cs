@@ -29,6 +29,12 @@ public sealed class ScrollView(Node content) : PointerTarget
 
     public float MaxOffset => MathF.Max(0, content.Size.Y - Node.Size.Y);
 
+    /// <summary>How deep the content fades out at an edge beyond which more of it lies, instead of ending on a hard line.</summary>
+    public float FadeDepth { get; init; }
+
+    /// <summary>The depths of the fades at the top and at the bottom as the view stands.</summary>
+    internal (float Above, float Below) Fades => (MathF.Min(FadeDepth, Offset), MathF.Min(FadeDepth, MaxOffset - Offset));
+
     protected internal override bool KeepsDrags => true;
 
     protected override void OnStart() => Offset = Offset;

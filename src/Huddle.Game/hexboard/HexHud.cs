@@ -8,6 +8,11 @@ internal sealed class HexHud
     private static readonly Vector2 CardSize = new(224, 138);
     private static readonly Vector2 CardCorner = (Screen.Size - CardSize) / 2 - new Vector2(20, 24);
 
+    private bool _cardsArePlaced;
+
+    /// <summary>Where the cards on the left end, on the canvas.</summary>
+    public static float CardsInnerEdge => -CardCorner.X + CardSize.X / 2;
+
     public HexHud(MatchScene match)
     {
         // Under the top bar, so that the pause button is never out of reach.
@@ -42,9 +47,15 @@ internal sealed class HexHud
     public Label[] Counts { get; } = new Label[PlayerSlots.Count];
     public Sprite[] Skulls { get; } = new Sprite[PlayerSlots.Count];
 
-    /// <summary>Puts each card in the corner nearest to its seat's start pieces, which move when the board is turned.</summary>
+    /// <summary>
+    /// Puts each card in the corner nearest to its seat's start pieces on the first board. A later board, turned or of
+    /// another shape, starts its pieces elsewhere, but the cards keep their corners: players look for their own where it was.
+    /// </summary>
     public void PlaceCards(HexTileMap tileMap)
     {
+        if (_cardsArePlaced)
+            return;
+        _cardsArePlaced = true;
         foreach (var pieces in StartPieces.For(HexagonalManager.Seated).GroupBy(piece => piece.Seat))
         {
             var side = pieces.Aggregate(Vector2.Zero, (sum, piece) => sum + tileMap.CellToWorld(piece.Cell));

@@ -25,14 +25,25 @@ internal static class HexPanels
     /// <summary>Off the right edge by as much as the cards are, and clear of their halos above and below.</summary>
     private static readonly Vector2 PanelAt = new((Screen.Width - PanelSize.X) / 2 - 16, 2);
 
-    public static UiMenu AddSettings(HexHud hud, BoardController controller)
+    /// <summary>
+    /// How far the board's middle moves aside while a panel is open: to the middle of the room between the panel and the
+    /// cards on the left, whose corners the board's slanting sides then pass.
+    /// </summary>
+    public static float Aside => -(HexHud.CardsInnerEdge + PanelAt.X - PanelSize.X / 2) / 2;
+
+    /// <summary>The width of that room.</summary>
+    public static float RoomBeside => PanelAt.X - PanelSize.X / 2 - HexHud.CardsInnerEdge;
+
+    /// <param name="panels">The settings and the shape panels, each of which changes the board.</param>
+    public static UiMenu AddSettings(HexHud hud, BoardController controller, out Node[] panels)
     {
         var (card, close) = Panel(hud.Root, "Settings panel", HexTexts.Settings);
         card.Text(HexTexts.Zoom, new Vector2(Left, 76), 24, Column);
         var zoom = card.Slider("Zoom", new Vector2(Left, 36), Column, NearestZoom, FarthestZoom);
 
-        card.Text("", new Vector2(Left, -20), 24, Column).Node.Add(new UiOrientationText { controller = controller });
-        var (pointy, flat) = (Choice(card, "Pointy", Left - 50, rotation: 0), Choice(card, "Flat", Left + 50, rotation: 30));
+        card.Text("", new Vector2(Left, -8), 24, Column).Node.Add(new UiOrientationText { controller = controller });
+        var pointy = Choice(card, "Pointy", HexTexts.PointUp, Left - 50, rotation: 0);
+        var flat = Choice(card, "Flat", HexTexts.SideUp, Left + 50, rotation: 30);
         pointy.Changed.Add(pointy, on => (pointy.Interactable, flat.IsOn) = (!on, !on));
         flat.Changed.Add(flat, on => (flat.Interactable, pointy.IsOn) = (!on, !on));
         pointy.IsOn = true;
@@ -44,7 +55,7 @@ internal static class HexPanels
             ShapeButton(card, "Parallelogram", Right, new ParallelogramBoardDataShape { width = 2, height = 2 }),
             ShapeButton(card, "Triangle", Right + 66, new TriangleBoardDataShape { size = 2 }),
         ];
-        AddShapePanels(hud.Root, controller, shapes);
+        panels = [card, .. AddShapePanels(hud.Root, controller, shapes)];
 
         var settings = hud.Root.Add(new UiMenu
         {
@@ -93,10 +104,10 @@ internal static class HexPanels
         }
     }
 
-    private static void AddShapePanels(Node root, BoardController controller, Button[] openers)
+    private static Node[] AddShapePanels(Node root, BoardController controller, Button[] openers)
     {
         var (card, close) = Panel(root, "Rectangle panel", HexTexts.Rectangle);
-        root.Add(new UiRectangleMenu
+        var rectangle = root.Add(new UiRectangleMenu
         {
             boardController = controller,
             content = card,
@@ -108,7 +119,7 @@ internal static class HexPanels
         });
 
         (card, close) = Panel(root, "Parallelogram panel", HexTexts.Parallelogram);
-        root.Add(new UiParallelogramMenu
+        var parallelogram = root.Add(new UiParallelogramMenu
         {
             boardController = controller,
             content = card,
@@ -120,7 +131,7 @@ internal static class HexPanels
         });
 
         (card, close) = Panel(root, "Triangle panel", HexTexts.Triangle);
-        root.Add(new UiTriangleMenu
+        var triangle = root.Add(new UiTriangleMenu
         {
             boardController = controller,
             content = card,
@@ -129,6 +140,7 @@ internal static class HexPanels
             size = SizeSlider(card, "Size", HexTexts.Size, 28, LeastSlanted, MostSlanted),
             confirmButton = Confirm(card),
         });
+        return [rectangle.content, parallelogram.content, triangle.content];
     }
 
     private static (Node Card, Button Close) Panel(Node root, string name, Phrase title)
@@ -151,22 +163,31 @@ internal static class HexPanels
         return slider;
     }
 
-    /// <summary>One of the two orientations, shown as a cell that is gold while it is chosen.</summary>
-    private static Toggle Choice(Node card, string name, float x, float rotation)
+    /// <summary>
+    /// One of the two orientations, shown as a cell of the board turned that way, with its caption under it. The chosen
+    /// one stands in a gold ring with a jelly on it.
+    /// </summary>
+    private static Toggle Choice(Node card, string name, Phrase caption, float x, float rotation)
     {
-        const float Size = 84;
-        var node = card.Child(name, new Vector2(x, -86), new Vector2(Size));
+        const float Size = 66, Ring = 88;
+        var node = card.Child(name, new Vector2(x, -62), new Vector2(Ring));
         var toggle = node.Add(new Toggle());
         toggle.Clicked.Add(toggle, () => Audio.Play(UiSounds.Click));
         node.Add(new Animator().While(Button.Pressed, Motion.Once(0.05f).Scale(node, 1, 0.92f)));
         node.Add(new Sketch(painter =>
         {
-            painter.Picture(HexArt.Slab, new Vector2(0, -6), Size, rotation, Palette.Ink);
-            painter.Picture(HexArt.Slab, default, Size, rotation, Palette.Ink);
-            painter.Picture(HexArt.Slab, default, Size - 10, rotation, toggle.IsOn ? Palette.Gold : Palette.Cream);
             if (toggle.IsOn)
-                HexArt.PaintPiece(painter, default, Size * 0.57f, PlayerColor.Purple, HexArt.Face);
+            {
+                painter.Picture(HexArt.Slab, new Vector2(0, -3), Ring, rotation, Palette.Ink);
+                painter.Picture(HexArt.Slab, new Vector2(0, -3), Ring - 7, rotation, Palette.Gold);
+            }
+
+            foreach (var (picture, width, offset, colours) in HexArt.Tile.Layers.Skip(1))
+                painter.Picture(picture, offset * Size / HexArt.CellWidth, width * Size / HexArt.CellWidth, rotation, colours[0]);
+            if (toggle.IsOn)
+                HexArt.PaintPiece(painter, new Vector2(0, 2), Size * 0.62f, PlayerColor.Purple, HexArt.Face);
         }));
+        card.Text(caption, new Vector2(x, -128), 19, 100, 44);
         return toggle;
     }
 

@@ -61,12 +61,16 @@ internal static class HexScene
 
         var hud = new HexHud(match);
         AddRules(hud, pieces, material);
-        var settings = HexPanels.AddSettings(hud, controller);
+        var settings = HexPanels.AddSettings(hud, controller, out var panels);
         var selection = HexPanels.AddLineMenu(hud.Root, pieces, highlight);
         selection.SelectionChanged.Add(view, view.MarkSelected);
         controller.OnCreateBoard.Add(view, _ => hud.PlaceCards(tileMap));
         HexCursor.Add(pieces, selection, hover.Node, hud.Tutorial.close);
-        AddCamera(match.Camera, controller, settings.zoomSlider);
+        var rig = AddCamera(match.Camera, controller, settings.zoomSlider);
+        var roomBeside = Room with { X = HexPanels.RoomBeside / 2 };
+        float ZoomBeside() => ZoomToFit(rig.Extent(controller.Board!), roomBeside);
+        match.Camera.Node.Add(
+            new BoardBesidePanels(match.Camera, settings.zoomSlider, controller, ZoomBeside, panels, HexPanels.Aside));
     }
 
     private static void AddRules(HexHud hud, BoardElementsController pieces, HighlightMaterial material)
@@ -103,7 +107,7 @@ internal static class HexScene
         });
     }
 
-    private static void AddCamera(Camera camera, BoardController controller, Slider zoom)
+    private static UiCamera AddCamera(Camera camera, BoardController controller, Slider zoom)
     {
         var rig = Scenes.World.Child("Camera rig").Add(new UiCamera { controller = controller, tileMap = controller.tileMap });
         camera.Node.SetParent(rig.Node);
@@ -113,10 +117,14 @@ internal static class HexScene
         water.Add(new Sketch(painter => painter.Picture(Pond.Backdrop, default, camera.ViewSize.X)));
 
         // A new board is shown whole, whatever the zoom was.
-        controller.OnCreateBoard.Add(rig, board =>
-        {
-            var share = (rig.Extent(board).Size / 2 + new Vector2(Shore, Shore - CameraLift)) / Room;
-            zoom.Value = MathF.Max(share.X, share.Y) * Screen.Height / 2;
-        });
+        controller.OnCreateBoard.Add(rig, board => zoom.Value = ZoomToFit(rig.Extent(board), Room));
+        return rig;
+    }
+
+    /// <param name="room">Half the room on the screen, around the board's middle.</param>
+    private static float ZoomToFit(Rect board, Vector2 room)
+    {
+        var share = (board.Size / 2 + new Vector2(Shore, Shore - CameraLift)) / room;
+        return MathF.Max(share.X, share.Y) * Screen.Height / 2;
     }
 }

@@ -23,6 +23,8 @@ internal static class HexTexts
     public static readonly Phrase Zoom = new("Zoom out", "Отдалить");
     public static readonly Phrase Vertical = new("Vertical", "Вертикально");
     public static readonly Phrase Horizontal = new("Horizontal", "Горизонтально");
+    public static readonly Phrase PointUp = new("Point up", "Углом вверх");
+    public static readonly Phrase SideUp = new("Side up", "Гранью вверх");
     public static readonly Phrase Shape = new("Shape", "Форма");
     public static readonly Phrase StartsOver = new("A new board starts a new game", "Новое поле — новая игра");
     public static readonly Phrase Rectangle = new("Rectangle", "Прямоугольник");

@@ -23,8 +23,8 @@ public sealed class MatchTests : StandInMatch
         Assert.Equal(["""{"event":"Game_Completed","Level":"Tanks"}"""], Driver.Analytics);
         Assert.Equal(
             isWon ? (0, "Tanks", $"Player {lastRoundWinner + 1}", lastRoundWinner) : (-1, "", "", 0),
-            (Store.GetInt("statisticId", -1), Store.GetString("GameIcon0"), Store.GetString("WinnerName0"),
-                Store.GetInt("WinnerIcon0")));
+            (Store.GetInt("statisticId", -1), Store.GetString("GameIcon0", int.MaxValue),
+                Store.GetString("WinnerName0", int.MaxValue), Store.GetInt("WinnerIcon0")));
     }
 
     [Fact]
@@ -154,8 +154,9 @@ public sealed class MatchTests : StandInMatch
         Assert.Equal((0, "Player 2"), (Store.GetInt("GamePlayed"), Ui.winnerName.Text));
         Assert.Equal(
             inChampionship ? (9, "", "", "", 0) : (10, "Tanks", "17.05.2030", "Player 2", 1),
-            (Store.GetInt("statisticId"), Store.GetString("GameIcon10"), Store.GetString("DateTime10"),
-                Store.GetString("WinnerName10"), Store.GetInt("WinnerIcon10")));
+            (Store.GetInt("statisticId"), Store.GetString("GameIcon10", int.MaxValue),
+                Store.GetString("DateTime10", int.MaxValue), Store.GetString("WinnerName10", int.MaxValue),
+                Store.GetInt("WinnerIcon10")));
     }
 
     [Fact]

@@ -29,6 +29,8 @@ public sealed class MovementTests : StandInMatch
         Assert.Equal((Vector2.Zero, false), (body.Velocity, animator.Get("Move")));
         Assert.Equal(heading - Turn * Time.Delta, node.LocalRotation, 0.001f);
 
+        // A press within a tick of the release would be taken for the desktop telling the click twice.
+        Driver.Tick();
         Input.Press(1, button.Node.Position);
         Driver.Tick();
         Assert.Equal(Turn, movement.RotationSpeed);

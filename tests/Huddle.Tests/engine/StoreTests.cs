@@ -22,8 +22,8 @@ public sealed class StoreTests : IDisposable
 
         using var again = Open();
         Assert.Equal((1, 1f, 1e-9f), (again.GetInt("int"), again.GetFloat("whole"), again.GetFloat("tiny")));
-        Assert.Equal("Я \"1\"\n", again.GetString("text"));
-        Assert.Equal((7, 7f, "none"), (again.GetInt("whole", 7), again.GetFloat("text", 7), again.GetString("int", "none")));
+        Assert.Equal("Я \"1\"\n", again.GetString("text", 6));
+        Assert.Equal((7, 7f, "none"), (again.GetInt("whole", 7), again.GetFloat("text", 7), again.GetString("int", 4, "none")));
     }
 
     [Theory]
@@ -48,6 +48,83 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(SavePath + ".damaged-2"));
         Assert.Single(_complaints);
         Assert.Equal(3, SavedCoins());
+    }
+
+    [Fact]
+    public void A_save_that_begins_with_a_byte_order_mark_loads()
+    {
+        SaveCoins(1);
+        File.WriteAllBytes(SavePath, [0xEF, 0xBB, 0xBF, .. "{ \"Coins\": 777 }"u8]);
+        Assert.Equal(777, SavedCoins());
+        Assert.Empty(_complaints);
+    }
+
+    [Theory]
+    [InlineData("{}", 0, 10)]
+    [InlineData("{ \"Coins\": 12 }", 12, 22)]
+    [InlineData("{ \"Coins\": -500 }", 0, 10)]
+    [InlineData("{ \"Coins\": -2147483648 }", 0, 10)]
+    [InlineData("{ \"Coins\": 3000000000 }", 0, 10)]
+    [InlineData("{ \"Coins\": 2147483647 }", int.MaxValue, int.MaxValue)]
+    [InlineData("{ \"Coins\": \"12\" }", 0, 10)]
+    public void A_count_reads_as_none_unless_it_is_a_whole_number_from_0_up(string save, int count, int afterTen)
+    {
+        File.WriteAllText(SavePath, save);
+        using var store = Open();
+        Assert.Equal(count, store.GetCount("Coins"));
+        store.Increase("Coins", 10);
+        Assert.Equal(afterTen, store.GetCount("Coins"));
+    }
+
+    [Fact]
+    public void A_text_reads_back_no_longer_than_its_field_and_never_with_half_a_letter()
+    {
+        using (var store = Open())
+        {
+            store.SetString("name", new string('W', 10_000_000));
+            store.SetString("short", "Ann");
+            store.SetString("smile", "Ann\U0001F600");
+        }
+
+        using var again = Open();
+        Assert.Equal(
+            (new string('W', 12), "Ann", "Ann", "Ann\U0001F600", "Ann"),
+            (again.GetString("name", 12), again.GetString("short", 12), again.GetString("smile", 4),
+                again.GetString("smile", 5), again.GetString("absent", 3, "Anna")));
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    public void A_save_that_is_no_plain_file_is_kept_aside_without_being_opened(string kind)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.Delete(SavePath);
+        Make(kind, SavePath);
+
+        Bounded(() =>
+        {
+            using var store = Open();
+            Assert.Equal(1, store.GetInt("Coins"));
+            store.SetInt("Coins", 3);
+        });
+
+        Assert.True(kind == "folder" ? Directory.Exists(SavePath + ".damaged-1") : File.Exists(SavePath + ".damaged-1"));
+        Assert.Single(_complaints);
+        Assert.Equal(3, SavedCoins());
+    }
+
+    [Fact]
+    public void Whatever_is_left_at_the_temporary_name_is_never_opened()
+    {
+        SaveCoins(1);
+        Make("pipe", SavePath + ".tmp");
+        Bounded(() =>
+        {
+            SaveCoins(2);
+            Assert.Equal((2, 0), (SavedCoins(), _complaints.Count));
+        });
     }
 
     [Fact]
@@ -83,6 +160,24 @@ public sealed class StoreTests : IDisposable
         Assert.All(File.ReadAllLines(path), line => Assert.StartsWith("line 109", line));
         new CappedFile(_folder, 64).Append("a folder cannot be written to");
     }
+
+    /// <summary>A folder, or a named pipe, which would hold up whoever opens it until something writes to it.</summary>
+    private static void Make(string kind, string path)
+    {
+        if (kind == "folder")
+        {
+            Directory.CreateDirectory(path);
+            return;
+        }
+
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps its pipes out of the file system.");
+        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
+        Assert.True(mkfifo.WaitForExit(TimeSpan.FromSeconds(10)) && mkfifo.ExitCode == 0);
+    }
+
+    /// <summary>Fails, rather than waits for ever, when the store hangs.</summary>
+    private static void Bounded(Action work) =>
+        Assert.True(Task.Run(work).Wait(TimeSpan.FromSeconds(20), TestContext.Current.CancellationToken), "The store hung.");
 
     private KeyValueStore Open() => new(new SaveFile(_folder, _complaints.Add));
 

@@ -22,6 +22,8 @@ public sealed class HexPanelTests : HexTable
         Assert.Equal(float.Lerp(slider.Min, slider.Max, zoom), Camera.Main!.OrthographicSize, 0.01f);
         Driver.PressKey(Key.Back);
 
+        // The board slides back to the middle as the panel closes.
+        Driver.Wait(0.5f);
         var (clicked, hover) = (new List<TileCell>(), Driver.Find<UiHoverTile>().Hover);
         Pieces.uiTileMapInputHandler.OnClickTile.Add(Pieces, clicked.Add);
         foreach (var hex in BoardManipulationOddR.NeighboursDirections)
@@ -69,20 +71,61 @@ public sealed class HexPanelTests : HexTable
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void Each_card_has_a_corner_of_its_own_beside_its_start_pieces_in_both_orientations(int players)
+    public void Each_card_has_a_corner_of_its_own_beside_its_start_pieces_and_keeps_it_on_every_later_board(int players)
     {
         Open(players);
         var cards = Referee.playerNames[..players].Select(name => name.Node.Parent!).ToList();
-        foreach (var build in (Action[])[Controller.CreateBoardPointy, Controller.CreateBoardFlat])
+        Driver.Wait(0.2f);
+        Assert.Distinct(cards.Select(card => card.Position));
+        foreach (var (seat, card) in cards.Index())
+        {
+            var pieces = Cells.Where(cell => cell.Data?.Provider == (Provider)seat);
+            Assert.Same(card, cards.MinBy(each => pieces.Sum(cell => OnScreen(cell.Point).DistanceTo(each.Position))));
+        }
+
+        var corners = cards.ConvertAll(card => card.Position);
+        foreach (var build in (Action[])[Controller.CreateBoardFlat, Controller.CreateBoardPointy, Controller.CreateBoardFlat])
         {
             build();
             Driver.Wait(0.2f);
-            Assert.Distinct(cards.Select(card => card.Position));
-            foreach (var (seat, card) in cards.Index())
+            Assert.Equal(corners, cards.Select(card => card.Position));
+        }
+    }
+
+    [Theory]
+    [InlineData("Settings", false)]
+    [InlineData("Rectangle", false)]
+    [InlineData("Rectangle", true)]
+    [InlineData("Parallelogram", true)]
+    [InlineData("Triangle", true)]
+    public void An_open_panel_leaves_the_whole_board_in_view_beside_it(string panel, bool isLargest)
+    {
+        Open(4);
+        Press(panel == "Settings" ? ["Settings"] : ["Settings", panel]);
+        if (isLargest)
+        {
+            foreach (var slider in Scenes.FindAll<Slider>().Where(slider => slider.IsLive))
+                Driver.Drag(slider.Node.Position, slider.Node.Position + new Vector2(slider.Travel, 0));
+            Press("Confirm");
+        }
+
+        foreach (var turn in (string[])["As built", "Flat", "Pointy"])
+        {
+            var card = Driver.Showing($"{panel} panel").Single();
+            if (turn == "As built")
+                Driver.Wait(0.5f);
+            else if (panel == "Settings")
+                Press(turn);
+            else
+                (turn == "Flat" ? (Action)Controller.CreateBoardFlat : Controller.CreateBoardPointy)();
+            Driver.Wait(0.5f);
+            var left = card.Position.X - card.Size.X / 2;
+            Assert.All(Cells, cell => Assert.All(BoardManipulationOddR.NeighboursDirections, way =>
             {
-                var pieces = Cells.Where(cell => cell.Data?.Provider == (Provider)seat);
-                Assert.Same(card, cards.MinBy(each => pieces.Sum(cell => OnScreen(cell.Point).DistanceTo(each.Position))));
-            }
+                var corner = OnScreen(cell.Point, Controller.tileMap.CellToWorld(CellOf(way)) * 0.5f);
+                Assert.InRange(corner.X, -Screen.Width / 2, left);
+                Assert.InRange(Math.Abs(corner.Y), 0, Screen.Height / 2);
+            }));
         }
     }
 

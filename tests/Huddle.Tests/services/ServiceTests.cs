@@ -37,7 +37,7 @@ public sealed class ServiceTests
         var analytics = Scenes.Kept.Add(new GameAnalytics(service));
         analytics.OpenGame("Tanks");
         analytics.GameComplete("Tanks");
-        Assert.Equal("Tanks", Store.GetString("GameName"));
+        Assert.Equal("Tanks", Catalog.OpenedGame);
 
         service.Answer!(0);
         analytics.InvokeEvent((HuddleAnalyticEvent)6);

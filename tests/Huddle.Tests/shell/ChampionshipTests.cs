@@ -121,8 +121,9 @@ public sealed class ChampionshipTests : IDisposable
             if (game == games.Length - 1)
                 break;
 
+            // The tag is for the game just won, not for the lead: slot 2 wins the third game and trails slot 0.
             _driver.Wait(0.8f);
-            Assert.Equal([winner], CardsShowing("Winner"));
+            Assert.Equal([winner], CardsShowing($"Won game {game + 1}"));
             Assert.Contains($"Game {game + 1} of {games.Length}", Driver.Texts());
             _driver.WaitUntil(() => match.IsDestroyed);
             _driver.Wait(0.4f);
@@ -152,7 +153,7 @@ public sealed class ChampionshipTests : IDisposable
         football.tramDoors.First(door => door.doorOfTeam == scoredInto).IsGoal.Raise(scoredInto);
         football.timer.timeRemaining = 0;
         _driver.Wait(players + 2);
-        Assert.Equal(winners, CardsShowing("Winner"));
+        Assert.Equal(winners, CardsShowing("Won game 1"));
 
         // The side's points are those of its win count: both of its players went up by one.
         var points = Enumerable.Range(0, players).Select(slot => winners.Contains(slot) ? 3 : 2);
@@ -168,7 +169,7 @@ public sealed class ChampionshipTests : IDisposable
         while (Scenes.Index != Catalog.MenuScene)
         {
             var match = GameManager.instance;
-            match.SetWinnerByScore(player => isSole ? match.SlotOf(player) : 0);
+            match.SetWinnerByScore(player => isSole ? match.SlotOf(player) : 0, TieMeasure.Points);
             _driver.Wait(7);
             Assert.Equal(!isSole, Driver.Texts().Contains("Draw"));
             _driver.WaitUntil(() => match.IsDestroyed);

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
 using GameAchievement;
 
 namespace Huddle.Tests;
@@ -34,7 +36,9 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(players, GameManager.instance.Players.Count);
         GameManager.instance.SetWinner(GameManager.instance.Players[0]);
         _driver.Wait(1);
+        Assert.DoesNotContain(Driver.Texts(), IsNegative);
         walk.Tap("Home");
+        Assert.DoesNotContain(Driver.Texts(), IsNegative);
         foreach (var screen in new[] { "Shop", "Achievements", "History" })
         {
             walk.Tap(screen);
@@ -44,4 +48,30 @@ public sealed class DamagedSaveTests : IDisposable
 
         Assert.Equal(["Ann", "Player 1"], Scenes.FindAll<HuddleAnalytics.StatisticCell>().Select(row => row.playerName.Text));
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10_000)]
+    public void The_winners_open_at_once_with_a_ten_megabyte_text_or_ten_thousand_records(int records)
+    {
+        for (var number = 0; number < records; number++)
+            GameHistory.Add("Race", "Ann", 0);
+        var huge = new string('W', 10_000_000);
+        foreach (var key in new[] { "GameIcon0", "DateTime0", "WinnerName0" })
+            Store.SetString(key, huge);
+
+        using var restarted = new Driver(store: Store);
+        var walk = new MenuWalk(restarted).SkipFirstStart();
+        var clock = Stopwatch.StartNew();
+        walk.Tap("History");
+        restarted.Draw().Dispose();
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 0.5);
+
+        var oldest = Scenes.FindAll<HuddleAnalytics.StatisticCell>().MaxBy(row => row.Node.Position.Y)!;
+        Assert.Equal(NameSelector.LongestName, oldest.playerName.Text.Length);
+        Assert.InRange(oldest.date.Text.Length, 1, 32);
+    }
+
+    /// <summary>A count on the screen below 0, such as "-500" coins.</summary>
+    private static bool IsNegative(string text) => Regex.IsMatch(text, @"-\d");
 }

@@ -155,7 +155,7 @@ public sealed class HudTests : StandInMatch
     {
         OpenWatchingDraws(players, language);
         var points = scores.Split(' ').Select(score => int.Parse(score, CultureInfo.InvariantCulture)).ToList();
-        Game.SetWinnerByScore(player => points[Game.SlotOf(player)]);
+        Game.SetWinnerByScore(player => points[Game.SlotOf(player)], TieMeasure.Points);
         Driver.Wait(2.5f);
 
         Assert.Equal(tie, _drawn.Said());
@@ -181,15 +181,89 @@ public sealed class HudTests : StandInMatch
             ["Rounds won Player 1 0 Player 2 0 Player 3 1", "Rounds won Player 1 0 Player 2 0 Player 3 1"], tallies);
     }
 
-    [Fact]
-    public void A_drawn_round_after_a_won_one_is_told_in_ink_not_in_the_last_winners_colour()
+    [Theory]
+    [InlineData("en", "Draw")]
+    [InlineData("ru", "Ничья")]
+    public void A_drawn_round_is_told_in_ink_that_reads_whether_or_not_a_round_was_won_before(string language, string draw)
     {
-        Open(3);
-        EndRound(2, seconds: 1);
-        Assert.Equal(HuddleGame.GUI.ColorHelper.GetTextColor(Game.Players[2].color), Ui.roundWinnerName.Color);
-        Driver.Wait(3);
-        EndRound(null, seconds: 1);
-        Assert.Equal(("Draw", Palette.Ink), (Ui.roundWinnerName.Text, Ui.roundWinnerName.Color));
+        Open(3, language: language);
+        foreach (var winner in (int?[])[null, 2, null])
+        {
+            EndRound(winner, seconds: 1);
+            var name = Ui.roundWinnerName;
+            if (winner == null)
+                Assert.Equal((draw, Palette.Ink), (name.Text, name.Color));
+            else
+                Assert.Equal(HuddleGame.GUI.ColorHelper.GetTextColor(Game.Players[2].color), name.Color);
+            var (apart, against) = Perceived.Legibility(name.Color, name.Outline, ResultPanel.Plate(name));
+            Assert.True(apart >= 3 && against >= 4.5f, $"'{name.Text}' is {apart:0.0}:1 from its outline, {against:0.0}:1 on its plate");
+            Driver.Wait(3);
+        }
+    }
+
+    [Theory]
+    [InlineData(2, "0 1 0", "en", "2 of 3 rounds")]
+    [InlineData(3, "1 - -", "ru", "1 раунд из 3")]
+    [InlineData(4, "3 3 1", "ru", "2 раунда из 3")]
+    public void The_win_panel_says_how_many_rounds_took_the_match(int players, string roundWinners, string language, string line)
+    {
+        Open(players, language: language);
+        foreach (var winner in roundWinners.Split(' '))
+            EndRound(winner == "-" ? null : int.Parse(winner, CultureInfo.InvariantCulture));
+        Driver.Wait(1);
+
+        Assert.True(Ui.winPanel.Active);
+        Assert.Equal(line, Ui.winnerLine.Text);
+        Assert.False(Ui.levelStar.Active);
+    }
+
+    [Theory]
+    [InlineData("51 50", "en", "51 points to 50")]
+    [InlineData("30 12 28", "en", "30 points to 28")]
+    [InlineData("3 1 0 1", "en", "3 points to 1")]
+    [InlineData("51 50", "ru", "51 очко против 50")]
+    [InlineData("12 22 5", "ru", "22 очка против 12")]
+    [InlineData("5 0", "ru", "5 очков против 0")]
+    public void The_win_panel_says_the_winners_points_and_the_next_best(string scores, string language, string line)
+    {
+        var points = scores.Split(' ').Select(score => int.Parse(score, CultureInfo.InvariantCulture)).ToList();
+        Open(points.Count, language: language);
+        Game.SetWinnerByScore(player => points[Game.SlotOf(player)], TieMeasure.Points);
+        Driver.Wait(1);
+
+        Assert.Equal(line, Ui.winnerLine.Text);
+    }
+
+    [Theory]
+    [InlineData("en", 2, "Level 2 complete!")]
+    [InlineData("ru", 3, "Уровень 3 пройден!")]
+    public void A_level_won_is_named_and_its_star_fills_in_beside_the_coins(string language, int level, string line)
+    {
+        Open(1, language: language, scene: level);
+        Game.WinLevel("TankLvl", level);
+        Driver.Tick();
+        var gold = Ui.levelStar.Children[1];
+        Assert.True(Ui.levelStar.IsActive);
+        Assert.True(gold.Scale.X < 0.1f, "the star is already full");
+        Driver.Wait(1.5f);
+        Assert.Equal((line, 1f), (Ui.winnerLine.Text, gold.Scale.X));
+        Assert.Equal(1, Store.GetInt($"TankLvl{level}"));
+    }
+
+    [Theory]
+    [InlineData("en", 27, "27 of 29 crates")]
+    [InlineData("ru", 27, "27 из 29 ящиков")]
+    [InlineData("ru", 1, "1 из 21 ящика")]
+    public void A_level_lost_shows_what_was_reached_against_the_goal(string language, int reached, string line)
+    {
+        Open(1, language: language);
+        Game.Goal = new(line.EndsWith("ящика", StringComparison.Ordinal) ? 21 : 29, () => reached,
+            new("crate", "crates", "ящика", "ящиков", "ящиков"));
+        Game.Players[0].Kill();
+        Driver.Tick();
+
+        Assert.True(Ui.losePanel.Active);
+        Assert.Contains(line, ResultPanel.Texts(Ui.losePanel));
     }
 
     [Fact]

@@ -26,6 +26,23 @@ public sealed class MenuLookTests
         }
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void A_pick_number_stands_on_its_badge_clear_of_the_icon(string language)
+    {
+        using var driver = new Driver(language: language);
+        new MenuWalk(driver).SkipFirstStart().Tap("Championship").SetUp(2).Tap("Chosen games", "Snake", "Tanks");
+        foreach (var (game, number) in new[] { ("Snake", "1"), ("Tanks", "2") })
+        {
+            var cell = Scenes.FindAll<GameSelector>().Single(each => each.gameName == game);
+            var icon = cell.Node.GetAll<Sprite>().Single(sprite => sprite.Picture == cell.gameIco);
+            Assert.Equal(number, cell.selectedCount.Text);
+            Assert.False(Box(cell.selectedCount.Node).Overlaps(Box(icon.Node)), game);
+            Assert.False(Box(cell.selectedCount.Node.Parent!).Overlaps(Box(icon.Node)), game);
+        }
+    }
+
     [Fact]
     public void The_name_tip_stays_inside_its_card()
     {

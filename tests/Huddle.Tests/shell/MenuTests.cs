@@ -88,10 +88,33 @@ public sealed class MenuTests : IDisposable
             _walk.TapCell(game.Name);
             if (scenes.Length > 1)
                 _driver.Tap("Level 3");
-            Assert.Equal((scenes[^1], game.Name), (Scenes.Index, Store.GetString(StoreKeys.GameName)));
+            Assert.Equal((scenes[^1], game.Name), (Scenes.Index, Catalog.OpenedGame));
             if (game.Mode is { } mode)
                 Assert.Equal(mode.Value, Store.GetInt(mode.Key, -1));
         }
+    }
+
+    [Fact]
+    public void The_way_back_to_the_grid_ends_with_the_next_game_and_with_the_run()
+    {
+        _walk.SkipFirstStart().ToGrid(2).TapCell("Football");
+        var football = Scenes.Index;
+
+        // Back to the grid and straight into the game again, quicker than the menu clears the way back.
+        foreach (var button in new[] { "Pause", "Games", "Football" })
+            _driver.Tap(button);
+        Assert.Equal((football, 0), (Scenes.Index, Store.GetInt(StoreKeys.GameMenu)));
+        _walk.Tap("Pause", "Home");
+        Assert.True(Shows("Title screen") && !Shows("Game grid"));
+
+        // Closed in the moment that the grid came back: the next start opens the title all the same.
+        _walk.Tap("Quick game").SetUp(2).TapCell("Football");
+        _driver.Tap("Pause");
+        _driver.Tap("Games");
+        Assert.Equal(1, Store.GetInt(StoreKeys.GameMenu));
+        using var restarted = new Driver(store: Store);
+        restarted.Wait(1);
+        Assert.True(Shows("Title screen") && !Shows("Game grid"));
     }
 
     [Fact]
@@ -166,10 +189,10 @@ public sealed class MenuTests : IDisposable
         _driver.Wait(2);
         Assert.False(Shows("Coins granted") || Shows("Particle"));
 
-        // A panel that opens while the notice is up is not covered by it.
+        // A panel that opens while the notice is up is not covered by it, nor by its coins.
         _walk.WatchAd("Free coins").Tap("History");
         Assert.True(Shows("History screen"));
-        Assert.False(Shows("Coins granted"));
+        Assert.False(Shows("Coins granted") || Shows("Particle"));
     }
 
     [Fact]

@@ -61,7 +61,7 @@ public sealed class NameContrastTests : IDisposable
         var game = GameManager.instance;
         foreach (var (player, colour) in game.Players.Zip(colours))
             player.color = colour;
-        game.SetWinnerByScore(game.SlotOf);
+        game.SetWinnerByScore(game.SlotOf, TieMeasure.Points);
         _driver.Wait(5);
         AssertReadable(Driver.Find<ChampionshipGui>().playerNames, colours);
     }
@@ -103,31 +103,11 @@ public sealed class NameContrastTests : IDisposable
         {
             Assert.True(label.IsLive, $"{label.Node.Name} of {colour} is not showing");
             Assert.NotEqual("", label.Text);
-            var contrast = Perceived.Contrast(label.Color, Ground(label));
+            var contrast = Perceived.Contrast(label.Color, ResultPanel.Plate(label));
             Assert.True(contrast >= Perceived.LeastTextContrast, $"'{label.Text}' in {colour} measures {contrast:0.00}:1");
             Assert.Equal(ColorHelper.GetTextColor(colour), label.Color);
         }
     }
-
-    /// <summary>The fill of the topmost solid slab that is drawn under the middle of a label.</summary>
-    private static Color Ground(Label label)
-    {
-        var drawn = Drawn(Scenes.Canvas).ToList();
-        var at = label.Node.Position;
-        for (var index = drawn.IndexOf(label.Node) - 1; index >= 0; index--)
-        {
-            var node = drawn[index];
-            var half = node.Size * node.WorldScale / 2;
-            if (node.Get<Slab>() is { IsLive: true, Fill.A: > 0.99f } slab
-                && MathF.Abs(at.X - node.Position.X) < half.X && MathF.Abs(at.Y - node.Position.Y) < half.Y)
-                return slab.Fill;
-        }
-
-        throw new InvalidOperationException($"Nothing is drawn under '{label.Text}'.");
-    }
-
-    /// <summary>The canvas in the order in which it is drawn: each node before its children.</summary>
-    private static IEnumerable<Node> Drawn(Node node) => node.Children.SelectMany(Drawn).Prepend(node);
 
     private sealed class StandIn : Player
     {

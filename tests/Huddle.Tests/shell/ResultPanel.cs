@@ -1,6 +1,6 @@
 namespace Huddle.Tests;
 
-/// <summary>Reads what a panel of the heads-up display shows.</summary>
+/// <summary>Reads what a panel of the heads-up display shows, and how well it reads.</summary>
 internal static class ResultPanel
 {
     /// <summary>The sides in its row, each as a name and a face, in the row's order.</summary>
@@ -11,7 +11,51 @@ internal static class ResultPanel
 
     /// <summary>Every text that it shows, in the order of its tree.</summary>
     public static List<string> Texts(Node panel) =>
-        [.. Under(panel).Where(node => node.IsActive).Select(node => node.Get<Label>()).OfType<Label>().Select(label => label.Text)];
+        [.. Shown(panel).Select(label => label.Text)];
+
+    /// <summary>
+    /// Every word on the panel reads: its letters apart from their outline and against the plate that is drawn under it,
+    /// as <see cref="Perceived.Reads"/> measures. Returns how many labels it measured.
+    /// </summary>
+    /// <param name="backdrop">What a label over no slab stands on, such as the championship board's painting.</param>
+    public static int AssertEveryWordReads(Node panel, string what, Color? backdrop = null)
+    {
+        var labels = Shown(panel).Where(label => label.Text != "").ToList();
+        Assert.NotEmpty(labels);
+        foreach (var label in labels)
+        {
+            var plate = Plate(label, backdrop);
+            var (apart, against) = Perceived.Legibility(label.Color, label.Outline, plate);
+            Assert.True(Perceived.Reads(label.Color, label.Outline, plate),
+                $"{what}: '{label.Text}' measures {apart:0.0}:1 from its outline and {against:0.0}:1 against its plate");
+        }
+
+        return labels.Count;
+    }
+
+    /// <summary>The fill of the topmost solid slab that is drawn under the middle of a label, its own node's included.</summary>
+    public static Color Plate(Label label, Color? backdrop = null)
+    {
+        var drawn = Drawn(Scenes.Canvas).ToList();
+        var at = label.Node.Position;
+        for (var index = drawn.IndexOf(label.Node); index >= 0; index--)
+        {
+            var node = drawn[index];
+            var half = node.Size * node.WorldScale / 2;
+            if (node.Get<Slab>() is { IsLive: true, Fill.A: > 0.99f } slab
+                && MathF.Abs(at.X - node.Position.X) < half.X && MathF.Abs(at.Y - node.Position.Y) < half.Y)
+                return slab.Fill;
+        }
+
+        return backdrop ?? throw new InvalidOperationException($"Nothing is drawn under '{label.Text}'.");
+    }
+
+    private static IEnumerable<Label> Shown(Node panel) =>
+        Under(panel).Prepend(panel).Where(node => node.IsActive).Select(node => node.Get<Label>()).OfType<Label>()
+            .Where(label => label.IsLive);
+
+    /// <summary>The canvas in the order in which it is drawn: each node before its children.</summary>
+    private static IEnumerable<Node> Drawn(Node node) => node.Children.SelectMany(Drawn).Prepend(node);
 
     private static IEnumerable<Node> Under(Node node) => node.Children.SelectMany(child => Under(child).Prepend(child));
 }

@@ -90,10 +90,10 @@ public sealed class Driver : IDisposable
             Tick();
         }
 
-        // A hand comes to rest before it lets go.
+        // A hand comes to rest before it lets go, and takes longer than a tick to press again, as a tap does.
         Tick(3);
         Input.Release(PointerId);
-        Tick();
+        Tick(2);
     }
 
     public void PressKey(Key key)

@@ -20,8 +20,11 @@ public static class Effects
     /// <summary>A soft patch to put on the ground under a figure.</summary>
     public static readonly Picture Shadow = Folder["shadow"];
 
-    /// <summary>The bubble of a shield.</summary>
+    /// <summary>The skin of a shield's bubble, which goes over its figure (see <see cref="Cover"/>).</summary>
     public static readonly Picture Bubble = Folder["bubble"];
+
+    /// <summary>The inside of a shield's bubble, which goes under its figure.</summary>
+    public static readonly Picture BubbleFill = Folder["bubble-fill"];
 
     public static readonly ParticleStyle Puff = new(Smoke, 0.55f)
     {

@@ -11,6 +11,9 @@ public static class Palette
     public static readonly Color Gold = Color.Hex(0xffcf33);
     public static readonly Color Green = Color.Hex(0x48c95a);
 
+    /// <summary>What a computer-driven rival wears, of a hue that no player's colour has.</summary>
+    public static readonly Color Rival = Color.Hex(0x1fb5a8);
+
     /// <summary>The shade that pictures show a player in.</summary>
     public static Color Of(PlayerColor color) => Color.Hex(color switch
     {

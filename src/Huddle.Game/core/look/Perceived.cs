@@ -6,17 +6,76 @@ public static class Perceived
     /// <summary>Below this, text is hard to read against what it sits on.</summary>
     public const float LeastTextContrast = 4.5f;
 
+    /// <summary>Below this, the letters of an outlined text run into their outline and fill in.</summary>
+    public const float LeastOutlineContrast = 3;
+
     /// <summary>
     /// Two tones at least this far apart are not taken for each other at a glance, even on a small moving figure.
     /// A just noticeable difference is about 2.3.
     /// </summary>
     public const float DistinctTones = 25;
 
+    /// <summary>
+    /// Two tones that each have a hue are taken for shades of one colour when their hues are nearer than this, in degrees,
+    /// however far apart their lightness: an olive next to a green, a dark red next to a red.
+    /// </summary>
+    public const float DistinctHues = 30;
+
+    /// <summary>Below this chroma a tone reads as a grey, with no hue to mistake.</summary>
+    public const float LeastChroma = 20;
+
+    /// <summary>The ten colours that players can wear.</summary>
+    private static readonly PlayerColor[] Playable = [.. Enum.GetValues<PlayerColor>().Where(colour => colour != PlayerColor.Default)];
+
+    /// <summary>
+    /// The player's colour that a thing of this tone could be taken for, or none. Rivals, robots, effects and pick-ups that
+    /// are nobody's keep clear of every player's shade: <see cref="DistinctTones"/> away, and of a hue of their own.
+    /// </summary>
+    public static PlayerColor? Resembles(Color tone)
+    {
+        foreach (var colour in Playable)
+        {
+            var shade = Palette.Of(colour);
+            if (Difference(tone, shade) < DistinctTones || HueDifference(tone, shade) < DistinctHues)
+                return colour;
+        }
+
+        return null;
+    }
+
+    /// <summary>In degrees, from 0 to 180; or 180 when either tone is a grey.</summary>
+    public static float HueDifference(Color a, Color b)
+    {
+        var (first, second) = (Lab(a), Lab(b));
+        if (Chroma(first) < LeastChroma || Chroma(second) < LeastChroma)
+            return 180;
+        var turn = MathF.Abs(MathF.Atan2(first.Z, first.Y) - MathF.Atan2(second.Z, second.Y)) * 180 / MathF.PI;
+        return MathF.Min(turn, 360 - turn);
+
+        static float Chroma(Vector3 lab) => MathF.Sqrt(lab.Y * lab.Y + lab.Z * lab.Z);
+    }
+
     /// <summary>From 1, for the same lightness, to 21, for black on white. Opacity is not counted.</summary>
     public static float Contrast(Color a, Color b)
     {
         var (lighter, darker) = (MathF.Max(Luminance(a), Luminance(b)), MathF.Min(Luminance(a), Luminance(b)));
         return (lighter + 0.05f) / (darker + 0.05f);
+    }
+
+    /// <summary>
+    /// How well an outlined text reads on its plate: its letters against their outline, and whichever of the two stands out
+    /// more against the plate, since a wide outline is what the eye follows where the letters are as light as the plate.
+    /// Without an outline the letters alone stand against the plate.
+    /// </summary>
+    public static (float Letters, float Plate) Legibility(Color letters, Stroke outline, Color plate) => outline.Width > 0
+        ? (Contrast(letters, outline.Color), MathF.Max(Contrast(letters, plate), Contrast(outline.Color, plate)))
+        : (float.PositiveInfinity, Contrast(letters, plate));
+
+    /// <summary>Whether a text reads on its plate by both of the measures of <see cref="Legibility"/>.</summary>
+    public static bool Reads(Color letters, Stroke outline, Color plate)
+    {
+        var (apart, against) = Legibility(letters, outline, plate);
+        return apart >= LeastOutlineContrast && against >= LeastTextContrast;
     }
 
     /// <summary>

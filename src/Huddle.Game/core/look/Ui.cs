@@ -19,6 +19,20 @@ public static class Ui
     public static Label Text(this Node parent, string text, Vector2 at, float size, float width = 0, float height = 0) =>
         parent.Child("Text", at, new Vector2(width, height)).Add(new Label(text, size) { Color = Palette.Ink, Wraps = height > 0 });
 
+    /// <summary>
+    /// Writes a label in a colour, keeping its letters apart from their outline: an outline too near the colour turns to
+    /// ink or white, whichever is farther, so that no letter fills in.
+    /// </summary>
+    public static void Paint(this Label label, Color colour)
+    {
+        label.Color = colour;
+        if (label.Outline.Width > 0 && Perceived.Contrast(colour, label.Outline.Color) < Perceived.LeastOutlineContrast)
+        {
+            var lighter = Perceived.Contrast(colour, Color.White) > Perceived.Contrast(colour, Palette.Ink);
+            label.Outline = label.Outline with { Color = lighter ? Color.White : Palette.Ink };
+        }
+    }
+
     /// <summary>Keeps a label showing a number that lives elsewhere.</summary>
     public static void Follow(this Label label, Func<int> number) => label.Node.Add(new NumberFollower(label, number));
 
@@ -57,11 +71,17 @@ public static class Ui
         return panel;
     }
 
-    /// <summary>A coloured banner with a title, across the top edge of a card.</summary>
+    /// <summary>
+    /// A coloured banner with a title, across the top edge of a card. A fill on which neither the white letters nor their
+    /// ink outline would stand out is deepened, keeping its hue, until the letters do.
+    /// </summary>
     public static Label Heading(this Node card, string text, Color fill)
     {
         var size = new Vector2(MathF.Min(card.Size.X - 110, 520), 84);
-        return card.Plate("Heading", new Vector2(0, card.Size.Y / 2), size, fill, 30).Title(text, new Vector2(0, 2), 48, size.X - 50);
+        var title = card.Plate("Heading", new Vector2(0, card.Size.Y / 2), size, fill, 30).Title(text, new Vector2(0, 2), 48, size.X - 50);
+        if (!Perceived.Reads(title.Color, title.Outline, fill))
+            title.Node.Parent!.Get<Slab>()!.Fill = Perceived.ReadableOn(fill, title.Color);
+        return title;
     }
 
     /// <summary>Makes a node spring up each time it is switched on.</summary>

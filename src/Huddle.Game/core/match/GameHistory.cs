@@ -15,6 +15,11 @@ public static class GameHistory
     /// <summary>Far more than anybody plays. A counter beyond it is damaged.</summary>
     private const int MostRecords = 100_000;
 
+    /// <summary>Longer than the short date of any culture.</summary>
+    private const int LongestDate = 32;
+
+    private static int LongestGame => Math.Max(Catalog.LongestName, ChampionshipName.Length);
+
     /// <summary>Where the counter makes no sense the records themselves are counted, so that none is written over.</summary>
     public static int Count => Store.GetInt(NewestKey, -1) is >= 0 and < MostRecords and var newest ? newest + 1 : CountRecords();
 
@@ -29,9 +34,9 @@ public static class GameHistory
     }
 
     public static GameRecord Read(int number) => new(
-        Store.GetString(GameKey + number),
-        Store.GetString("DateTime" + number),
-        Store.GetString("WinnerName" + number),
+        Store.GetString(GameKey + number, LongestGame),
+        Store.GetString("DateTime" + number, LongestDate),
+        Store.GetString("WinnerName" + number, NameSelector.LongestName),
         Store.GetInt("WinnerIcon" + number));
 
     private static int CountRecords()

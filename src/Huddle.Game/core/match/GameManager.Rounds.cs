@@ -31,17 +31,20 @@ public sealed partial class GameManager
     public int ActivePlayerCount { get; private set; }
     public Player? RoundWinner { get; set; }
 
+    /// <summary>What the round just decided was won on, when its game says: the round card shows a tie-break.</summary>
+    public Margin? RoundMargin { get; private set; }
+
     /// <summary>The game itself decides what follows the first round.</summary>
     public bool OnlyOneRound { get; set; }
 
-    /// <summary>Ends the round with a winner. Ignored while the round is already decided.</summary>
-    public void SetRoundWinner(Player player)
+    /// <summary>Ends the round with a winner, and what it won on if the game says. Ignored while the round is already decided.</summary>
+    public void SetRoundWinner(Player player, Margin? margin = null)
     {
         if (_isRoundEnd || IsDecided)
             return;
         _isRoundEnd = true;
         player.WinCount++;
-        RoundWinner = player;
+        (RoundWinner, RoundMargin) = (player, margin);
         RoundEnd.Raise(player);
         EndRound();
     }
@@ -95,7 +98,7 @@ public sealed partial class GameManager
 
     private IEnumerator<Wait> StartNextRound()
     {
-        RoundWinner = null;
+        (RoundWinner, RoundMargin) = (null, null);
         CurrentRoundCount++;
         yield return Wait.Seconds(SecondsBeforeReset);
         if (IsDecided)
@@ -143,6 +146,6 @@ public sealed partial class GameManager
         if (_players.Exists(rival => rival != top && rival != top.companion && RoundsWon(rival) == RoundsWon(top)))
             SetDraw(Tie.OfBest([.. _players.Select(RoundsWon)], TieMeasure.Rounds));
         else
-            SetWinnerAfter(SecondsBeforeVictory, top);
+            SetWinnerAfter(SecondsBeforeVictory, top, new Margin(TieMeasure.Rounds, RoundsWon(top), CurrentRoundCount));
     }
 }

@@ -53,26 +53,32 @@ public sealed partial class GameManager : Component
     /// <summary>The result is settled, though it may not have been announced yet.</summary>
     public bool IsDecided { get; private set; }
 
+    /// <summary>What the match was won on, when the game counts something: the win panel says it under the winner.</summary>
+    public Margin? Margin { get; private set; }
+
+    /// <summary>What a lone player's level asks for, when it counts something: a loss shows how near it came.</summary>
+    public LevelGoal? Goal { get; set; }
+
     protected override int CreateOrder => int.MinValue;
     protected override int StartOrder => int.MaxValue;
 
-    /// <summary>Ends the game with a winner. With none it is a loss.</summary>
-    public void SetWinner(Player? player)
+    /// <summary>Ends the game with a winner, and what it won on if the game counts that. With none it is a loss.</summary>
+    public void SetWinner(Player? player, Margin? margin = null)
     {
-        if (TryDecide())
+        if (TryDecide(margin))
             Victory(player, null);
     }
 
-    public void SetWinner(PlayerSetting? playerSetting)
+    public void SetWinner(PlayerSetting? playerSetting, Margin? margin = null)
     {
-        if (TryDecide())
+        if (TryDecide(margin))
             Victory(null, playerSetting);
     }
 
     /// <summary>Settles the winner now and announces it later. Nothing that happens in between changes the result.</summary>
-    public void SetWinnerAfter(float seconds, Player player)
+    public void SetWinnerAfter(float seconds, Player player, Margin? margin = null)
     {
-        if (TryDecide())
+        if (TryDecide(margin))
             After(seconds, () => Victory(player, null));
     }
 
@@ -88,19 +94,33 @@ public sealed partial class GameManager : Component
             SetWinner(Players[0]);
     }
 
-    /// <summary>Ends the game on points: a sole best score takes one more win and the game, and a shared one is a draw.</summary>
-    public void SetWinnerByScore(Func<Player, int> score)
+    /// <summary>
+    /// Ends the game on what each player scored: a sole best score takes one more win and the game, with the next best
+    /// beside it, and a shared one is a draw.
+    /// </summary>
+    public void SetWinnerByScore(Func<Player, int> score, TieMeasure on)
     {
-        var tie = Tie.OfBest([.. _players.Select(score)], TieMeasure.Points);
+        var scores = _players.Select(score).ToList();
+        var tie = Tie.OfBest(scores, on);
         if (!IsDecided && tie.Slots is [var slot])
         {
             _players[slot].WinCount++;
-            SetWinner(_players[slot]);
+            SetWinner(_players[slot], Margin.Over(scores, slot, on));
         }
         else
         {
             SetDraw(tie);
         }
+    }
+
+    /// <summary>The same for a game whose players are slot records: a sole best wins, and a shared one is a draw.</summary>
+    public void SetWinnerBySlot(IReadOnlyList<int> scores, TieMeasure on)
+    {
+        var tie = Tie.OfBest(scores, on);
+        if (tie.Slots is [var slot])
+            SetWinner(playerSetting[slot], Margin.Over(scores, slot, on));
+        else
+            SetDraw(tie);
     }
 
     public void SetDraw(Tie tie)
@@ -146,7 +166,7 @@ public sealed partial class GameManager : Component
     private static void SaveStatistic(bool championship, string playerName, int avatarId)
     {
         if (championship || !Championship.IsOn)
-            GameHistory.Add(championship ? GameHistory.ChampionshipName : Store.GetString(StoreKeys.GameName), playerName, avatarId);
+            GameHistory.Add(championship ? GameHistory.ChampionshipName : Catalog.OpenedGame, playerName, avatarId);
     }
 
     private void InitPlayers()
@@ -190,10 +210,11 @@ public sealed partial class GameManager : Component
         }
     }
 
-    private bool TryDecide()
+    private bool TryDecide(Margin? margin = null)
     {
         if (IsDecided)
             return false;
+        Margin = margin;
         return IsDecided = true;
     }
 

@@ -9,7 +9,7 @@ internal static class GamesPlayed
     public static void CountEnded()
     {
         Store.Increase(StoreKeys.GamePlayed);
-        GameAnalytics.gameAnalytics.GameComplete(Store.GetString(StoreKeys.GameName));
+        GameAnalytics.gameAnalytics.GameComplete(Catalog.OpenedGame);
         AchievementsHandler.instance.IncreaseAchievement(AchievementEnum.PlayGames);
     }
 

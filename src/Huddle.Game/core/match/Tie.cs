@@ -1,7 +1,48 @@
 namespace Huddle.Game;
 
-/// <summary>What a drawn game was counted in.</summary>
-public enum TieMeasure { Rounds, Points, Goals, Cells }
+/// <summary>
+/// What a result was counted in, with its words: as a count ("51 berries to 50", "2 раунда из 3") and as what each of
+/// those who tied has ("5 berries each", "По 5 ягод", in the dative that "по" asks for). A game names its own once, beside
+/// its score plate, and hands it to the result. A result that stands without a figure says <see cref="Said"/> instead.
+/// Sky bird breaks a tie on gaps by its flaps, and <see cref="Order"/> is the earlier player taking it once every figure
+/// was level.
+/// </summary>
+public sealed record TieMeasure(Noun Counted, Noun Each)
+{
+    private static readonly Noun Nothing = new("", "", "", "", "");
+
+    public static TieMeasure Rounds { get; } = new(
+        new("round", "rounds", "раунд", "раунда", "раундов"), new("round", "rounds", "раунду", "раунда", "раундов"));
+
+    public static TieMeasure Points { get; } = new(
+        new("point", "points", "очко", "очка", "очков"), new("point", "points", "очку", "очка", "очков"));
+
+    public static TieMeasure Goals { get; } = new(
+        new("goal", "goals", "гол", "гола", "голов"), new("goal", "goals", "голу", "гола", "голов"));
+
+    public static TieMeasure Cells { get; } = new(
+        new("cell", "cells", "клетка", "клетки", "клеток"), new("cell", "cells", "клетке", "клетки", "клеток"));
+
+    public static TieMeasure Laps { get; } = new(
+        new("lap", "laps", "круг", "круга", "кругов"), new("lap", "laps", "кругу", "круга", "кругов"));
+
+    public static TieMeasure Gaps { get; } = new(
+        new("gap", "gaps", "просвет", "просвета", "просветов"), new("gap", "gaps", "просвету", "просвета", "просветов"));
+
+    /// <summary>Shots that found a rival: tanks on time, and archers wounding each other.</summary>
+    public static TieMeasure Hits { get; } = new(
+        new("hit", "hits", "попадание", "попадания", "попаданий"), new("hit", "hits", "попаданию", "попадания", "попаданий"));
+
+    public static TieMeasure Flaps { get; } = new(
+        new("flap", "flaps", "взмах", "взмаха", "взмахов"), new("flap", "flaps", "взмаху", "взмаха", "взмахов"));
+
+    public static TieMeasure Order { get; } = Saying(new("first in line", "первый по очереди"));
+
+    /// <summary>What a result without a figure says in place of one: "first in line".</summary>
+    public Phrase? Said { get; private init; }
+
+    public static TieMeasure Saying(Phrase said) => new(Nothing, Nothing) { Said = said };
+}
 
 /// <summary>
 /// Who shared the best result of a drawn game, by slot, and what that result was. Nobody shares it when everyone lost:
@@ -23,4 +64,34 @@ public sealed record Tie(IReadOnlyList<int> Slots, int Each, TieMeasure On)
         var slots = Enumerable.Range(0, scores.Count).Where(slot => scores[slot] == best).ToList();
         return on == TieMeasure.Rounds && best <= 0 && slots.Count > 1 ? EveryoneLost : new(slots, best, on);
     }
+}
+
+/// <summary>
+/// What a round or a match was won on: the winner's figure against the best of the rest, or, in rounds, against the
+/// rounds played. When the two figures are level, <see cref="Breaker"/> is what settled it.
+/// </summary>
+public sealed record Margin(TieMeasure On, int Won, int Against, Margin? Breaker = null)
+{
+    /// <summary>Settled by the order of the players, once every figure was level.</summary>
+    public static Margin ByOrder { get; } = new(TieMeasure.Order, 0, 0);
+
+    /// <summary>A result that has no figure to it, only what it says: "Last one standing".</summary>
+    public static Margin Saying(Phrase said) => new(TieMeasure.Saying(said), 0, 0);
+
+    public bool IsLevel => Breaker != null;
+
+    /// <summary>
+    /// The winner's figure against the best of everyone else's, in slot order. Where the two are level the winner is
+    /// the earlier, as the rules that pick the first of equals have it.
+    /// </summary>
+    public static Margin Over(IReadOnlyList<int> scores, int winner, TieMeasure on) =>
+        Ranked((on, scores[winner], scores.Where((_, slot) => slot != winner).DefaultIfEmpty(0).Max()));
+
+    /// <summary>
+    /// The margin of the one with the most, from figures that rank one after the other: the first that is not level
+    /// decides, and when all are level the earlier player does.
+    /// </summary>
+    public static Margin Ranked(params (TieMeasure On, int Won, int Against)[] figures) =>
+        figures.Reverse().Aggregate(ByOrder, (settled, figure) =>
+            figure.Won != figure.Against ? new(figure.On, figure.Won, figure.Against) : new(figure.On, figure.Won, figure.Against, settled));
 }

@@ -22,13 +22,19 @@ public static class ColorHelper
     /// The shade of <see cref="GetPlayerColor"/> that names and scores are written in: names sit on cream plates, on which
     /// the lighter of those colours would not read, so each is dimmed just enough to, keeping its hue.
     /// </summary>
-    public static Color GetTextColor(PlayerColor color) => Perceived.ReadableOn(GetPlayerColor(color), Palette.Cream);
+    public static Color GetTextColor(PlayerColor color) => GetTextColor(color, Palette.Cream);
+
+    /// <summary>The same for a name on a plate of another light colour, or on one that turns to it.</summary>
+    public static Color GetTextColor(PlayerColor color, Color ground) => Perceived.ReadableOn(GetPlayerColor(color), ground);
 
     /// <summary>
     /// Writes a label in the player's text shade with a white outline: the shade reads on a light plate, the outline keeps
     /// it apart from anything darker.
     /// </summary>
     public static void SetTextColor(Label label, PlayerColor color) => Write(label, GetTextColor(color));
+
+    /// <summary>The same on the darkest light plate that the label is shown on.</summary>
+    public static void SetTextColor(Label label, PlayerColor color, Color ground) => Write(label, GetTextColor(color, ground));
 
     /// <summary>The same for a figure that is no player's, in a colour of its own.</summary>
     public static void SetTextColor(Label label, Color colour) => Write(label, Perceived.ReadableOn(colour, Palette.Cream));

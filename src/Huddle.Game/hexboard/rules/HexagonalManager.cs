@@ -164,10 +164,6 @@ public sealed class HexagonalManager : Component
     private IEnumerator<Wait> Winners()
     {
         yield return Wait.Seconds(SecondsToResult);
-        var tie = Tie.OfBest([.. _cells.Take(_playerCount).Select(cells => cells.Count)], TieMeasure.Cells);
-        if (tie.Slots is [var winner])
-            GameManager.instance.SetWinner(GameManager.instance.playerSetting[winner]);
-        else
-            GameManager.instance.SetDraw(tie);
+        GameManager.instance.SetWinnerBySlot([.. _cells.Take(_playerCount).Select(cells => cells.Count)], TieMeasure.Cells);
     }
 }

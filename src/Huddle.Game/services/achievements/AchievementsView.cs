@@ -46,7 +46,7 @@ public sealed class AchievementsView : Component
         var cell = achievementCellPrefab(achievementCellSpawnContent);
         cell.achievementIcon.Picture = tier.icon;
         (cell.EnAchievementText, cell.RuAchievementText) = (tier.achievementText, tier.ruAchievementText);
-        (cell.AchievementCompleteCount, cell.CurrentAchievementCount) = (tier.progressCompleteCount, Store.GetInt(prefKey));
+        (cell.AchievementCompleteCount, cell.CurrentAchievementCount) = (tier.progressCompleteCount, Store.GetCount(prefKey));
         cell.RewardCount = tier.achievementCoins;
         cell.InitAchievement(prefKey);
         cell.InitText();

@@ -15,7 +15,7 @@ public abstract class RewardLock : PointerTarget
     protected abstract string LockedName { get; }
 
     private string Key => LockedName + "WatchTime";
-    private int Watched => Store.GetInt(Key);
+    private int Watched => Store.GetCount(Key);
 
     protected abstract void SetUsable(bool isUsable);
 

@@ -53,7 +53,7 @@ public sealed class PlayerAvatar(AvatarOffer offer) : Token
         {
             AdManager.adManager.ShowRewardedAdFor(this, CheckAvatarState);
         }
-        else if (Store.GetInt(StoreKeys.Coins) >= price)
+        else if (Store.GetCount(StoreKeys.Coins) >= price)
         {
             Store.Increase(StoreKeys.Coins, -price);
             StartUi.startUi.UpdateCoinText();
@@ -88,7 +88,7 @@ public sealed class PlayerAvatar(AvatarOffer offer) : Token
             Store.SetInt(OwnedKey, 1);
         }
 
-        _watchAdCount = Store.GetInt(WatchedKey);
+        _watchAdCount = Store.GetCount(WatchedKey);
         isBought |= Store.GetInt(OwnedKey) == 1;
         myImage.Picture = avatar;
         ShowState();
@@ -108,7 +108,7 @@ public sealed class PlayerAvatar(AvatarOffer offer) : Token
     private void CheckAvatarState()
     {
         Store.Increase(WatchedKey);
-        _watchAdCount = Store.GetInt(WatchedKey);
+        _watchAdCount = Store.GetCount(WatchedKey);
         ShowState();
         if (_watchAdCount >= price)
             CompletePurchase();

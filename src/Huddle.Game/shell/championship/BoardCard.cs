@@ -24,12 +24,13 @@ internal sealed class BoardCard
         Score = Hidden(plate.Text("", new Vector2(-36, -118), 64, 140));
         Added = Hidden(AddBadge(plate));
         Cup = Hidden(plate.Image(null, new Vector2(92, 20), 120));
-        Tag = Hidden(plate.Title(ChampionshipTexts.Champion, new Vector2(0, 200), 44, 270));
-        var winner = Hidden(plate.Title(ChampionshipTexts.Winner, new Vector2(0, 200), 44, 270));
-        Tag.Color = winner.Color = Palette.Gold;
+        Tag = AddTag(plate, ChampionshipTexts.Champion);
+        GameWon = AddTag(plate, "");
 
+        // The tag tells of the game just played, so that it is not taken for the lead of the series.
         Animator = Node.Add(new Animator()
-            .On("RoundWin", Motion.Do(() => winner.Node.Active = true))
+            .On("RoundWin", Motion.Do(() =>
+                (GameWon.Text, GameWon.Node.Active) = (ChampionshipTexts.WonGame.Format(Championship.championship.CurrentGameIndex), true)))
             .On("RoundWin", Motion.Once(1.2f).Scale(plate, 1, 1.12f, 1.04f, 1.12f, 1.06f).At(0.15f, LaunchOverCard))
             .On("GameWin", Motion.Loop(0.9f).Scale(plate, 1.06f, 1.14f, 1.06f).Turn(Cup.Node, -8, 8, -8)
                 .At(0, () => Audio.Play(ChampionshipSounds.Firework, 0.5f))
@@ -45,7 +46,20 @@ internal sealed class BoardCard
     /// <summary>The points of the game just played, on a badge beside the total.</summary>
     public Label Added { get; }
     public Label Tag { get; }
+
+    /// <summary>Over the winner of the game just played: "Won game 2".</summary>
+    public Label GameWon { get; }
     public Animator Animator { get; }
+
+    // Gold on a dark pill over the card's top rim, which reads wherever the backdrop behind it is light or dark. It
+    // stands low enough to clear the board's title while the champion's card swells, and its words keep to the pill's
+    // straight part, clear of its round ends.
+    private static Label AddTag(Node plate, string text)
+    {
+        const float Radius = 33;
+        var pill = plate.Plate("Tag", new Vector2(0, 190), new Vector2(270, 2 * Radius), Palette.Night, Radius);
+        return Hidden(pill.Add(new Label(text, 40) { Color = Palette.Gold, Outline = new Stroke(Palette.Ink, 4.5f), Inset = Radius }));
+    }
 
     private static Label AddBadge(Node plate)
     {

@@ -51,7 +51,7 @@ public sealed partial class Championship : Component
     public static int PointsFor(int winCount, IEnumerable<int> allWinCounts) =>
         Math.Max(0, PointsForFirst - allWinCounts.Distinct().Count(other => other > winCount));
 
-    public static int TotalOf(Player player) => Store.GetInt(PointsKey(player.PlayerId));
+    public static int TotalOf(Player player) => Store.GetCount(PointsKey(player.PlayerId));
 
     /// <summary>Loads one of the scenes of the next game.</summary>
     public void LoadNewGame() => Scenes.Load(Rng.Pick(_gamesScenes[CurrentGameIndex]));

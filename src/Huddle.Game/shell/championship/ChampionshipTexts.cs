@@ -16,6 +16,6 @@ internal static class ChampionshipTexts
     public static readonly Phrase DrawAgain = new("Draw again", "Ещё раз");
     public static readonly Phrase Start = new("Start!", "Начать!");
     public static readonly Phrase Champion = new("Champion!", "Чемпион!");
-    public static readonly Phrase Winner = new("Winner", "Победа");
+    public static readonly Phrase WonGame = new("Won game {0}", "Победа в игре {0}");
     public static readonly Phrase GameOfSeries = new("Game {0} of {1}", "Игра {0} из {1}");
 }

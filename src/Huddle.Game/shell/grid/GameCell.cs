@@ -33,13 +33,14 @@ internal static class GameCell
             levelCompletePanel = badge,
             levelComplete = badge.Title("", Vector2.Zero, 32),
             crown = crown,
-            selectedCount = face.Title("", new Vector2(-80, 78), 72),
+            selectedCount = PickBadge(face).Title("", new Vector2(0, 2), 32, 46),
             selectSfx = MenuSounds.Select,
         });
-        cell.selectedCount.Color = Palette.Gold;
+        cell.selectedCount.Node.Parent!.Add(new ShownWhile(() => cell.IsSelected));
         var frame = face.Child("Chosen", size: Size + new Vector2(6));
         frame.Add(new Slab(default, 28) { Outline = new Stroke(Palette.Gold, 12) });
         frame.Add(new ShownWhile(() => cell.IsSelected));
+        cell.selectedCount.Node.Parent!.SetSiblingIndex(face.Children.Count - 1);
         Other.Ads.Locks.AddTo(cell);
         button.Clicked.Add(cell, cell.SelectGame);
         button.Clicked.Add(start, () => start.OpenLevelsOf(game));
@@ -60,6 +61,9 @@ internal static class GameCell
         });
         painter.Box(Vector2.Zero, inner, default, Radius, Ui.Outline with { Width = 3 });
     });
+
+    /// <summary>The number of a game picked for a championship, on the corner across from the level badge, clear of the icon.</summary>
+    private static Node PickBadge(Node face) => face.Plate("Pick", new Vector2(-116, 116), new Vector2(58), Palette.Gold, 29);
 
     private static Sprite Star(Node face, int index)
     {

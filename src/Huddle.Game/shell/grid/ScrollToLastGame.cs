@@ -5,7 +5,7 @@ internal sealed class ScrollToLastGame(ScrollView view, GameSelector[] cells) : 
 {
     protected override void OnStart()
     {
-        var name = Store.GetString(StoreKeys.GameName);
+        var name = Catalog.OpenedGame;
         if (Store.GetInt(StoreKeys.GameMenu) != 0 && Array.Find(cells, cell => cell.gameName == name) is { IsLive: true } last)
             view.ScrollTo(last.Node);
     }

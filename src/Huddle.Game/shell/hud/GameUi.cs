@@ -20,9 +20,12 @@ public sealed class GameUi : Component
     public required Clip addCoinSfx;
     public required Phrase roundWinLocal;
 
+    /// <summary>The lone player's level, from 1 to 3, or 0 outside the levels.</summary>
+    public int level;
+
     public Node championshipPanel = null!, pausePanel = null!, drawPanel = null!, losePanel = null!;
     public Node roundPanel = null!, finalRound = null!, roundWinnerPanel = null!;
-    public Label roundTxtPanel = null!, roundWinText = null!, roundWinnerName = null!, roundCount = null!;
+    public Label roundTxtPanel = null!, roundWinText = null!, roundWinnerName = null!, roundCount = null!, roundLine = null!;
     public Sprite roundWinnerSprite = null!;
     public Node roundTally = null!, drawHeading = null!, lostHeading = null!;
     public Sprite drawFigure = null!;
@@ -31,8 +34,12 @@ public sealed class GameUi : Component
 
     public Node winPanel = null!;
     public Animator winPanelAnim = null!, coinAnim = null!;
-    public Label winnerName = null!, earnCountText = null!, coinTxt = null!, addCoinText = null!;
+    public Label winnerName = null!, winnerLine = null!, earnCountText = null!, coinTxt = null!, addCoinText = null!;
     public Sprite winnerSprite = null!;
+
+    /// <summary>The star that a level won earns, which fills in beside the coins.</summary>
+    public Node levelStar = null!;
+    public Label goalLine = null!;
     public Button coin2x = null!;
 
     private GameManager _match = null!;
@@ -103,11 +110,15 @@ public sealed class GameUi : Component
         ColorHelper.SetTextColor(name, winner.Color);
     }
 
-    private void SetCoinText() => coinTxt.Text = Store.GetInt(StoreKeys.Coins).ToString();
+    private void SetCoinText() => coinTxt.Text = Store.GetCount(StoreKeys.Coins).ToString();
 
     private void AddCoinSfx() => Audio.Play(addCoinSfx);
 
-    private void SetActiveLosePanel() => losePanel.Active = true;
+    private void SetActiveLosePanel()
+    {
+        goalLine.Text = _match.Goal is { } goal ? HudTexts.Reached(goal) : "";
+        losePanel.Active = true;
+    }
 
     private void PlayWinAnim() => winPanelAnim.Trigger(Play);
 
@@ -137,6 +148,9 @@ public sealed class GameUi : Component
             Show(Describe(player), winnerName, winnerSprite);
         else if (_match.WinnerPlayerSetting is { } slot)
             Show(Describe(slot), winnerName, winnerSprite);
+        winnerLine.Text = _match.Margin is { } margin ? HudTexts.Won(margin)
+            : level > 0 ? HudTexts.LevelComplete.Format(level) : "";
+        levelStar.Active = level > 0;
     }
 
     private void AnnounceRound(int round)
@@ -151,9 +165,16 @@ public sealed class GameUi : Component
     private void AnnounceRoundWinner(Player? winner)
     {
         if (winner == null)
-            (roundWinnerName.Text, roundWinnerName.Color, roundWinnerSprite.Picture) = (HudTexts.Draw, Palette.Ink, drawIcon);
+        {
+            (roundWinnerName.Text, roundWinnerSprite.Picture) = (HudTexts.Draw, drawIcon);
+            roundWinnerName.Paint(Palette.Ink);
+        }
         else
+        {
             Show(Describe(winner), roundWinnerName, roundWinnerSprite);
+        }
+
+        roundLine.Text = _match.RoundMargin is { } margin ? HudTexts.Won(margin) : "";
         roundCount.Text = _match.CurrentRoundCount.ToString();
         UpdateRoundText();
         roundWinnerPanel.Active = true;

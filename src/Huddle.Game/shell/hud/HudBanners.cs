@@ -5,14 +5,47 @@ internal static class HudBanners
 {
     public static readonly Vector2 BriefingSize = new(800, 216);
 
+    /// <summary>The smallest that a line of the briefing is drawn, on a screen of 1280 by 720.</summary>
+    private const float ReadableSize = 18;
+
     private const float GoSeconds = 0.5f;
+
+    /// <summary>How far the count may shrink on a crowded field; its letters are still the largest there.</summary>
+    private const float CountSmallest = 0.4f;
+
+    /// <summary>How wide the compact briefing's lines run before its goal takes a second line.</summary>
+    private const float CompactLineWidth = 440;
+
+    /// <summary>Of the coming round's banner.</summary>
+    private static readonly Vector2 BannerSize = new(560, 120);
+
+    /// <summary>What the tally of rounds won covers.</summary>
+    private static readonly Vector2 TallySize = new(640, 150);
+
+    /// <summary>What the round winner's card and its medal cover.</summary>
+    private static readonly Rect RoundWinnerArea = new(new Vector2(-280, -85), new Vector2(300, 108));
 
     /// <param name="level">From 1 to 3, or 0 outside the levels.</param>
     public static void AddStart(Node root, MatchPlan plan, int level)
     {
-        var card = root.Plate("Briefing", new Vector2(0, 44), BriefingSize);
-        AddBriefing(card, plan, level == 0 ? plan.Game.Title : $"{plan.Game.Title} · {HudTexts.Level.Format(level)}");
-        var count = root.Title("", new Vector2(0, -142), 120);
+        // Each stands in a place of its own, which moves it clear of the figures, while its own animations scale it.
+        var places = Places(root);
+        var title = level == 0 ? plan.Game.Title : $"{plan.Game.Title} · {HudTexts.Level.Format(level)}";
+        var cardPlace = root.Child("Briefing place", new Vector2(0, 44));
+        var card = cardPlace.Child("Briefing");
+        var full = card.Plate("Full briefing", Vector2.Zero, BriefingSize);
+        AddBriefing(full, plan, title);
+        var compact = AddCompactBriefing(card, plan, title);
+
+        // Where the figures leave the full card no room at a size that reads, the compact one stands in for it.
+        places.Add(cardPlace, [Readable(full), Readable(compact)], BannerPlaces.Moment.Start);
+        var countPlace = root.Child("Countdown place", new Vector2(0, -142));
+        var count = countPlace.Title("", Vector2.Zero, 120);
+
+        // The room of every digit; the wider "Go!" finds its own when it comes, once the card has gone.
+        var digits = Enumerable.Range(1, plan.StartDelay).Select(left => count.Covers(left.ToString()))
+            .Aggregate(Rect.Around(Vector2.Zero, Vector2.Zero), (all, one) => all.Union(one));
+        places.Add(countPlace, [new BannerPlaces.Form(null, digits, CountSmallest)], BannerPlaces.Moment.Start, ofProps: true);
         count.Color = Palette.Gold;
 
         var pulse = count.Node.Add(new Animator().On("Count", Motion.Once(0.3f).Eased(Ease.Pop).Scale(count.Node, 0.4f, 1)));
@@ -37,6 +70,7 @@ internal static class HudBanners
             if (plan.StartDelay == 0)
                 yield break;
             Flash(HudTexts.Go, MatchSounds.Go);
+            places.Refit(countPlace, count.Covers(count.Text));
             yield return Wait.Seconds(GoSeconds);
             count.Node.Active = false;
         }
@@ -62,23 +96,34 @@ internal static class HudBanners
 
     public static void AddRounds(GameUi ui)
     {
-        ui.roundTxtPanel = Banner(ui.Node, "Round panel", Palette.Violet, "", out ui.roundPanel);
-        Banner(ui.Node, "Final round", Palette.Orange, HudTexts.FinalRound, out ui.finalRound);
+        var places = Places(ui.Node);
+        var roundPlace = ui.Node.Child("Round place");
+        ui.roundTxtPanel = Banner(roundPlace, "Round panel", Palette.Violet, "", out ui.roundPanel);
+        Banner(roundPlace, "Final round", Palette.Orange, HudTexts.FinalRound, out ui.finalRound);
 
-        // The rounds won so far, under the banner, so that everyone knows what the coming round is for.
-        var tally = ui.roundTally = ui.Node.Plate("Round tally", new Vector2(0, -150), new Vector2(640, 150)).PopsIn();
+        // The rounds won so far, under the banner where the figures leave room, so that everyone knows what the coming round
+        // is for.
+        var tallyPlace = ui.Node.Child("Tally place", new Vector2(0, -150));
+
+        // The tally finds its place first, and the banner one over it.
+        places.Add(tallyPlace, Rect.Around(Vector2.Zero, TallySize), BannerPlaces.Moment.Reset);
+        places.Add(roundPlace, Rect.Around(Vector2.Zero, BannerSize), BannerPlaces.Moment.Reset, over: tallyPlace);
+        var tally = ui.roundTally = tallyPlace.Plate("Round tally", Vector2.Zero, TallySize).PopsIn();
         tally.Active = false;
         var caption = tally.Text(HudTexts.RoundsWon, new Vector2(0, 52), 24, 560);
         caption.Color = Palette.Violet;
         ui.tallySides = new SidesRow(
             tally, new Vector2(0, -8), width: 620, widestPitch: 250, faceSize: 64, nameSize: 22, counts: true);
 
-        var card = ui.roundWinnerPanel = ui.Node.Plate("Round winner", Vector2.Zero, new Vector2(560, 170)).PopsIn();
+        var winnerPlace = ui.Node.Child("Round winner place");
+        places.Add(winnerPlace, RoundWinnerArea, BannerPlaces.Moment.RoundEnd);
+        var card = ui.roundWinnerPanel = winnerPlace.Plate("Round winner", Vector2.Zero, new Vector2(560, 170)).PopsIn();
         card.Active = false;
         card.Require<Animator>().OnShow(Motion.Do(() => Audio.Play(MatchSounds.RoundWon)));
         ui.roundWinnerSprite = card.Image(null, new Vector2(-186, 0), 136);
         ui.roundWinText = card.Text("", new Vector2(72, 44), 28, 350);
-        ui.roundWinnerName = card.Title("", new Vector2(72, -20), 54, 360);
+        ui.roundWinnerName = card.Title("", new Vector2(72, -14), 54, 360);
+        ui.roundLine = card.Text("", new Vector2(72, -60), 22, 384);
         var medal = card.Plate("Medal", new Vector2(268, 76), new Vector2(64), Palette.Gold, 32);
         ui.roundCount = medal.Title("", Vector2.Zero, 38);
 
@@ -86,9 +131,52 @@ internal static class HudBanners
         card.Alpha = MatchScene.IsAlone ? 0 : 1;
     }
 
+    // The title and the goal alone, centred on a card no wider than they need.
+    private static Node AddCompactBriefing(Node card, MatchPlan plan, string title)
+    {
+        var goal = GoalLines(plan.Goal);
+        var widest = goal.Split('\n').Max(line => Label.WidthOf(line, 24));
+        // A unit to spare, so that the widest line fits without shrinking by a rounding.
+        var lineWidth = MathF.Min(CompactLineWidth, MathF.Max(Label.WidthOf(title, 36), widest)) + 1;
+        var goalHeight = goal.Contains('\n') || widest > CompactLineWidth ? 58 : 29;
+        var compact = card.Plate("Compact briefing", Vector2.Zero, new Vector2(lineWidth + 64, 102 + goalHeight));
+        var top = compact.Size.Y / 2;
+        compact.Text(title, new Vector2(0, top - 48), 36, lineWidth);
+        compact.Text(goal, new Vector2(0, 26 + goalHeight / 2 - top), 24, lineWidth, goalHeight);
+        return compact;
+    }
+
+    // A goal too long for one line of the compact card breaks after the stop or comma nearest its middle, where both halves
+    // fit a line; otherwise it wraps where it must.
+    private static string GoalLines(string goal)
+    {
+        if (Label.WidthOf(goal, 24) <= CompactLineWidth)
+            return goal;
+        var splits = Enumerable.Range(1, goal.Length - 2)
+            .Where(at => goal[at] == ' ' && ".,:;!?".Contains(goal[at - 1]))
+            .Select(at => $"{goal[..at]}\n{goal[(at + 1)..]}")
+            .Select(lines => (Lines: lines, Widest: lines.Split('\n').Max(line => Label.WidthOf(line, 24))))
+            .Where(split => split.Widest <= CompactLineWidth)
+            .ToList();
+        return splits.Count == 0 ? goal : splits.MinBy(split => split.Widest).Lines;
+    }
+
+    // A form of the briefing, as far as its smallest line still reads.
+    private static BannerPlaces.Form Readable(Node plate)
+    {
+        var slab = plate.Require<Slab>();
+        var rim = new Vector2(slab.Outline.Width);
+        var area = Rect.Around(plate.LocalPosition, plate.Size);
+        var smallest = plate.GetAll<Label>().Min(label => label.FittedSize);
+        var covered = new Rect(area.Min - rim - new Vector2(0, slab.Lip), area.Max + rim);
+        return new BannerPlaces.Form(plate, covered, ReadableSize / smallest);
+    }
+
+    private static BannerPlaces Places(Node root) => root.Get<BannerPlaces>() ?? root.Add(new BannerPlaces());
+
     private static Label Banner(Node root, string name, Color fill, string text, out Node panel)
     {
-        panel = root.Plate(name, Vector2.Zero, new Vector2(560, 120), fill, 40).PopsIn();
+        panel = root.Plate(name, Vector2.Zero, BannerSize, fill, 40).PopsIn();
         panel.Active = false;
         return panel.Title(text, new Vector2(0, 3), 64, 500);
     }

@@ -14,13 +14,13 @@ internal static class HudPanels
             coinCount = plan.CoinPrize,
             addCoinSfx = UiSounds.Coins,
             roundWinLocal = HudTexts.RoundResult,
+            level = MatchScene.IsAlone ? plan.Game.LevelOf(Scenes.Index) : 0,
         });
         topBar.IconButton("Pause", Icons.Pause, Vector2.Zero, 56, () => ui.PauseGame(true), Palette.Cream);
 
-        var level = MatchScene.IsAlone ? plan.Game.LevelOf(Scenes.Index) : 0;
-        HudBanners.AddStart(root, plan, level);
+        HudBanners.AddStart(root, plan, ui.level);
         HudBanners.AddRounds(ui);
-        AddWinPanel(ui, hasNextLevel: level is 1 or 2);
+        AddWinPanel(ui, hasNextLevel: ui.level is 1 or 2);
         ui.losePanel = Ending(ui, "Lose panel", HudTexts.Loss, Palette.Of(PlayerColor.Red), Icons.Sad, HudTexts.LossLine);
         AddDrawPanel(ui);
         AddPausePanel(ui, plan);
@@ -37,7 +37,9 @@ internal static class HudPanels
         card.Heading(HudTexts.Victory, Palette.Green);
         ui.winnerSprite = card.Image(null, new Vector2(-150, 96), 180);
         ui.winnerName = card.Title("", new Vector2(-150, -32), 42, 310);
+        ui.winnerLine = card.Text("", new Vector2(-150, -76), 26, 330);
         AddPrize(ui, card.Child("Prize", new Vector2(165, 70)));
+        ui.levelStar = AddLevelStar(card.Child("Level star", new Vector2(16, 150), new Vector2(96)));
         var exits = Exits(ui, card, restartIsMain: !hasNextLevel);
         if (hasNextLevel)
             Exit(exits, "Next level", Icons.Next, HudTexts.Next, ui.NextLevel, isMain: true);
@@ -48,6 +50,16 @@ internal static class HudPanels
             .OnShow(Motion.Loop(14).Eased(Ease.Linear).Turn(rays, 0, -360))
             .On("Play", Motion.Loop(1.3f).Turn(portrait, 0, 7, 0, -7, 0).Scale(portrait, 1, 1.1f, 1, 1.1f, 1))
             .On("Play", Motion.Do(confetti.Burst)));
+    }
+
+    // A dim star that fills in with gold, as the level's star on the menu will now show.
+    private static Node AddLevelStar(Node star)
+    {
+        star.Image(MenuArt.DimStar, Vector2.Zero, star.Size.X);
+        var gold = star.Image(MenuArt.Star, Vector2.Zero, star.Size.X).Node;
+        star.Add(new Animator().OnShow(Motion.Once(1.4f).Eased(Ease.Pop).Scale(gold, 0, 0, 0, 1).Turn(gold, 0, 0, -30, 0)));
+        star.Active = false;
+        return star;
     }
 
     private static void AddPrize(GameUi ui, Node prize)
@@ -71,10 +83,12 @@ internal static class HudPanels
 
     private static Node Ending(GameUi ui, string name, Phrase title, Color fill, Picture picture, Phrase line)
     {
-        var panel = ui.Node.Modal(name, new Vector2(580, 480), out var card);
+        var panel = ui.Node.Modal(name, new Vector2(580, 520), out var card);
         card.Heading(title, fill);
-        Wobbling(card.Image(picture, new Vector2(0, 92), 180));
-        card.Text(line, new Vector2(0, -30), 32, 500);
+        Wobbling(card.Image(picture, new Vector2(0, 108), 180));
+        card.Text(line, new Vector2(0, -10), 32, 500);
+        ui.goalLine = card.Text("", new Vector2(0, -56), 28, 500);
+        ui.goalLine.Color = Palette.Violet;
         Exits(ui, card, restartIsMain: true);
         return panel;
     }

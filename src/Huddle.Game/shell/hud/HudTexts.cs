@@ -22,17 +22,47 @@ internal static class HudTexts
     public static readonly Phrase Home = new("Home", "Домой");
     public static readonly Phrase Next = new("Next", "Дальше");
 
+    public static readonly Phrase LevelComplete = new("Level {0} complete!", "Уровень {0} пройден!");
+
     private static readonly Phrase EachHas = new("{0} each", "По {0}");
+    private static readonly Phrase Beats = new("{0} to {1}", "{0} против {1}");
+    private static readonly Phrase OfPlayed = new("{0} of {1}", "{0} из {1}");
+    private static readonly Phrase LevelAndTie = new("{0}, {1}", "{0}, {1}");
+    private static readonly Phrase TieAndBreak = new("{0}: {1}", "{0}: {1}");
 
     /// <summary>What each of those who tied has, by what the game counts: "2 rounds each", "По 1 раунду".</summary>
-    public static Phrase Each(TieMeasure measure, int count) => EachHas.With(Tied(measure).Of(count));
+    public static Phrase Each(TieMeasure measure, int count) => EachHas.With(measure.Each.Of(count));
 
-    // In the dative that "по" asks for.
-    private static Noun Tied(TieMeasure measure) => measure switch
+    /// <summary>
+    /// What a round or a match was won on: "2 of 3 rounds", "51 points to 50", and where the figures were level, what
+    /// settled it: "16 gaps each: 41 flaps to 37".
+    /// </summary>
+    public static Phrase Won(Margin margin)
     {
-        TieMeasure.Rounds => new("round", "rounds", "раунду", "раунда", "раундов"),
-        TieMeasure.Goals => new("goal", "goals", "голу", "гола", "голов"),
-        TieMeasure.Cells => new("cell", "cells", "клетке", "клетки", "клеток"),
-        _ => new("point", "points", "очку", "очка", "очков"),
+        if (margin.On.Said is { } said)
+            return said;
+        if (margin.Breaker is { } breaker)
+            return breaker.IsLevel
+                ? LevelAndTie.With(Each(margin.On, margin.Won), Lowered(Won(breaker)))
+                : TieAndBreak.With(Each(margin.On, margin.Won), Won(breaker));
+        return margin.On == TieMeasure.Rounds
+            ? new(OfPlayed.With(margin.Won, margin.On.Counted.Of(margin.Against)).English,
+                OfPlayed.With(margin.On.Counted.Of(margin.Won), margin.Against).Russian)
+            : Beats.With(margin.On.Counted.Of(margin.Won), margin.Against);
+    }
+
+    /// <summary>
+    /// How near a lost level came: "27 of 29 crates", "27 из 29 ящиков", against a rival "2 goals to 3", and on the way
+    /// to a line "Reached 70% of the way".
+    /// </summary>
+    public static Phrase Reached(LevelGoal goal) => goal switch
+    {
+        { Rival: var (rival, on) } => Won(new Margin(on, goal.Reached(), rival())),
+        { Share: { } share } => share.With(goal.Reached()),
+        _ => OfPlayed.With(goal.Reached(), goal.Of.Of(goal.Target)),
     };
+
+    // For a phrase that goes on after a comma.
+    private static Phrase Lowered(Phrase phrase) =>
+        new(phrase.English, phrase.Russian.Length == 0 ? "" : char.ToLowerInvariant(phrase.Russian[0]) + phrase.Russian[1..]);
 }

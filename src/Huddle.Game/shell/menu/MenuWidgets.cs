@@ -32,10 +32,10 @@ internal static class MenuWidgets
     /// <summary>A view that scrolls, with its bar, filling a page below the header.</summary>
     public static ScrollView ScrollingArea(this Node page, string name)
     {
-        const float BarWidth = 10, Track = 560;
+        const float BarWidth = 10, Track = 560, Fade = 56;
         var size = new Vector2(1180, 612);
         var view = page.Child(name, new Vector2(0, (size.Y - Screen.Height) / 2), size);
-        var scroll = view.Add(new ScrollView(view.Child("Content")));
+        var scroll = view.Add(new ScrollView(view.Child("Content")) { FadeDepth = Fade });
         page.Child("Scroll bar", new Vector2(612, view.LocalPosition.Y)).Add(new Sketch(painter =>
         {
             if (scroll.MaxOffset <= 0)

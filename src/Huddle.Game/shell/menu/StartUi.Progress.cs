@@ -46,7 +46,7 @@ public sealed partial class StartUi
         var crowns = onePlayerGames.Count(cell => cell.LevelsWon == GameSelector.LevelCount);
         (crownPn.Active, crownCountText.Text) = (crowns > 0, $"{crowns}");
 
-        var played = Store.GetInt(StoreKeys.GamePlayed);
+        var played = Store.GetCount(StoreKeys.GamePlayed);
         statistic[GamesLine].Text = MenuTexts.GamesPlayed.Format(played);
         reviewButton.Active = played > GamesBeforeReview && LinkSettings.WebAddress(links.Review) != null;
 

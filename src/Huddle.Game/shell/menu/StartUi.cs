@@ -44,7 +44,7 @@ public sealed partial class StartUi : Component
 
     public void AddRewardCoin() => AddCoin(rewardCount);
 
-    public void UpdateCoinText() => coinsTxt.Text = $"{Store.GetInt(StoreKeys.Coins)}";
+    public void UpdateCoinText() => coinsTxt.Text = $"{Store.GetCount(StoreKeys.Coins)}";
 
     /// <summary>Opens the colour set-up with an empty slot for each player.</summary>
     public void SetPlayerCount(int playerCount)

@@ -6,6 +6,12 @@ namespace Huddle.Game;
 /// <summary>Lays out the walls, blocks and pick-ups that arena games share.</summary>
 public static class ArenaProps
 {
+    /// <summary>
+    /// How far each corner's slant stands from the corner, along the diagonal: far enough that a tank, whose tracks reach
+    /// 0.76 from the middle of its round body, keeps them on the floor's rounded corner.
+    /// </summary>
+    private const float CornerCut = 0.6f;
+
     private static readonly Vector2 BlockShadow = new(0.1f, -0.16f);
 
     private static readonly ParticleStyle Splinters = new(Effects.Chip, 0.38f)
@@ -23,7 +29,11 @@ public static class ArenaProps
     private static readonly ParticleStyle Rubble =
         Splinters with { Picture = ArenaArt.Boulder, Width = 0.45f, Colours = [Color.Hex(0xadb3d1)] };
 
-    /// <summary>Four unseen walls round a field, too thick for any shot to jump.</summary>
+    /// <summary>
+    /// Four unseen walls round a field, too thick for any shot to jump, and a slant across each corner. A round body that
+    /// is pushed into a square corner would stand with its picture, which reaches further than its body on the diagonal,
+    /// over the round corner of the floor and on the rim beyond.
+    /// </summary>
     public static void Walls(Rect field)
     {
         const float Thickness = 3;
@@ -33,6 +43,13 @@ public static class ArenaProps
             var wall = Scenes.World.Child("Wall", field.Centre + side * (field.Size + new Vector2(Thickness)) / 2);
             (wall.Tag, wall.Layer) = (Tags.Edge, Layers.Walls);
             wall.Add(side.X == 0 ? new BoxCollider(outer.X, Thickness) : new BoxCollider(Thickness, outer.Y));
+        }
+
+        foreach (var corner in (Vector2[])[field.Min, field.Max, new(field.Min.X, field.Max.Y), new(field.Max.X, field.Min.Y)])
+        {
+            var slant = Scenes.World.Child("Wall", corner);
+            (slant.Tag, slant.Layer, slant.LocalRotation) = (Tags.Edge, Layers.Walls, 45);
+            slant.Add(new BoxCollider(CornerCut * 2, CornerCut * 2));
         }
     }
 
@@ -74,10 +91,9 @@ public static class ArenaProps
         (node.Tag, node.Layer) = (Tags.Shield, Layers.Shields);
         node.Add(new Body { Type = BodyType.Kinematic });
         var collider = node.Add(new CircleCollider(0.86f * scale) { IsTrigger = isTrigger, Pushes = false, Enabled = false });
-        var bubble = node.Child("Bubble");
+        var bubble = Cover.Add(node, "Bubble", Effects.BubbleFill, Effects.Bubble, 2.05f * scale);
         bubble.Alpha = 0;
         bubble.Add(new Upright());
-        bubble.Add(new Sprite(Effects.Bubble, 2.05f * scale));
         return node.Add(new Animator()
             .While("Enable", Motion.Loop(0.9f).Scale(bubble, 1, 1.05f, 1))
             .When("Enable",

@@ -33,6 +33,7 @@ public sealed class DynamiteGameManager : Component
         dynamite.Node.LocalRotation = 90;
         match.GameStarted.Add(this, _ => chaser.Target = match.Players[0].Node);
         match.GameEnd.Add(this, _ => chaser.CanMove = false);
+        match.Goal = LevelGoal.Outlast(timer!);
         timer!.TimeEnd.Add(this, () => match.WinLevel(GameKey, level));
     }
 }

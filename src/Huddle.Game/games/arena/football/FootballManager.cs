@@ -37,7 +37,10 @@ public sealed class FootballManager : Component
         _match.SpawningPlayers.Add(this, HelpOutnumbered);
         _isOnePlayer = _match.PlayerCount == 1;
         if (_isOnePlayer)
+        {
             Scenes.Spawn(aiPrefab, aiSpawnPos).ball = ball.Node;
+            _match.Goal = LevelGoal.Beat(() => _redTeamScore, () => _blueScore, TieMeasure.Goals);
+        }
         foreach (var door in tramDoors)
             door.IsGoal.Add(this, GoalScored);
         timer.timeRemaining = _isOnePlayer ? timeForOne : time;
@@ -115,6 +118,6 @@ public sealed class FootballManager : Component
         if (_isOnePlayer)
             _match.WinLevel(GameKey, level);
         else
-            _match.SetWinner(side[0]);
+            _match.SetWinner(side[0], new Margin(TieMeasure.Goals, ScoreOf(team), ScoreOf(team == TeamDoor.RedTeam ? TeamDoor.BlueTeam : TeamDoor.RedTeam)));
     }
 }

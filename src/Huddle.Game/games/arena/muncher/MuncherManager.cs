@@ -37,6 +37,7 @@ public sealed class MuncherManager : Component
         if (_match.Players is [Muncher alone])
         {
             (_muncher, alone.MaxPoint, alone.pointText) = (alone, onePlayerFood, onePlayerText!);
+            _match.Goal = new(onePlayerFood, () => alone.Point, new("berry", "berries", "ягоды", "ягод", "ягод"));
             alone.FoodEat.Add(this, CheckWin);
             alone.ShowPoints();
             return;
@@ -73,6 +74,6 @@ public sealed class MuncherManager : Component
         // Or the counters would run on, and could come to contradict the result.
         foreach (var player in _match.Players)
             player.StartGame = false;
-        _match.SetWinnerByScore(player => ((Muncher)player).Point);
+        _match.SetWinnerByScore(player => ((Muncher)player).Point, MuncherGame.BerriesEaten);
     }
 }

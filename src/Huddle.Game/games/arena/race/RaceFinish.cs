@@ -28,8 +28,10 @@ public sealed class RaceFinish : Component
         if (car.WinCount != lapCount) return;
         winnerIsSet = true;
         if (GameManager.instance.PlayerCount == 1) GameManager.instance.WinLevel(gameKey, level);
-        else GameManager.instance.SetWinner(car);
+        else GameManager.instance.SetWinner(car, Margin.Over([.. GameManager.instance.Players.Select(player => player.WinCount)],
+            GameManager.instance.SlotOf(car), TieMeasure.Laps));
     }
+
 
     /// <summary>Whether the car has passed them all. Either way it has to begin again.</summary>
     private bool TakeCheckPoints(CarController car) => Array.TrueForAll(checkPoints, point => point.CheckedCars.Remove(car));

@@ -22,7 +22,11 @@ public sealed class RaceManager : Component
         _match.GameStarted.Add(this, _ => ShowLapCounters());
         foreach (var (label, setting) in lapCounterTxt.Zip(_match.playerSetting)) ColorHelper.SetTextColor(label, setting.playerColor);
         if (_match.PlayerCount > 1) return;
-        _match.SpawningPlayers.Add(this, () => finish.lapCount--);
+        _match.SpawningPlayers.Add(this, () =>
+        {
+            finish.lapCount--;
+            _match.Goal = new(finish.lapCount, () => _match.Players[0].WinCount, new("lap", "laps", "круга", "кругов", "кругов"));
+        });
         foreach (var (template, spot) in aiCars.Zip(_match.spawnPos.Skip(1)))
             Scenes.Spawn(template, spot.Position, spot.Rotation).Checkpoints = checkpoints;
     }

@@ -11,6 +11,9 @@ public sealed class RocketWarManager : Component
     public const string HealthTag = Tags.Point;
     public const int ZombieScene = 56;
 
+    /// <summary>How near a lone player came to outlasting the robot, by the share of its health that it lost.</summary>
+    private static readonly Phrase RobotWorn = new("The robot lost {0}% of its health", "Робот потерял {0} % здоровья");
+
     public required Node[] aiMovePos;
     public required Template<AiRocketMan> aiRocketManPrefab;
     public required Template<ItemActivator> rocketActivatorPrefab, healthActivatorPrefab;
@@ -33,6 +36,7 @@ public sealed class RocketWarManager : Component
         var computer = Scenes.Spawn(aiRocketManPrefab, match.spawnPos[1].Position);
         computer.movePositions = aiMovePos;
         computer.Dead.Add(this, () => match.WinLevel(IsZombieVariant ? ZombieKey : GameKey, level));
+        match.Goal = LevelGoal.Part(() => 1 - computer.Health / computer.startHealth, RobotWorn);
     }
 
     private void SpawnActivators(int playerCount)

@@ -10,7 +10,7 @@ internal static class RocketWarPlaces
 {
     private static readonly Picture MarsRock = ArenaArt.Boulder.In(Color.Hex(0xc4705a));
     private static readonly Picture Sludge = Mushroom.In(Color.Hex(0xb4e04a));
-    private static readonly Coat Marks = Pads('r', Palette.Orange.Faded(0.6f)) + Pads('h', Color.Hex(0xf27a9a).Faded(0.6f));
+    private static readonly Coat Marks = Pads('r', RocketWarTemplates.Rocket, 0.8f) + Pads('h', SoldierArt.Heart, 0.6f);
 
     public static readonly Place Base = new(0x74a85e, 0xc9d0da)
     {

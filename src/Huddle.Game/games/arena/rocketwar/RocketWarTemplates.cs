@@ -24,7 +24,7 @@ internal static class RocketWarTemplates
     public static readonly Picture Rocket = Folder["rocket"];
     public static readonly Picture RocketItem = Folder["rocket-item"];
 
-    private static readonly Outfit Robot = new(Color.Hex(0x8fa37a), Folder["robot-cap"], Launcher)
+    private static readonly Outfit Robot = new(Color.Hex(0x49aaa0), Folder["robot-cap"], Launcher)
     {
         Skin = Color.Hex(0xcdd5e3),
         Face = Folder["face-robot"],
@@ -57,6 +57,7 @@ internal static class RocketWarTemplates
         });
         walker.Animator.On("Shoot", Motion.Do(man.SpawnRocket));
         ShowLoad(man, walker);
+        Crowd.Join(man, HealthBar.Width, walker.Stand, man.slider.Node);
         return man;
     }
 

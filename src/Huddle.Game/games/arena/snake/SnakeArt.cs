@@ -10,6 +10,9 @@ internal static class SnakeArt
     public static readonly Picture Apple = Folder["apple"];
     public static readonly Picture RedMushroom = Folder["red-mushroom"];
     public static readonly Picture PoisonMushroom = Folder["poison-mushroom"];
+
+    /// <summary>The poison mushroom's cap and its fumes: a hue that no player's snake has.</summary>
+    public static readonly Color Poison = Color.Hex(0x2a9d8f);
     public static readonly Picture Rock = Folder["rock"];
     public static readonly Picture Daisies = Folder["daisies"], Pebbles = Folder["pebbles"], Shells = Folder["shells"];
 

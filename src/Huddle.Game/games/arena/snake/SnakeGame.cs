@@ -28,6 +28,9 @@ public static class SnakeGame
 
     private static readonly Noun Apples = new("apple", "apples", "яблоко", "яблока", "яблок");
 
+    /// <summary>What the plates count: the apples a snake holds.</summary>
+    public static readonly TieMeasure ApplesEaten = new(Apples, new("apple", "apples", "яблоку", "яблока", "яблок"));
+
     private static Phrase Goal(SnakeLevel level) => MatchScene.IsAlone
         ? new Phrase("Eat {0} without a crash.", "Съешь {0} и ни во что не врежься.").With(Apples.Of(level.Goal))
         : new Phrase("Outlast the rest or eat {0}. Purple mushrooms are poison!", "Переживи всех или съешь {0}. Лиловые грибы ядовиты!")

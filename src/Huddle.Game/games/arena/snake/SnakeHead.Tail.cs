@@ -20,6 +20,9 @@ public sealed partial class SnakeHead
     /// <summary>From the neck to the tip.</summary>
     public IReadOnlyList<Node> Tails => _tails;
 
+    public IEnumerable<Rect> Body =>
+        _tails.Select(tail => Rect.Around(tail.Position, new Vector2(Node.Require<SnakeSkin>().Width)));
+
     /// <summary>Whether a node is one of the snake's own segments that cannot kill it: its neck, or one that is falling off.</summary>
     private bool IsNeck(Node node) => node.Get<SnakeBody>()?.head == this && _tails.IndexOf(node) < NeckLength;
 

@@ -8,7 +8,7 @@ namespace Snake;
 /// A player's snake: each press turns it clockwise, food makes it grow, and a body or a rock kills it. Its tail is in
 /// SnakeHead.Tail.cs. The node is turned a quarter against the screen, so <see cref="MoveDir"/> "up" is the screen's left.
 /// </summary>
-public sealed partial class SnakeHead : Player, IWraps
+public sealed partial class SnakeHead : Player, IWraps, IHasBody
 {
     public const string RedMushroomTag = "DoublePoint";
     public const string PoisonTag = "Mushroom";

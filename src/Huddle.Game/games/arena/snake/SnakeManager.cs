@@ -44,6 +44,7 @@ public sealed class SnakeManager : Component
         if (!_isOnePlayer)
             return;
         ShowPoints(0);
+        _match.Goal = new(maxPointOne, () => _players[0].Point, new("apple", "apples", "яблока", "яблок", "яблок"));
         pointPanel!.Active = true;
     }
 
@@ -77,7 +78,7 @@ public sealed class SnakeManager : Component
     private void SetWinner(SnakeHead winner)
     {
         winner.WinCount = _players.Max(snake => snake.WinCount) + 1;
-        _match.SetWinner(winner);
+        _match.SetWinner(winner, Margin.Over([.. _players.Select(snake => snake.Point)], _players.IndexOf(winner), SnakeGame.ApplesEaten));
     }
 
     private void AddPoisonMushroom()

@@ -26,6 +26,9 @@ internal sealed class SnakeSkin(SnakeHead snake, Color colour) : Visual
     /// <summary>1 at rest; more while a meal goes down.</summary>
     public float Swell { get; set; } = 1;
 
+    /// <summary>Across the body, its outline included.</summary>
+    public float Width => (Girth + OutlineWidth) * snake.Node.Scale.X * Swell;
+
     protected override bool IgnoresPose => true;
 
     protected override void Draw(Painter painter)

@@ -9,7 +9,7 @@ internal static class SnakeTemplates
     private const float ItemWidth = 1.05f;
 
     private static readonly ParticleStyle Fumes =
-        Effects.Puff with { Count = 9, Colours = [Color.Hex(0xb8ff5e), Color.Hex(0xa55bf0)] };
+        Effects.Puff with { Count = 9, Colours = [Color.Hex(0xb8ff5e), SnakeArt.Poison] };
 
     private static readonly ParticleStyle Glitter = Effects.Sparkle with { Speed = (0.5f, 2), Colours = [Palette.Gold, Color.White] };
 
@@ -78,7 +78,7 @@ internal static class SnakeTemplates
     public static ItemActivator PoisonMushroom()
     {
         var mushroom = ArenaProps.PickUp(SnakeHead.PoisonTag, SnakeArt.PoisonMushroom, ItemWidth, wait: (1, 2), places: []);
-        mushroom.disableAfterRound = true;
+        (mushroom.disableAfterRound, mushroom.picture.Colour) = (true, SnakeArt.Poison);
         return mushroom;
     }
 

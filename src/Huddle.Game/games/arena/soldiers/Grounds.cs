@@ -5,6 +5,9 @@ internal static class Grounds
 {
     private static readonly Color Joint = Palette.Ink.Faded(0.13f);
 
+    /// <summary>What a sign cut into the floor shows: its outline alone, darker than the plate.</summary>
+    private static readonly Color Engraving = new(0, 0, 0, 0.22f);
+
     /// <summary>Uneven patches of another soil, moss or snow.</summary>
     public static Coat Patches(int colour, int count = 14) => plot =>
     {
@@ -108,9 +111,12 @@ internal static class Grounds
         plot.Painter.Polygon([.. star], stroke.Color.Faded(0.45f), stroke);
     };
 
-    /// <summary>A painted ring on each cell that holds a symbol.</summary>
-    public static Coat Pads(char symbol, Color colour) => plot => Array.ForEach(plot.Map.Find(symbol),
-        at => plot.Painter.Circle(at, 0.42f, Color.White.Faded(0.25f), new Stroke(colour, 0.08f)));
+    /// <summary>A steel plate set in the floor of each cell that holds a symbol, with the sign of what comes there cut into it.</summary>
+    public static Coat Pads(char symbol, Picture sign, float signWidth) => plot => Array.ForEach(plot.Map.Find(symbol), at =>
+    {
+        plot.Painter.Picture(SoldierArt.Pad, at, 1.3f);
+        plot.Painter.Picture(sign, at + new Vector2(0, 0.02f), signWidth, tint: Engraving);
+    });
 
     public static Coat Litter(int colour, int count, params Picture[] pictures) => plot =>
     {

@@ -5,6 +5,10 @@ public sealed class HealthBar : Visual
 {
     private const float DrainPerSecond = 0.5f;
     private static readonly Vector2 Size = new(1.1f, 0.16f);
+    private static readonly Vector2 Rim = new(0.11f);
+
+    /// <summary>Across its rim.</summary>
+    public static float Width => Size.X + Rim.X;
     private float _draining;
 
     public float MaxValue { get; set; } = 1;
@@ -24,7 +28,7 @@ public sealed class HealthBar : Visual
 
     protected override void Draw(Painter painter)
     {
-        painter.Box(Vector2.Zero, Size + new Vector2(0.11f), Palette.Ink, 1);
+        painter.Box(Vector2.Zero, Size + Rim, Palette.Ink, 1);
         Fill(painter, _draining, Color.White);
         Fill(painter, Share, Share > 0.6f ? Palette.Green : Share > 0.3f ? Palette.Gold : Palette.Of(PlayerColor.Red));
     }

@@ -15,4 +15,7 @@ internal static class SoldierArt
     public static readonly Picture Blaster = Folder["blaster"];
     public static readonly Picture Pellet = Folder["pellet"];
     public static readonly Picture Heart = Folder["heart"];
+
+    /// <summary>A steel plate set in the floor, where a pick-up comes.</summary>
+    public static readonly Picture Pad = Folder["pad"];
 }

@@ -21,7 +21,7 @@ internal sealed class Walker
     {
         (Node, Outfit) = (new Node(name) { Layer = layer }, outfit);
         Body = Node.Add(new Body { Drag = 6 });
-        var stand = Node.Child("Stand");
+        var stand = Stand = Node.Child("Stand");
         Look = stand.Child("Look");
         Look.Child("Shadow", new Vector2(0, -0.6f)).Add(new Sprite(Effects.Shadow, 1.2f));
         Pose = Look.Child("Pose");
@@ -33,7 +33,7 @@ internal sealed class Walker
         _trunk.Add(new Sprite(outfit.Hat, Width) { Colour = outfit.Suit });
         var arm = Look.Child("Arm", Grip);
         Weapon = arm.Child("Weapon").Add(new Sprite(outfit.Weapon, Width) { Colour = outfit.Suit });
-        stand.Add(new Stance(arm));
+        stand.Add(new Stance(Node, arm));
         Muzzle = Node.Child("Muzzle", new Vector2(0.74f, 0));
         Muzzle.LocalRotation = -90;
         Animator = Node.Add(new Animator().While("Move", Stride()));
@@ -46,6 +46,9 @@ internal sealed class Walker
 
     /// <summary>Everything that is seen of it.</summary>
     public Node Look { get; }
+
+    /// <summary>What holds the look, the shape that stays upright and only looks left or right.</summary>
+    public Node Stand { get; }
 
     /// <summary>The figure without its shadow and weapon, free to be squashed and toppled.</summary>
     public Node Pose { get; }
@@ -96,7 +99,7 @@ internal sealed class Walker
             .At(0.5f, dust.Burst);
     }
 
-    private sealed class Stance(Node arm) : Component
+    private sealed class Stance(Node walker, Node arm) : Component
     {
         // So that a walker going straight up or down does not flicker from side to side.
         private const float LeastLean = 0.12f;
@@ -105,7 +108,7 @@ internal sealed class Walker
 
         protected override void OnFrame()
         {
-            var (walker, heading) = (Node.Parent!, Node.Parent!.Right);
+            var heading = walker.Right;
             if (MathF.Abs(heading.X) > LeastLean)
                 Node.Scale = new Vector2(MathF.Sign(heading.X), 1);
             Node.Rotation = 0;

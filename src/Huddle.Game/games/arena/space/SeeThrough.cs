@@ -1,20 +1,23 @@
 namespace Space_war;
 
-/// <summary>Space fills the whole screen, so a widget fades while a ship or a meteor is behind it.</summary>
-internal sealed class SeeThrough(Vector2 size, IReadOnlyList<Meteor> meteors) : Component
+/// <summary>Space fills the whole screen, so a widget clears while a ship or a meteor is behind it.</summary>
+/// <param name="clear">Shows how clear the widget is, from 0 to 1.</param>
+internal sealed class SeeThrough(Vector2 size, IReadOnlyList<Meteor> meteors, Action<float> clear) : Component
 {
-    private const float FadedAlpha = 0.4f;
     private const float ChangePerTick = 0.15f;
 
     /// <summary>About half a figure, in screen units.</summary>
     private const float Margin = 16;
+
+    private float _clearness;
 
     protected override void OnFrame()
     {
         var (ships, hidesPlay) = (GameManager.instance.Players, false);
         for (var i = 0; i < ships.Count; i++) hidesPlay |= !ships[i].IsDead && Covers(ships[i]);
         for (var i = 0; i < meteors.Count; i++) hidesPlay |= meteors[i].isEnable && Covers(meteors[i]);
-        Node.Alpha = float.Lerp(Node.Alpha, hidesPlay ? FadedAlpha : 1, ChangePerTick);
+        _clearness = float.Lerp(_clearness, hidesPlay ? 1 : 0, ChangePerTick);
+        clear(_clearness);
     }
 
     private bool Covers(Component figure) =>

@@ -5,6 +5,8 @@ namespace Space_war;
 /// <summary>Lays out a scene of either space game.</summary>
 internal static class SpaceScene
 {
+    private const float BarFaded = 0.4f;
+
     private static readonly Vector2[] UfoStops = [new(-5, 4), new(5, 4), new(-5, -4), new(5, -4), new(-9, 0), new(9, 0), Vector2.Zero];
 
     public static void Build(GameEntry game, SpaceLevel level, int number)
@@ -37,9 +39,16 @@ internal static class SpaceScene
             ufoSpawnTime = level.UfoComesAfter,
         });
 
-        foreach (var control in scene.Manager.inputs) control.Node.Add(new SeeThrough(control.Node.Size, meteors));
+        foreach (var control in scene.Manager.inputs)
+        {
+            var look = control.Node.Add(new SeeThroughControl(control));
+            control.Node.Add(new SeeThrough(control.Node.Size, meteors, clearness => look.Clearness = clearness));
+        }
+
+        // The clock and the pause button are no player's, and simply fade.
         var bar = scene.TopBar;
-        bar.Add(new SeeThrough(new Vector2(bar.Children.Sum(item => item.Size.X), bar.Children.Max(item => item.Size.Y)), meteors));
+        var barSize = new Vector2(bar.Children.Sum(item => item.Size.X), bar.Children.Max(item => item.Size.Y));
+        bar.Add(new SeeThrough(barSize, meteors, clearness => bar.Alpha = float.Lerp(1, BarFaded, clearness)));
     }
 
     // No triangle lies evenly on a wide screen that wraps round, so who gets which of its points is left to chance.

@@ -7,6 +7,9 @@ internal static class SpaceTexts
 
     private static readonly Noun Meteors = new("meteor", "meteors", "метеорит", "метеорита", "метеоритов");
 
+    /// <summary>The meteors that a lone player has to break, in the genitive of "6 из 15 метеоритов".</summary>
+    public static readonly Noun MeteorsOf = new("meteor", "meteors", "метеорита", "метеоритов", "метеоритов");
+
     public static Phrase Goal(SpaceLevel level) => (level.IsWar, MatchScene.IsAlone) switch
     {
         (true, true) => new Phrase("Break {0}.", "Разбей {0}.").With(Meteors.Of(level.MeteorGoal)),

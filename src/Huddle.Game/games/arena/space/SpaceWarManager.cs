@@ -59,7 +59,12 @@ public sealed class SpaceWarManager : Component
 
     private void SetUp()
     {
-        if (playerCanKill) return;
+        if (playerCanKill)
+        {
+            if (_match.PlayerCount == 1)
+                _match.Goal = new(meteorKillCount, () => _currentKilledMeteor, SpaceTexts.MeteorsOf);
+            return;
+        }
         if (_match.PlayerCount > 1)
         {
             foreach (var ship in _match.Players.Cast<SpaceShip>()) ship.canKillPlayer = false;
@@ -68,6 +73,7 @@ public sealed class SpaceWarManager : Component
         timer!.timeRemaining = timeRemaining;
         timer.Node.Active = true;
         timer.TimeEnd.Add(this, Win);
+        _match.Goal = LevelGoal.Outlast(timer);
     }
 
     private void OnGameStarted(int playerCount)

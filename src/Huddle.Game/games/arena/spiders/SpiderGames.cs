@@ -54,7 +54,7 @@ public static class SpiderGames
         else if (isTimed)
             manager.playerKillCount = [.. Enumerable.Range(0, PlayerSlots.Count).Select(slot => scene.AddScore(slot))];
         else
-            manager.killCountTxt = scene.AddCounter(null, 300);
+            manager.killCountTxt = scene.AddCounter(SpiderTemplates.Trophy, 340);
     }
 
     private static IEnumerable<(Spot Spot, bool IsBig)> Nests(TextGrid map) =>

@@ -35,6 +35,8 @@ public sealed class SpiderManager : Component
         ShowCount();
         foreach (var spider in spiders)
             spider.SpiderDead.Add(this, AddCount);
+        if (_match.PlayerCount == 1)
+            _match.Goal = new(spiderCount, () => _spiderCount, new("spider", "spiders", "паука", "пауков", "пауков"));
         if (!IsTimeMode)
             return;
         if (_match.PlayerCount == 1)
@@ -74,7 +76,7 @@ public sealed class SpiderManager : Component
     {
         foreach (var soldier in _match.Players.Cast<Soldier>())
             soldier.CanDead = false;
-        timer!.TimeEnd.Add(this, () => _match.SetWinnerByScore(player => ((Soldier)player).KillCount));
+        timer!.TimeEnd.Add(this, () => _match.SetWinnerByScore(player => ((Soldier)player).KillCount, SpiderTexts.SpidersHit));
     }
 
     private void ShowScores()

@@ -10,6 +10,10 @@ internal static class SpiderTexts
     // Whom one defeats: "победи 1 паука".
     private static readonly Noun Spiders = new("spider", "spiders", "паука", "паука", "пауков");
 
+    /// <summary>What the plates count on time: the spiders hit.</summary>
+    public static readonly TieMeasure SpidersHit = new(
+        new("spider", "spiders", "паук", "паука", "пауков"), new("spider", "spiders", "пауку", "паука", "пауков"));
+
     public static Phrase Goal(int spiders) => (SpiderManager.IsTimeMode, MatchScene.IsAlone) switch
     {
         (false, true) => new Phrase("Squash {0} and don't get bitten.", "Победи {0} и не дай себя укусить.").With(Spiders.Of(spiders)),

@@ -15,17 +15,17 @@ internal sealed record SumoRing(Vector2 Size, bool IsRound, Action<Painter, Sumo
         new(new Vector2(11.6f), IsRound: true, RingPaintings.Temple)
         {
             Grip = 5, Shove = 12, Splash = Color.Hex(0xe9c98f),
-            PandaHeft = 3.1f, PandaSpeed = 155, PandaSpin = 160, PandaBelt = Palette.Green,
+            PandaHeft = 3.1f, PandaSpeed = 155, PandaSpin = 160,
         },
         new(new Vector2(17, 10.4f), IsRound: true, RingPaintings.Floe)
         {
             Grip = 2.4f, Shove = 9.5f, Splash = Color.Hex(0x9fdcff), TrioTurn = -23,
-            PandaHeft = 3.4f, PandaSpeed = 245, PandaSpin = 290, PandaBelt = Palette.Orange,
+            PandaHeft = 3.4f, PandaSpeed = 245, PandaSpin = 290,
         },
         new(new Vector2(12, 9.4f), IsRound: false, RingPaintings.Raft)
         {
             Grip = 5, Shove = 12, Splash = Color.Hex(0x9ff0dc),
-            PandaHeft = 3.5f, PandaSpeed = 250, PandaSpin = 380, PandaBelt = Color.Hex(0xe2574c),
+            PandaHeft = 3.5f, PandaSpeed = 250, PandaSpin = 380,
             Drums = [new(-5.75f, 0), new(5.75f, 0), new(0, -4.45f), new(0, 4.45f)],
         },
     ];
@@ -47,7 +47,6 @@ internal sealed record SumoRing(Vector2 Size, bool IsRound, Action<Painter, Sumo
 
     public float PandaSpeed { get; init; }
     public float PandaSpin { get; init; }
-    public Color PandaBelt { get; init; }
 
     /// <summary>
     /// Evenly round the ring from the bottom left, facing the middle. All spin the same way, so in any other arrangement

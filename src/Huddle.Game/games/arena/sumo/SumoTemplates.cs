@@ -36,7 +36,7 @@ internal static class SumoTemplates
 
     public static AiSumoWrestler Opponent(SumoRing ring)
     {
-        var node = Figure(SumoArt.Panda, ring.PandaBelt, ring, PandaMass);
+        var node = Figure(SumoArt.Panda, Palette.Rival, ring, PandaMass);
         (node.Layer, node.Scale) = (Opponents, new Vector2(MathF.Pow(ring.PandaHeft, 0.25f)));
         node.Require<Animator>().OnShow(Motion.Do(() => Effects.Puff.Scaled(2).Play(node.Position)));
         var opponent = node.Add(new AiSumoWrestler

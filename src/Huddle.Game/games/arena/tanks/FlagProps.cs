@@ -30,14 +30,10 @@ internal static class FlagProps
         return node.Add(new FlagDragArea { flagDownSfx = TankSounds.FlagDelivered });
     }
 
-    /// <summary>A ring in the team's colour under each tank, since the tanks keep their players' own colours.</summary>
+    /// <summary>A ring in the team's colour round each tank, since the tanks keep their players' own colours.</summary>
     public static void MarkTeams(GameManager match)
     {
         foreach (var (slot, player) in match.Players.Index())
-        {
-            var ring = player.Node.Child("Team ring");
-            ring.Order = -1;
-            ring.Add(new Sprite(Effects.Ring, 1.85f) { Colour = TeamColours[TankManager.TeamOf(slot)] });
-        }
+            TankFigure.Ring(player.Node, TeamColours[TankManager.TeamOf(slot)]);
     }
 }

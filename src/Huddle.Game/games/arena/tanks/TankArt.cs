@@ -12,9 +12,17 @@ internal static class TankArt
     public static readonly Picture RobotTurret = Folder["turret-robot"];
     public static readonly Picture Wreck = Folder["wreck"];
     public static readonly Picture Shell = Folder["shell"];
+
+    /// <summary>The computer's shell, which some levels fire at more than twice the size: a drawn shell, banded in <c>currentColor</c>.</summary>
+    public static readonly Picture RobotShell = Folder["robot-shell"];
     public static readonly Picture Rocket = Folder["rocket"];
+
+    /// <summary>What the plates of the time mode count: hits.</summary>
+    public static readonly Picture Target = Folder["target"];
     public static readonly Picture Tread = Folder["tread"];
+    /// <summary>The block that a frozen tank stands in, and its rim (see <see cref="Cover"/>).</summary>
     public static readonly Picture Ice = Folder["ice"];
+    public static readonly Picture IceRim = Folder["ice-rim"];
     public static readonly Picture Flag = Folder["flag"];
     public static readonly Picture Base = Folder["base"];
 
@@ -22,12 +30,16 @@ internal static class TankArt
     public static readonly Picture[] Badges =
         [Folder["badge-shield"], Folder["badge-shrink"], Folder["badge-rocket"], Folder["badge-frozen"]];
 
-    public static readonly Color RobotColour = Color.Hex(0x8fa37a);
+    /// <summary>A steel teal, a hue that no player's tank has.</summary>
+    public static readonly Color RobotColour = Color.Hex(0x49aaa0);
 
     /// <summary>
     /// Burnt-out ash, the same for every wreck: a wreck in its tank's colour darkened would look like a live black tank.
     /// </summary>
     public static readonly Color WreckColour = Color.Hex(0xf2ead8);
+
+    /// <summary>What a wreck settles into once it has cooled: a scorch on the ground, as calm as a shadow.</summary>
+    public static readonly Color ScorchTint = new(0, 0, 0, 0.11f);
 
     public static readonly Picture RobotEmblem = Picture.Painted(new Vector2(120), painter =>
     {

@@ -56,6 +56,18 @@ internal sealed class TankFigure
                 Motion.Once(0.3f).Eased(Ease.Pop).Scale(look, 0.2f, 1).At(0, () => look.Active = collider.Enabled = true)));
     }
 
+    /// <summary>
+    /// A ring round a live tank, to tell it apart: a team's, or a lone player's among the robots and their wrecks. It is
+    /// clear of the tank itself, and drawn over whatever covers the tank (see <see cref="Cover"/>).
+    /// </summary>
+    public static void Ring(Node tank, Color colour)
+    {
+        // On the look, which a destroyed tank hides.
+        var ring = tank.Children.First(child => child.Name == "Look").Child("Ring");
+        ring.Order = Cover.OverOrder + 1;
+        ring.Add(new Sprite(Effects.Ring, 1.85f) { Colour = colour });
+    }
+
     public Node Node { get; }
     public Animator Animator { get; }
     public Sprite Turret { get; }

@@ -58,9 +58,17 @@ public sealed class TankManager : Component
     {
         _tanks = [.. _match.Players.Cast<TankController>()];
         if (IsAlone && isBlockMode)
+        {
             _tanks[0].maxKillCount = destroyBlockCount;
+            _match.Goal = new(destroyBlockCount, () => _tanks[0].KillCount, new("crate", "crates", "ящика", "ящиков", "ящиков"));
+        }
         else if (IsAlone)
+        {
             CreateAiTanks();
+            _match.Goal = isTimeMode
+                ? LevelGoal.Beat(() => _tanks[0].KillCount, () => BestAiScore, TieMeasure.Hits)
+                : new(_aiTanks.Count, () => _aiTanks.Count - _aiCount, TankTexts.RobotsOf);
+        }
 
         foreach (var (slot, tank) in _tanks.Index())
         {
@@ -121,7 +129,7 @@ public sealed class TankManager : Component
     private void InitWinner()
     {
         if (!IsAlone)
-            _match.SetWinnerByScore(player => ((TankController)player).KillCount);
+            _match.SetWinnerByScore(player => ((TankController)player).KillCount, isBlockMode ? TankTexts.CratesBroken : TieMeasure.Hits);
         else if (_tanks[0].KillCount >= (isBlockMode ? destroyBlockCount : BestAiScore))
             _match.WinLevel(levelKey, currentLevel);
         else

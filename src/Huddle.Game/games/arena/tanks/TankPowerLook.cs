@@ -16,12 +16,15 @@ internal sealed class TankPowerLook(TankController tank, Sprite turret) : Compon
         FadeFrom = 0.8f,
     };
 
+    private static readonly Vector2 BadgeRise = new(0, 1.1f);
+
     private Particles _zip = null!;
 
     protected override void OnStart()
     {
         _zip = Node.Add(new Particles(Zip) { Rate = 22 });
-        tank.PoweredUp.Add(this, power => (Badge with { Picture = TankArt.Badges[(int)power] }).Play(Node.Position));
+        // From above the tank, which it would otherwise hide while it rises (see Cover).
+        tank.PoweredUp.Add(this, power => (Badge with { Picture = TankArt.Badges[(int)power] }).Play(Node.Position + BadgeRise));
         tank.IsShrunken.Add(this, () => Audio.Play(TankSounds.Shrunk));
     }
 

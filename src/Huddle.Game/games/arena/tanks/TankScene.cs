@@ -30,7 +30,7 @@ internal static class TankScene
             AddBoxes(map.Find('?'));
 
         var slots = Enumerable.Range(0, PlayerSlots.Count);
-        var scoreIcon = mode == TankMode.Blocks ? ArenaArt.Crate : Effects.Star.In(Palette.Gold);
+        var scoreIcon = mode == TankMode.Blocks ? ArenaArt.Crate : TankArt.Target;
         var manager = Scenes.World.Child("TankManager").Add(new TankManager
         {
             isTimeMode = mode == TankMode.Time,
@@ -53,6 +53,8 @@ internal static class TankScene
         scene.Manager.SpawningPlayers.Add(manager, () => MirrorSpins(scene.Manager));
         if (mode == TankMode.Flags)
             scene.Manager.SpawningPlayers.Add(manager, () => FlagProps.MarkTeams(scene.Manager));
+        if (MatchScene.IsAlone)
+            scene.Manager.SpawningPlayers.Add(manager, () => TankFigure.Ring(scene.Manager.Players[0].Node, Palette.Of(scene.Manager.Players[0].color)));
     }
 
     public static Picture Preview(TankLevel level) => Picture.Painted(MatchPlan.UsualView, painter =>

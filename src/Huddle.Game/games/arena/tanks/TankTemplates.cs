@@ -65,9 +65,8 @@ internal static class TankTemplates
         var wreck = Wreck().Node;
         wreck.Active = false;
         wreck.SetParent(figure.Node);
-        var ice = figure.Node.Child("Ice");
+        var ice = Cover.Add(figure.Node, "Ice", TankArt.Ice, TankArt.IceRim, 2);
         ice.Alpha = 0;
-        ice.Add(new Sprite(TankArt.Ice, 1.65f));
         figure.Animator
             .When("Destroy", Motion.Do(() => wreck.Active = !tank.IsTimeMode), Motion.Do(() => wreck.Active = false))
             .When("Disable",
@@ -90,16 +89,16 @@ internal static class TankTemplates
             smokeAnimator = figure.Smoke,
             bulletPrefab = () => level.RobotRockets
                 ? Rocket(Color.White, RobotShots, level.RobotCalibre)
-                : Shell(Color.White, RobotShots, level.RobotCalibre),
+                : Shell(TankArt.RobotColour, RobotShots, level.RobotCalibre, TankArt.RobotShell),
             deadPrefab = Wreck,
             explosionSfx = ArenaSounds.Explosion,
             tankMoveLoop = figure.Node.Add(motor),
         });
     }
 
-    private static Bullet Shell(Color colour, int layer, float calibre = 1)
+    private static Bullet Shell(Color colour, int layer, float calibre = 1, Picture? picture = null)
     {
-        var shell = Shot(new Sprite(TankArt.Shell, 0.48f * calibre) { Colour = colour }, 0.15f * calibre, layer);
+        var shell = Shot(new Sprite(picture ?? TankArt.Shell, 0.48f * calibre) { Colour = colour }, 0.15f * calibre, layer);
         shell.Spent.Add(shell, () => Hit.Play(shell.Node.Position));
         return shell;
     }
@@ -133,8 +132,10 @@ internal static class TankTemplates
         var smoke = node.Child("Smoke").Add(new Particles(Smoulder) { Rate = 6 });
         smoke.Node.Order = Orders.Effects;
 
-        // Wrecks pile up in the time mode, so each cools down and sinks into the ground.
-        node.Add(new Animator().OnShow(Motion.Once(5).Fade(node, 1, 1, 1, 0.3f)
+        // Wrecks pile up in the time mode, dozens of them, so each cools down into a scorch on the ground: a carpet of
+        // outlined wrecks would hide the live tanks among them.
+        node.Add(new Animator().OnShow(Motion.Once(5)
+            .Tint(sprite, Color.White, Color.White, Color.White.Faded(0.6f), TankArt.ScorchTint)
             .At(0, () => smoke.IsEmitting = true)
             .At(0.6f, () => smoke.IsEmitting = false)));
         return sprite;

@@ -7,6 +7,12 @@ internal static class TankTexts
 
     private static readonly Noun Crates = new("crate", "crates", "ящик", "ящика", "ящиков");
 
+    /// <summary>The computer's tanks that a lone player has to destroy, in the genitive of "1 из 3 роботов".</summary>
+    public static readonly Noun RobotsOf = new("robot", "robots", "робота", "роботов", "роботов");
+
+    /// <summary>What the plates count in the crate hunt.</summary>
+    public static readonly TieMeasure CratesBroken = new(Crates, new("crate", "crates", "ящику", "ящика", "ящиков"));
+
     public static Phrase Goal(TankMode mode, TankLevel level) => (mode, MatchScene.IsAlone) switch
     {
         (TankMode.Classic, true) => new("Destroy every robot tank.", "Уничтожь все танки-роботы."),

@@ -16,6 +16,7 @@ public sealed class ZombieManager : Component
         if (GameManager.instance.PlayerCount != 1)
             return;
         timerPanel!.Active = true;
+        GameManager.instance.Goal = LevelGoal.Outlast(timer!);
         timer!.TimeEnd.Add(this, () => GameManager.instance.WinLevel(LevelKey, level));
     }
 }

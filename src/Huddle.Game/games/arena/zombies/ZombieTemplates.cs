@@ -88,9 +88,8 @@ internal static class ZombieTemplates
         var node = zombie.Child("Shield");
         (node.Tag, node.Layer) = (Tags.Shield, Layers.Shields);
         var collider = node.Add(new CircleCollider(0.85f) { IsTrigger = true, Enabled = false });
-        var bubble = node.Child("Bubble", new Vector2(0, 0.12f));
+        var bubble = Cover.Add(node, "Bubble", Effects.BubbleFill, Effects.Bubble, 2.3f, new Vector2(0, 0.12f));
         bubble.Add(new Upright());
-        bubble.Add(new Sprite(Effects.Bubble, 2.3f));
         return node.Add(new Animator().When("Enable",
             Motion.Once(0.25f).Eased(Ease.Pop).Scale(bubble, 0.3f, 1).At(0, () => collider.Enabled = true),
             Motion.Once(0.2f).Fade(bubble, 1, 0).Scale(bubble, 1, 1.3f).At(0, () => collider.Enabled = false)));

@@ -20,6 +20,44 @@ internal static class ArcherFigure
     private static readonly Vector2 Neck = new(0, 0.38f);
     private static readonly Vector2 Shoulder = new(0.1f, -0.45f);
 
+    /// <summary>How near to a duel place a fallen archer is in the way of whoever takes it.</summary>
+    public const float Room = Width;
+
+    /// <summary>The dots of the trail from where an archer stood to its duel place.</summary>
+    private const int TrailDots = 9;
+
+    /// <summary>How high the trail arcs over the middle of its way, as a share of its length.</summary>
+    private const float TrailArc = 0.25f;
+
+    /// <summary>Over the score, which stands 1.2 above the node in a duel.</summary>
+    private const float PinHeight = 2.15f;
+
+    /// <summary>
+    /// Tells who went where when the rule takes two archers to the duel places: an arc of sparks in the archer's colour
+    /// from where it stood, and its pin over it for the rest of the duel.
+    /// </summary>
+    public static void ShowMove(Archer archer, Vector2 from)
+    {
+        var (to, colour) = (archer.Node.Position, Palette.Of(archer.color));
+        var spark = Effects.Sparkle with { Count = 3, Colours = [colour, Color.White] };
+        var lift = new Vector2(0, Vector2.Distance(from, to) * TrailArc);
+        for (var dot = 0; dot <= TrailDots; dot++)
+        {
+            var share = dot / (float)TrailDots;
+            spark.Play(Vector2.Lerp(from, to, share) + lift * 4 * share * (1 - share));
+        }
+
+        (Effects.Stars with { Colours = [colour] }).Play(to);
+        SlotPin.AddTo(archer, PinHeight);
+    }
+
+    /// <summary>A fallen archer leaves at once, in a puff, the place that another is brought to.</summary>
+    public static void ClearAway(Archer fallen)
+    {
+        Effects.Puff.Scaled(2).Play(fallen.Node.Position);
+        fallen.Node.Alpha = 0;
+    }
+
     public static Archer Build(PlayerColor color, bool isDuel)
     {
         var colour = Palette.Of(color);

@@ -43,6 +43,7 @@ public sealed class ArcherManager : Component
         {
             timer.timeRemaining = timerForOne;
             ballCount?.Text = ArcherTexts.PopCount(maxBalloonHitCount);
+            _match.Goal = new(maxBalloonHitCount, () => ((Archer)_match.Players[0]).Score, ArcherTexts.Popped);
         }
 
         _match.SpawningPlayers.Add(this, FaceInwards);
@@ -74,11 +75,17 @@ public sealed class ArcherManager : Component
             return;
         foreach (var (archer, spot) in living.Zip(_match.spawnPos))
         {
+            var from = archer.Node.Position;
             Face(archer, spot);
             archer.Node.Teleport(spot.Position);
             archer.textPopup.Teleport(spot.Position + new Vector2(0, DuelPopupHeight));
             archer.animator.Trigger("Arrive");
+            ArcherFigure.ShowMove(archer, from);
         }
+
+        foreach (var fallen in _archers.Where(archer => archer.IsDead))
+            if (living.Any(archer => archer.Node.Position.DistanceTo(fallen.Node.Position) < ArcherFigure.Room))
+                ArcherFigure.ClearAway(fallen);
     }
 
     private void StartRush()
@@ -99,7 +106,7 @@ public sealed class ArcherManager : Component
         if (_archers.FindAll(archer => !archer.IsDead) is not [var winner])
             return;
         timer.timerIsRunning = false;
-        _match.SetWinner(winner);
+        _match.SetWinner(winner, Margin.Saying(ArcherTexts.LastStanding));
     }
 
     private void InitWinner()
@@ -112,13 +119,16 @@ public sealed class ArcherManager : Component
             _match.GameOver();
     }
 
-    // A championship ranks by win counts, so the scores go there as they are.
+    // A championship ranks by win counts, so the scores go there as they are. A duel that the clock ends is scored by
+    // the wounds dealt, and the balloon match by the balloons.
     private void RankByScore()
     {
         _archers.ForEach(archer => archer.WinCount = archer.Score);
-        var tie = Tie.OfBest([.. _archers.Select(archer => archer.Score)], TieMeasure.Points);
+        var scores = _archers.Select(archer => archer.Score).ToList();
+        var measure = timeMode ? ArcherTexts.BalloonsPopped : TieMeasure.Hits;
+        var tie = Tie.OfBest(scores, measure);
         if (tie.Slots is [var slot])
-            _match.SetWinner(_archers[slot]);
+            _match.SetWinner(_archers[slot], Margin.Over(scores, slot, measure));
         else
             _match.SetDraw(tie);
     }

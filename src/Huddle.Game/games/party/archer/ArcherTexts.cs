@@ -5,6 +5,15 @@ internal static class ArcherTexts
     private static readonly Noun Balloons = new("balloon", "balloons", "шар", "шара", "шаров");
     private static readonly Phrase Pop = new("Pop {0}", "Лопни {0}");
 
+    /// <summary>After "27 из 29".</summary>
+    public static readonly Noun Popped = new("balloon", "balloons", "шара", "шаров", "шаров");
+
+    /// <summary>What the plates count: the balloons popped, less the bombs.</summary>
+    public static readonly TieMeasure BalloonsPopped = new(Balloons, new("balloon", "balloons", "шару", "шара", "шаров"));
+
+    /// <summary>The duel's winner, who has no figure but that they are the one left.</summary>
+    public static readonly Phrase LastStanding = new("Last one standing", "Остался последним");
+
     public static readonly Phrase HowToPlay =
         new("Hold to draw the bow, let go to shoot.", "Держи — натянешь лук, отпусти — выстрел.");
 

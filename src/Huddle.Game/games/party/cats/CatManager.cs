@@ -33,6 +33,8 @@ public sealed class CatManager : Component
         _players.AddRange(_match.Players.Cast<CatHand>());
         foreach (var (slot, hand) in _players.Index())
             Seat(hand.cat, slot, playerCount == 1 ? eatCount : 0, CheckRound);
+        if (playerCount == 1)
+            _match.Goal = new(eatCount, () => _players[0].cat.Score, new("point", "points", "очка", "очков", "очков"));
         if (playerCount > 1 || Array.Find(ais, ai => ai.Id != _players[0].cat.id).Template is not { } template)
             return;
         var spot = _match.spawnPos[OpponentSlot];
@@ -54,7 +56,14 @@ public sealed class CatManager : Component
         if (_match.PlayerCount == 1)
             _match.WinLevel(GameKey, level);
         else
-            _match.SetRoundWinner(_players.MaxBy(hand => hand.cat.Score)!);
+            RoundTo(_players.MaxBy(hand => hand.cat.Score)!);
+    }
+
+    // The first of equal scores takes the round, and the round card says so.
+    private void RoundTo(CatHand winner)
+    {
+        var scores = _players.Select(hand => hand.cat.Score).ToList();
+        _match.SetRoundWinner(winner, Margin.Over(scores, _players.IndexOf(winner), TieMeasure.Points));
     }
 
     private void CheckOpponent(Cat cat)

@@ -75,11 +75,15 @@ internal static class ChickenFigure
         }
     }
 
+    /// <summary>
+    /// The chicken's silhouette, all in the dasher's own colour, opaque and shrinking away: a faded one would take on the
+    /// colours behind it and look like a chicken of a colour that nobody plays, and a whole one like another chicken.
+    /// </summary>
     private static Sprite Echo(Color colour)
     {
         var node = new Node("Echo") { Order = Orders.Figures - 1 };
-        node.Add(new Animator().OnShow(Motion.Once(0.9f).Fade(node, 0.5f, 0)));
-        return node.Add(new Sprite(null, Width) { Colour = colour });
+        node.Add(new Animator().OnShow(Motion.Once(0.9f).Eased(Ease.In).Scale(node, 0.85f, 0)));
+        return node.Add(new Sprite(null, Width) { Colour = colour, Fill = colour });
     }
 
     /// <summary>Shows take-offs and landings, and beats the wing while there is a second jump to be had.</summary>

@@ -33,7 +33,7 @@ internal static class ChickenScene
         AddSolids(course.Cells);
         foreach (var (cell, symbol) in course.Cells.Index())
             ChickenProps.Add(symbol, new Vector2(XOf(cell), GroundY), scene.Manager);
-        RunnerProps.FinishLine(scene, game, level, new Vector2(course.FinishX, GroundY));
+        RunnerProps.FinishLine(scene, game, level, new Vector2(course.FinishX, GroundY)).AimAt(scene, FrontPlace);
 
         var node = Scenes.World.Child("ChickenRunManager");
         node.Add(new ChickenRunManager { barriers = [ChickenProps.Gate(new Vector2(FrontPlace + 1.2f, GroundY), scene.Manager)] });

@@ -53,6 +53,17 @@ public static class RunnerProps
         });
     }
 
+    /// <summary>
+    /// A lone player's goal of getting to the line from <paramref name="startX"/>, where the player sets off: a level
+    /// lost on the way reads as the share of it that was covered.
+    /// </summary>
+    public static void AimAt(this Finish line, MatchScene scene, float startX)
+    {
+        var match = scene.Manager;
+        if (MatchScene.IsAlone)
+            match.Goal = LevelGoal.Way(() => (match.Players[0].Node.Position.X - startX) / (line.Node.Position.X - startX));
+    }
+
     /// <param name="tag">What the game's players know a deadly bird by.</param>
     public static void Crow(Vector2 at, float speed, string tag)
     {

@@ -4,12 +4,12 @@ namespace Huddle.Game;
 public sealed class SlotPin(Player player, float height) : Component
 {
     private const float Step = 0.3f;
-    private const float Width = 0.52f;
+    public const float Width = 0.52f;
 
     private Vector2 _offset;
 
     /// <param name="height">Of the first slot's pin, above the player's origin.</param>
-    public static void AddTo(Player player, float height) => player.Node.Child("Pin").Add(new SlotPin(player, height));
+    public static Node AddTo(Player player, float height) => player.Node.Child("Pin").Add(new SlotPin(player, height)).Node;
 
     protected override void OnStart()
     {
@@ -20,7 +20,7 @@ public sealed class SlotPin(Player player, float height) : Component
         OnFrame();
     }
 
-    // Upright and straight overhead, however the figure tilts.
+    // Upright and straight overhead, however the figure tilts; over where the figure is drawn, which is its parent.
     protected override void OnFrame() =>
-        (Node.Position, Node.Rotation, Node.Alpha) = (player.Node.Position + _offset, 0, player.IsDead ? 0 : 1);
+        (Node.Position, Node.Rotation, Node.Alpha) = (Node.Parent!.Position + _offset, 0, player.IsDead ? 0 : 1);
 }

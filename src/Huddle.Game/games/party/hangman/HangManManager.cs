@@ -35,6 +35,9 @@ public sealed class HangManManager : Component
     private readonly List<int> _playerId = [];
 
     private int _currentPlayerIndex;
+
+    /// <summary>Every letter tapped, right or wrong: what a lone player's win took.</summary>
+    private int _guesses;
     private AudioSource _source = null!;
 
     /// <summary>The players at the table; two unless the menu has said otherwise.</summary>
@@ -59,14 +62,18 @@ public sealed class HangManManager : Component
         {
             var setting = GameManager.instance.playerSetting[slot];
             playerNames[slot].Text = playerNamesOnHangman[slot].Text = setting.playerName;
-            foreach (var label in (Label[])[playerNames[slot], playerNamesOnHangman[slot], countText[slot]])
+            foreach (var label in (Label[])[playerNamesOnHangman[slot], countText[slot]])
                 ColorHelper.SetTextColor(label, setting.playerColor);
+
+            // A name in the list is shown on the gold of the turn's plank as well as on cream.
+            ColorHelper.SetTextColor(playerNames[slot], setting.playerColor, HangmanArt.TurnMark);
         }
     }
 
     private void OnCorrectLetter(LetterSettings[] cells, LetterSettings tapped)
     {
         var slot = _currentPlayerIndex;
+        _guesses++;
         _source.PlayOneShot(correctLetter);
         Scores.Add(ref scores[slot]);
         countText[slot].Text = $"{scores[slot]}";
@@ -82,6 +89,7 @@ public sealed class HangManManager : Component
     {
         var slot = _currentPlayerIndex;
         var parts = hangManParts[slot].hangManParts;
+        _guesses++;
         _source.PlayOneShot(wrongLetter);
         parts[_partIndex[slot]++].Active = true;
         if (_partIndex[slot] == parts.Length)
@@ -110,7 +118,10 @@ public sealed class HangManManager : Component
     private void MarkCurrentName()
     {
         foreach (var (slot, name) in playerNames.Index())
-            (turnMarks[slot].Active, name.FontSize) = slot == _currentPlayerIndex ? (true, CurrentNameSize) : (false, NameSize);
+        {
+            var isCurrent = slot == _currentPlayerIndex;
+            (turnMarks[slot].Active, name.Underline, name.FontSize) = (isCurrent, isCurrent, isCurrent ? CurrentNameSize : NameSize);
+        }
     }
 
     // The board closes at once, so that no letter tapped during the wait can change the result.
@@ -120,12 +131,17 @@ public sealed class HangManManager : Component
         After(wait, Win);
     }
 
+    // Against the best of the others' right letters; alone, what solving the word took.
+    private Margin WonOn() => PlayerCount == 1
+        ? Margin.Saying(HangmanTexts.SolvedIn(_guesses))
+        : Margin.Over(scores[..PlayerCount], _currentPlayerIndex, HangmanTexts.Letters);
+
     private void Win()
     {
         _source.PlayOneShot(winSfx);
         if (_playerId.Count == 0)
             GameManager.instance.SetDraw(Tie.EveryoneLost);
         else
-            GameManager.instance.SetWinner(CurrentPlayer);
+            GameManager.instance.SetWinner(CurrentPlayer, WonOn());
     }
 }

@@ -19,6 +19,9 @@ internal static class HangmanArt
     public static readonly Color Wheat = Color.Hex(0xf0d27a);
     public static readonly Color Wood = Color.Hex(0xcf9254);
 
+    /// <summary>The plank of the player to move in the list of turns.</summary>
+    public static readonly Color TurnMark = Palette.Gold;
+
     /// <summary>The farm, in screen units.</summary>
     public static readonly Picture Farm = Picture.Painted(Screen.Size, PaintFarm);
 

@@ -11,4 +11,13 @@ internal static class HangmanTexts
     public static readonly Phrase HowToPlay = new(
         "Tap a letter, or use the arrows and Enter. A miss passes the turn.",
         "Выбери букву касанием или стрелками и Enter. Промах — ход переходит.");
+
+    /// <summary>What the count plates show: the right letters each player tapped.</summary>
+    public static readonly TieMeasure Letters = new(
+        new("letter", "letters", "буква", "буквы", "букв"), new("letter", "letters", "букве", "буквы", "букв"));
+
+    private static readonly Noun Guesses = new("guess", "guesses", "попытку", "попытки", "попыток");
+
+    /// <summary>A lone player's win, who has nobody to be ahead of: "Solved in 9 guesses".</summary>
+    public static Phrase SolvedIn(int guesses) => new Phrase("Solved in {0}", "Отгадано за {0}").With(Guesses.Of(guesses));
 }

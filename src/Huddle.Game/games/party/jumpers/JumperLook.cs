@@ -7,7 +7,7 @@ internal sealed class JumperLook(Jumper jumper, Node look, JumperFigure animal) 
 
     protected override void OnStart()
     {
-        _bubble = look.Child("Bubble", new Vector2(0, 0.7f)).Add(new Sprite(Effects.Bubble, 2.2f)).Node;
+        _bubble = Cover.Add(look, "Bubble", Effects.BubbleFill, Effects.Bubble, 2.2f, new Vector2(0, 0.7f));
         jumper.Dead.Add(this, ShowLoss);
         OnFrame();
     }

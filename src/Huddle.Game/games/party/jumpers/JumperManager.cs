@@ -19,6 +19,7 @@ public sealed class JumperManager : Component
             if (players > 1)
                 return;
             ShowCount();
+            GameManager.instance.Goal = new(maxGroundJumpCount, () => _jumpCount, Landings);
             ((Jumper)GameManager.instance.Players[0]).OnGroundEnter.Add(this, CountLanding);
         });
     }
@@ -30,6 +31,8 @@ public sealed class JumperManager : Component
         if (_jumpCount == maxGroundJumpCount)
             GameManager.instance.WinLevel(GameKey, level);
     }
+
+    private static readonly Noun Landings = new("landing", "landings", "приземления", "приземлений", "приземлений");
 
     private void ShowCount() => jumpCountTxt.Text = $"{_jumpCount}/{maxGroundJumpCount}";
 }

@@ -52,6 +52,7 @@ public sealed class MeteorRainManager : Component
         if (timer == null || GameManager.instance.PlayerCount > 1)
             return;
         (timer.Node.Active, timer.timeRemaining) = (true, time);
+        GameManager.instance.Goal = LevelGoal.Outlast(timer);
         timer.TimeEnd.Add(this, () => GameManager.instance.WinLevel(GameKey, level));
     }
 

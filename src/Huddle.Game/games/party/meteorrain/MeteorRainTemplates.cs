@@ -30,7 +30,7 @@ internal static class MeteorRainTemplates
 
         // Smaller than the picture: a meteor that only brushes the tail or the snout is a near miss.
         node.Add(new CapsuleCollider(0.9f, 1.45f) { Offset = new Vector2(0, 0.75f) });
-        node.Child("Shadow").Add(new Sprite(Effects.Shadow, 1.5f));
+        var shadow = node.Child("Shadow").Add(new Sprite(Effects.Shadow, 1.5f)).Node;
         var dust = node.Child("Dust", new Vector2(-0.4f, 0.1f)).Add(new Particles(Dust) { Rate = 9 });
         var daze = node.Child("Daze", new Vector2(0.3f, 0.9f)).Add(new Particles(Daze) { Rate = 5 });
 
@@ -58,7 +58,7 @@ internal static class MeteorRainTemplates
             deadSfx = MeteorRainSounds.Whimper,
             sideChangeSfx = MeteorRainSounds.Skid
         });
-        SlotPin.AddTo(dinosaur, 2.15f);
+        Crowd.Join(dinosaur, SlotPin.Width, look, shadow, dust.Node, daze.Node, SlotPin.AddTo(dinosaur, 2.15f));
         return dinosaur;
 
         void SetDazed(bool dazed) => (eye.Picture, daze.IsEmitting, node.Order) = (dazed ? DizzyEye : Eye, dazed, dazed ? -1 : 0);

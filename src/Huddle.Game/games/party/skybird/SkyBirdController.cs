@@ -46,6 +46,8 @@ public sealed class SkyBirdController : Component
             _birds.AddRange(game.Players.Cast<BirdController>());
             _aliveBirds = [.. _birds];
             ShowCount();
+            if (game.PlayerCount == 1)
+                game.Goal = new(pipes.Length, () => _pipePassCount, new("gap", "gaps", "просвета", "просветов", "просветов"));
         });
     }
 
@@ -55,7 +57,19 @@ public sealed class SkyBirdController : Component
     private void InitWinner(BirdController lastToDie)
     {
         var most = _birds.Max(bird => bird.PipeCount);
-        GameManager.instance.SetRoundWinner(most == 0 ? lastToDie : MostFly(_birds.Where(bird => bird.PipeCount == most)));
+        if (most == 0)
+        {
+            GameManager.instance.SetRoundWinner(lastToDie);
+            return;
+        }
+
+        // Equal gaps go to the flaps, and the round card says so.
+        var level = _birds.Where(bird => bird.PipeCount == most).ToList();
+        var winner = MostFly(level);
+        var others = _birds.Where(bird => bird != winner).ToList();
+        GameManager.instance.SetRoundWinner(winner, Margin.Ranked(
+            (TieMeasure.Gaps, most, others.Max(bird => bird.PipeCount)),
+            (TieMeasure.Flaps, winner.FlyCount, level.Where(bird => bird != winner).Select(bird => bird.FlyCount).DefaultIfEmpty(0).Max())));
     }
 
     private void PlayPoint() => Audio.Play(CosmeticRng.Pick(pointSfx));

@@ -13,7 +13,6 @@ internal static class TurtleFigure
     /// <summary>A rival's strongest push; its average one equals a player's.</summary>
     private const float RivalForce = Force + AiTurtle.ForceSpread / 2;
 
-    private static readonly Color RivalColour = Color.Hex(0x7d9c6a);
     private static readonly ParticleStyle Dust = Effects.Puff with { Count = 2, Width = 0.45f, Speed = (0.5f, 1.5f), Opacity = 0.8f };
 
     private static readonly Clip Kick = new(
@@ -30,7 +29,7 @@ internal static class TurtleFigure
     /// <param name="pace">Its average number of pushes a second.</param>
     public static AiTurtle Rival(float pace)
     {
-        var animator = Figure("Rival", RivalColour);
+        var animator = Figure("Rival", Palette.Rival);
         var longestPause = 2 / pace - AiTurtle.ShortestPause;
         return animator.Node.Add(
             new AiTurtle { maxMoveRate = longestPause, force = RivalForce, scaleRate = Growth, animator = animator });

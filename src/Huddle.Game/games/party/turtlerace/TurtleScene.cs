@@ -21,7 +21,7 @@ internal static class TurtleScene
             Spawns = [.. Enumerable.Range(0, PlayerSlots.Count).Select(lane => new Spot(new Vector2(StartX, LaneY(lane))))],
         });
         scene.AddBackdrop(Picture.Painted(MatchPlan.UsualView, track.Paint));
-        RunnerProps.FinishLine(scene, game, level, new Vector2(track.FinishX, LaneY(PlayerSlots.Count) - 0.3f));
+        RunnerProps.FinishLine(scene, game, level, new Vector2(track.FinishX, LaneY(PlayerSlots.Count) - 0.3f)).AimAt(scene, StartX);
         Scenes.World.Child("TurtleManager").Add(new TurtleManager
         {
             turtles = [.. track.Paces.Select(pace => (Template<AiTurtle>)(() => TurtleFigure.Rival(pace)))],

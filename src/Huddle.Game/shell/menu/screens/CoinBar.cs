@@ -33,14 +33,14 @@ internal static class CoinBar
         start.addMoneyText = notice.Title("", new Vector2(44, 2), 64, 160);
         notice.PopsIn().Require<Animator>()
             .OnShow(Motion.Once(1.7f).Fade(notice, 1, 1, 1, 1, 1, 0).At(1, () => notice.Active = false));
-        notice.Add(new GivesWay(start.allPanels));
+        notice.Add(new GivesWay(start.allPanels, start.addMoneyParticle));
     }
 
     /// <summary>
-    /// Ends the notice as soon as a panel opens that was shut when the coins came, since the notice lies above every panel
-    /// and would hide the one that has just been asked for.
+    /// Ends the notice and its coins as soon as a panel opens that was shut when the coins came, since they lie above every
+    /// panel and would hide the one that has just been asked for.
     /// </summary>
-    private sealed class GivesWay(List<Node> panels) : Component
+    private sealed class GivesWay(List<Node> panels, UIParticleSystem coins) : Component
     {
         private readonly HashSet<Node> _openBefore = [];
 
@@ -57,6 +57,7 @@ internal static class CoinBar
                 if (panel.IsActive && !_openBefore.Contains(panel))
                 {
                     Node.Active = false;
+                    coins.Clear();
                     return;
                 }
             }

@@ -138,6 +138,8 @@ public sealed class MuncherTests : IDisposable
             _driver.PressKey(Key.A);
         Assert.Equal(outcome, _match.PlayOut(5));
         Assert.Equal(!caught, LevelKeys.IsWon("MuncherLvl", 2));
+        if (caught)
+            Assert.Equal($"0 of {_match.Manager.Goal!.Target} berries", Driver.Find<GameUi>().goalLine.Text);
     }
 
     private static MuncherEnemy SpawnGhost(Vector2 at)

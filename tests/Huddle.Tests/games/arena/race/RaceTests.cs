@@ -57,6 +57,7 @@ public sealed class RaceTests : IDisposable
         }
         Assert.Equal((Outcome.Won, players - 1), (_match.Outcome, _match.WinnerSlot));
         Assert.Equal(players == 1, LevelKeys.IsWon("raceLvl", 1));
+        Assert.Equal(players == 1 ? "Level 1 complete!" : "4 laps to 0", Driver.Find<GameUi>().winnerLine.Text);
 
         Visit(cars[0], "012345F");
         Assert.Equal(laps, cars.Sum(car => car.WinCount));
@@ -79,6 +80,7 @@ public sealed class RaceTests : IDisposable
         }
         Assert.Equal((3, Outcome.Lost), (robots.Count, _match.Outcome));
         Assert.True(alignments.Average() > 0.95f);
+        Assert.Equal($"0 of {Driver.Find<RaceFinish>().lapCount} laps", Driver.Find<GameUi>().goalLine.Text);
     }
 
     [Fact]

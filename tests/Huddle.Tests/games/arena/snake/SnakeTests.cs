@@ -125,9 +125,22 @@ public sealed class SnakeTests : IDisposable
     {
         var (snake, other) = (Open(2), _match.Player<SnakeHead>(1));
         other.WinCount = 2;
+        Feed(other, Tags.Point, times: 2);
         Feed(snake, Tags.Point, times: 7);
         Assert.Equal(0, _match.WinnerSlot);
         Assert.True(snake.WinCount > other.WinCount);
+        _driver.Wait(1);
+        Assert.Equal("7 apples to 2", Driver.Find<GameUi>().winnerLine.Text);
+    }
+
+    [Fact]
+    public void A_lone_snake_that_crashes_is_shown_the_apples_it_ate_of_the_goal()
+    {
+        var snake = Open(1);
+        Feed(snake, Tags.Point, times: 2);
+        snake.Kill();
+        _driver.Tick(2);
+        Assert.Contains("2 of 7 apples", ResultPanel.Texts(Driver.Find<GameUi>().losePanel));
     }
 
     [Theory]

@@ -214,6 +214,23 @@ public sealed class SpaceTests : IDisposable
     private static List<Bullet> Shots() => Scenes.FindAll<Bullet>().FindAll(shot => shot.IsLive && shot.myRenderer.Enabled);
 
     /// <summary>Opens a scene in which nothing comes uninvited: the meteors stay off the screen and the pick-ups hidden.</summary>
+    /// <summary>A control faded as a whole looks like a player who is out: only its face clears, and a ring in the player's colour stays.</summary>
+    [Fact]
+    public void A_control_with_a_meteor_under_it_clears_its_face_and_keeps_its_ring()
+    {
+        Open(Meteors, 3);
+        var (covered, free) = (_match.Manager.inputs[0].Node, _match.Manager.inputs[1].Node);
+        Rock.Node.Teleport(Camera.Main!.ScreenToWorld(covered.Position));
+        _driver.Wait(1);
+
+        var ring = covered.Children.Single(child => child.Name == "Ring");
+        Assert.Equal(1, covered.Alpha);
+        Assert.True(ring.Alpha > 0.95f, $"the ring shows at {ring.Alpha}");
+        Assert.All(covered.Children.Where(child => child != ring), face => Assert.True(face.Alpha < 0.5f));
+        Assert.Equal(0, free.Children.Single(child => child.Name == "Ring").Alpha, 0.01f);
+        Assert.All(free.Children.Where(child => child.Name != "Ring"), face => Assert.Equal(1, face.Alpha, 0.01f));
+    }
+
     private SpaceShip[] Open(int scene, int players, float ufoAfter = 1000)
     {
         _match = MatchSetup.Of(scene, players).Open(_driver);

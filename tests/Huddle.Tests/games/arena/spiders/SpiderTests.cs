@@ -16,6 +16,10 @@ public sealed class SpiderTests : OnFootTest
         var spider = Manager.spiders.First(one => one.bigSpider);
         var nest = spider.Node.Position;
         Array.ForEach(Manager.spiders, one => one.Enabled = false);
+
+        // The others wait in their nests, one of them beside the lane.
+        foreach (var other in Manager.spiders.Where(one => one != spider))
+            other.Node.Active = false;
         Put(soldier.Node, Lane);
         Put(spider.Node, Lane + new Vector2(6, 0));
         soldier.Node.Rotation = 0;
@@ -164,4 +168,40 @@ public sealed class SpiderTests : OnFootTest
         Store.SetInt(StoreKeys.SpiderTimeGame, stored);
         Assert.Equal(isTimed, SpiderManager.IsTimeMode);
     }
+
+    [Fact]
+    public void The_count_of_several_stands_on_a_plate_with_an_icon_as_every_counter_does()
+    {
+        Open<Soldier>(Normal, 3);
+        var plate = Manager.killCountTxt!.Node.Parent!;
+        var icon = plate.Children.Single(child => child.Name == "Image").Require<Sprite>();
+        Assert.Equal(("Counter", true, "Kill Count - 0"), (plate.Name, icon.Picture != null, Manager.killCountTxt.Text));
+    }
+
+    [Theory]
+    [InlineData(Normal, 4)]
+    [InlineData(Timed, 4)]
+    [InlineData(Normal, 1)]
+    [InlineData(Normal + 1, 1)]
+    [InlineData(Normal + 2, 1)]
+    [InlineData(Timed, 1)]
+    [InlineData(Timed + 1, 1)]
+    [InlineData(Timed + 2, 1)]
+    public void The_top_bar_hides_no_web_and_no_spider_waiting_in_one(int scene, int players)
+    {
+        MatchSetup.Of(scene, players).Open(Play);
+        Play.Tick();
+        var bar = Scenes.Canvas.GetAll<Component>().Select(part => part.Node)
+            .Where(node => node.Parent?.Name == "Top bar" && node.Alpha > 0)
+            .Select(node => Rect.Around(node.Position, node.Size)).Distinct().ToList();
+        var webs = Scenes.World.Children.Where(node => node.Name == "Nest").Select(OnScreen.Drawn);
+        var spiders = Manager.spiders.Select(spider => spider.Node).SelectMany(node => (Rect[])[OnScreen.Drawn(node), Hearts(node)]);
+        foreach (var play in webs.Concat(spiders))
+            Assert.DoesNotContain(bar, item => item.Overlaps(play));
+    }
+
+    // A big spider's hearts are painted in a row over its head; a small one has none.
+    private static Rect Hearts(Node spider) => spider.Children.FirstOrDefault(child => child.Name == "Hearts") is { } row
+        ? Rect.Around(Camera.Main!.WorldToScreen(row.Position), new Vector2(0.9f, 0.35f) * Camera.Main.Zoom)
+        : default;
 }

@@ -11,6 +11,22 @@ public sealed class SumoTests : IDisposable
 
     public void Dispose() => _driver.Dispose();
 
+    /// <summary>An arrow points at whoever it faces; drawn over them, it would hide the wrestler it threatens.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void Every_arrow_is_drawn_under_every_wrestler_s_body(int players)
+    {
+        Open(Temple, players);
+        var nodes = Scenes.FindAll<Sprite>().Where(sprite => sprite.IsLive).Select(sprite => sprite.Node).ToList();
+        var arrows = nodes.Where(node => node.Name == "Pointer").ToList();
+        var bodies = nodes.Where(node => node.Name == "Body").ToList();
+        Assert.Equal((players + (players == 1 ? 1 : 0)) * 2, arrows.Count + bodies.Count);
+        Assert.All(arrows, arrow => Assert.All(bodies, body => Assert.True(DrawnOrder(arrow) < DrawnOrder(body))));
+
+        static int DrawnOrder(Node node) => node.Order + (node.Parent is { } parent ? DrawnOrder(parent) : 0);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

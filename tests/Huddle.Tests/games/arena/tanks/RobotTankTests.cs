@@ -40,7 +40,7 @@ public sealed class RobotTankTests : IDisposable
         (robot.speed, robot.rotSpeed) = (0, 0);
         robot.Node.Teleport(new Vector2(-6.2f, -5.8f));
         robot.Node.Rotation = -90;
-        player.Node.Teleport(new Vector2(-8.7f, -5.8f));
+        player.Node.Teleport(new Vector2(-8.2f, -5.8f));
         player.Node.Rotation = -90;
         player.Shoot();
         var shot = Scenes.FindAll<Bullet>().Single(bullet => bullet.owner == player);
@@ -69,7 +69,7 @@ public sealed class RobotTankTests : IDisposable
             Assert.Equal(Outcome.Won, match.PlayOut(match.Seconds + 0.1f));
         }
 
-        var floor = new Vector2(-8.7f, -5.8f);
+        var floor = new Vector2(-8.2f, -5.8f);
         player.Node.Teleport(floor + new Vector2(2, 0));
         var shot = Scenes.Spawn(robot.bulletPrefab, floor, -90);
         (shot.aiOwner, shot.speed) = (robot, TankController.ShotSpeed);
@@ -92,17 +92,12 @@ public sealed class RobotTankTests : IDisposable
         var wrecks = Scenes.FindAll<Sprite>().Where(sprite => sprite.Node.Name == "Wreck" && sprite.IsLive).ToList();
         Assert.Equal(2, wrecks.Count);
         var hull = robot.Node.Children.Single(child => child.Name == "Look").Require<Sprite>();
-        foreach (var tone in wrecks.Select(wreck => wreck.Colour).Append(hull.Colour))
-            foreach (var colour in Enum.GetValues<PlayerColor>().Where(colour => colour != PlayerColor.Default))
-            {
-                var difference = Perceived.Difference(tone, Palette.Of(colour));
-                Assert.True(difference >= Perceived.DistinctTones, $"{tone} is {difference:0} from {colour}");
-            }
+        Assert.All(wrecks.Select(wreck => wreck.Colour).Append(hull.Colour), tone => Assert.Null(Perceived.Resembles(tone)));
     }
 
     private void HitFromBehind(AiTank robot, TankController player)
     {
-        var floor = new Vector2(-8.7f, -5.8f);
+        var floor = new Vector2(-8.2f, -5.8f);
         player.Node.Teleport(robot.Node.Position);
         (robot.speed, robot.rotSpeed) = (0, 0);
         robot.Node.Teleport(floor + new Vector2(2, 0));

@@ -231,6 +231,37 @@ public sealed class TankTests : IDisposable
             Assert.Equal(isPlaying, tank.IsPlaying);
     }
 
+    /// <summary>Its nose aimed into the corner: the worst case for a round body with square tracks.</summary>
+    [Theory]
+    [InlineData(-1, -1)]
+    [InlineData(-1, 1)]
+    [InlineData(1, -1)]
+    [InlineData(1, 1)]
+    public void A_tank_driven_into_a_corner_keeps_its_tracks_on_the_floor(int x, int y)
+    {
+        // The rounded ends of the tracks, in the tank's own frame; the rounding of the floor's corners; and the floor's
+        // outline, on which a track may just touch.
+        const float TrackEnd = 0.12f, FloorCorner = 0.36f, Outline = 0.02f;
+        Vector2[] trackEnds = [new(0.44f, 0.39f), new(-0.44f, 0.39f), new(0.44f, -0.39f), new(-0.44f, -0.39f)];
+
+        var tank = Open(Blocks, 2)[0];
+        var walls = Scenes.FindAll<Collider>().Select(collider => collider.Node).Where(node => node.Name == "Wall").ToList();
+        var (min, max) = (new Vector2(walls.Min(wall => wall.Position.X), walls.Min(wall => wall.Position.Y)) + new Vector2(1.5f),
+            new Vector2(walls.Max(wall => wall.Position.X), walls.Max(wall => wall.Position.Y)) - new Vector2(1.5f));
+        var (corner, inward) = (new Vector2(x < 0 ? min.X : max.X, y < 0 ? min.Y : max.Y), -new Vector2(x, y).Normalized());
+        tank.Node.Teleport(corner + inward * 2);
+        tank.Node.Rotation = (-inward).Angle() - 90;
+        Input.SetKey(Key.W, true);
+        _driver.Wait(1.5f);
+
+        Assert.True(tank.Node.Position.DistanceTo(corner) < 1.2f, "the tank has not reached the corner");
+        foreach (var end in trackEnds.Select(end => tank.Node.Position + end.Rotated(tank.Node.Rotation)))
+        {
+            var nearest = Vector2.Clamp(end, min + new Vector2(FloorCorner), max - new Vector2(FloorCorner));
+            Assert.True(end.DistanceTo(nearest) + TrackEnd <= FloorCorner + Outline, $"a track reaches {end}, off the floor");
+        }
+    }
+
     [Fact]
     public void No_robot_opens_fire_towards_a_lone_player()
     {
@@ -272,7 +303,7 @@ public sealed class TankTests : IDisposable
     private static void Aim(TankController shooter, Node target, float distance, bool moveTarget)
     {
         if (moveTarget)
-            target.Teleport(new Vector2(-8.7f + distance, -5.8f));
+            target.Teleport(new Vector2(-8.2f + distance, -5.8f));
         shooter.Node.Teleport(target.Position - new Vector2(distance, 0));
         shooter.Node.Rotation = -90;
     }

@@ -8,7 +8,7 @@ public sealed class ArcherTests : IDisposable
 {
     private const int Duel = 54, Meadow = 80, Fair = 81, Peaks = 82;
 
-    private readonly Driver _driver = new();
+    private Driver _driver = new();
     private Match _match = null!;
 
     private static ArcherManager Manager => Driver.Find<ArcherManager>();
@@ -72,13 +72,19 @@ public sealed class ArcherTests : IDisposable
     }
 
     [Fact]
-    public void Two_survivors_of_one_side_are_set_face_to_face_and_the_last_standing_wins()
+    public void Two_survivors_of_one_side_are_set_face_to_face_marked_and_clear_of_the_fallen_and_the_last_standing_wins()
     {
         var archers = Open(Duel, 3);
         archers[0].Kill();
         _driver.Tick();
         Assert.Equal((_match.Manager.spawnPos[0].Position, 1), (archers[1].Node.Position, archers[1].Node.Scale.X));
         Assert.Equal((_match.Manager.spawnPos[1].Position, -1), (archers[2].Node.Position, archers[2].Node.Scale.X));
+
+        // The fallen archer is out of the way of the one brought to its place, and each survivor is marked as its own.
+        _driver.Tick();
+        Assert.Equal(0, archers[0].Node.Alpha);
+        foreach (var survivor in archers.Skip(1))
+            Assert.Equal(Palette.Of(survivor.color), survivor.Node.Children.Single(child => child.Name == "Pin").Require<Sprite>().Colour);
 
         archers[1].Health = 1.5f;
         Hit(archers[2], archers[1].Node);
@@ -141,7 +147,21 @@ public sealed class ArcherTests : IDisposable
         (archers[0].Score, archers[1].Score, Manager.timer.timeRemaining) = (first, second, 0);
         Assert.Equal((winner < 0 ? Outcome.Drawn : Outcome.Won, winner), (_match.PlayOut(5), _match.WinnerSlot));
         Assert.Equal([first, second], archers.Select(archer => archer.WinCount));
-        Assert.Equal(winner < 0 ? $"0,1: {first} Points" : "", _match.Tie.Said());
+        Assert.Equal(winner < 0 ? $"0,1: {first} Balloons" : "", _match.Tie.Said());
+    }
+
+    [Theory]
+    [InlineData("en", "Last one standing")]
+    [InlineData("ru", "Остался последним")]
+    public void The_duels_winner_is_named_the_last_one_standing(string language, string line)
+    {
+        _driver.Dispose();
+        _driver = new Driver(language: language);
+        var archers = Open(Duel, 3);
+        archers[0].Kill();
+        archers[2].Kill();
+        Assert.Equal((Outcome.Won, 1), (_match.PlayOut(5), _match.WinnerSlot));
+        Assert.Equal(line, Driver.Find<GameUi>().winnerLine.Text);
     }
 
     [Theory]

@@ -82,6 +82,8 @@ public sealed class CatTests : IDisposable
         for (var coin = 0; coin < coins; coin++)
             Feed(cats[eater], _items.coin);
         Assert.Equal((outcome, outcome == Outcome.Won), (_match.Outcome, LevelKeys.IsWon("CatLvl", 2)));
+        if (outcome == Outcome.Lost)
+            Assert.Equal("0 of 7 points", Driver.Find<GameUi>().goalLine.Text);
     }
 
     [Theory]

@@ -79,6 +79,26 @@ public sealed class ChickenTests : RunnerTest
         float Lead() => chicken.Node.Position.X - Camera.Main!.Node.Position.X;
     }
 
+    /// <summary>A faded echo takes on the colours behind it, and looks like a chicken of a colour that nobody plays.</summary>
+    [Fact]
+    public void A_dash_s_echoes_are_opaque_silhouettes_in_the_dasher_s_own_colour_until_they_are_gone()
+    {
+        var chicken = Start(Chickens, 2).Player<ChickenController>(1);
+        Touch(chicken, "SpeedUp");
+        var seen = new HashSet<Node>();
+        for (var tick = 0; tick < 120; tick++)
+        {
+            Driver.Tick();
+            foreach (var echo in Driver.Showing("Echo"))
+            {
+                seen.Add(echo);
+                Assert.Equal((1f, Palette.Of(chicken.color)), (echo.Alpha, echo.Require<Sprite>().Fill));
+            }
+        }
+
+        Assert.Equal(5, seen.Count);
+    }
+
     [Fact]
     public void Turning_gravity_over_lasts_until_the_next_round()
     {

@@ -1,4 +1,5 @@
 using Hang_man;
+using static Huddle.Game.PlayerColor;
 
 namespace Huddle.Tests;
 
@@ -7,6 +8,8 @@ public sealed class HangmanTests : IDisposable
     private Driver _driver = new();
     private Match _match = null!;
     private HangManManager _game = null!;
+
+    private const float KeyboardMargin = 40;
 
     private int Turn => Array.FindIndex(_game.turnMarks, mark => mark.Active);
     private List<LetterSettings> Keys => _game.board.letterBoardContent.GetAll<LetterSettings>();
@@ -78,6 +81,40 @@ public sealed class HangmanTests : IDisposable
         Assert.Equal("everyone lost", _match.Tie.Said());
     }
 
+    [Theory]
+    [InlineData("en", 2, "jazz", "JB AZ", "2 letters to 1")]
+    [InlineData("en", 3, "jazz", "B C JAZ", "3 letters to 0")]
+    [InlineData("ru", 2, "кошка", "КЮ ОЯ ША", "3 буквы против 1")]
+    [InlineData("en", 1, "jazz", "BJAZ", "Solved in 4 guesses")]
+    [InlineData("ru", 1, "кот", "АКОТ", "Отгадано за 4 попытки")]
+    [InlineData("ru", 1, "кот", "ЖЗИКОТ", "Отгадано за 6 попыток")]
+    public void The_win_panel_says_the_right_letters_against_the_next_best_or_what_a_lone_solve_took(
+        string language, int players, string word, string taps, string line)
+    {
+        _driver.Dispose();
+        _driver = new Driver(language: language);
+        Open(players, word);
+        foreach (var turn in taps.Split(' '))
+            Tap(turn);
+        Assert.Equal(Outcome.Won, _match.PlayOut(10));
+        Assert.Equal(line, Driver.Find<GameUi>().winnerLine.Text);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Only_the_players_at_the_table_have_a_figure_a_count_and_a_place_in_the_list(int players)
+    {
+        Open(players);
+        var present = Enumerable.Range(0, 4).Select(slot => slot < players);
+        var list = _game.Node.Children.Single(child => child.Name == "Turns");
+        Assert.Equal(present, _game.hangMans.Select(figure => figure.IsActive));
+        Assert.Equal(present, _game.countText.Select(count => count.IsLive));
+        Assert.Equal(present, list.Children.Select(row => row.IsActive));
+        Assert.Equal(present, _game.playerNames.Select(name => name.IsLive));
+    }
+
     [Fact]
     public void Without_a_stored_player_count_two_play()
     {
@@ -92,15 +129,138 @@ public sealed class HangmanTests : IDisposable
         Assert.Equal(1, Turn);
     }
 
-    private void Open(int players, string? words = null)
+    [Fact]
+    public void A_passed_turn_moves_the_one_mark_and_the_call_of_it_pops_up_and_goes()
+    {
+        Open(4, "jazz");
+        Assert.Equal([0], LiveMarks());
+        Assert.False(_game.nextTurnText.IsLive);
+        var before = Shown();
+        Tap("B");
+        Assert.Equal([1], LiveMarks());
+        Assert.Equal((true, "Next Turn: Player 2"), (_game.nextTurnText.IsLive, _game.nextTurnText.Text));
+
+        // Once the call has gone, the mark is all that tells of the turn: nothing else on screen came or went but the
+        // miss's new part.
+        _driver.Wait(3);
+        Assert.False(_game.nextTurnText.IsLive);
+        var after = Shown();
+        Assert.Equal(new HashSet<Node> { _game.turnMarks[0] }, Came(after, before));
+        Assert.Equal(new HashSet<Node> { _game.turnMarks[1], _game.hangManParts[0].hangManParts[0] }, Came(before, after));
+        Assert.Equal([false, true, false, false], _game.playerNames.Select(name => name.Underline));
+    }
+
+    public static readonly TheoryData<PlayerColor[]> Colours = new([Black, Gray, Brown, Purple], [Red, Blue, Yellow, Green], [Pink, Orange, Yellow, Gray]);
+
+    [Theory]
+    [MemberData(nameof(Colours))]
+    public void Every_name_in_the_list_of_turns_reads_on_its_plank_whether_or_not_it_is_that_players_turn(PlayerColor[] colours)
+    {
+        Open(4, "jazz", colours);
+        foreach (var miss in "BCDE")
+        {
+            foreach (var (name, colour) in _game.playerNames.Zip(colours))
+            {
+                var (onPlank, onOutline) = (Perceived.Contrast(name.Color, ResultPanel.Plate(name)), Perceived.Contrast(name.Color, name.Outline.Color));
+                Assert.True(onPlank >= Perceived.LeastTextContrast, $"{colour} on its plank at turn {Turn}: {onPlank:0.00}:1");
+                Assert.True(onOutline >= 3, $"{colour} on its outline: {onOutline:0.00}:1");
+            }
+
+            Tap($"{miss}");
+        }
+    }
+
+    [Theory]
+    [InlineData("en", 1)]
+    [InlineData("ru", 1)]
+    [InlineData("ru", 4)]
+    public void The_layout_is_centred_for_one_and_the_letters_keep_clear_of_the_list_and_the_crow(string language, int players)
+    {
+        _driver.Dispose();
+        _driver = new Driver(language: language);
+        Open(players);
+        Tap(language == "en" ? "Q" : "Ъ");
+        _driver.Wait(0.7f);
+        var (root, alphabet) = (_game.Node, Box(_game.board.letterBoardContent));
+        var (figure, word) = (Figure(_game.hangMans[0]), Box(_game.board.wordContent));
+        Assert.All((Rect[])[word, alphabet, .. players == 1 ? [figure] : (Rect[])[]], box => Assert.Equal(0, box.Centre.X, 1f));
+        Assert.False(figure.Overlaps(Box(Driver.Showing("Pause").Single())) || figure.Overlaps(word));
+
+        var bubble = Rect.Around(_game.nextTurnText.Node.Parent!.Position, _game.nextTurnText.Node.Parent.Size);
+        var list = Box(root.Children.Single(child => child.Name == "Turns"));
+        foreach (var (other, name) in ((Rect, string)[])[(bubble, "crow's call"), (list, "list of turns")])
+        {
+            if (name == "list of turns" && players == 1)
+                continue;
+            var margin = Separation(alphabet, other);
+            Assert.True(margin >= KeyboardMargin, $"The letters are {margin:0} from the {name}.");
+        }
+    }
+
+    [Theory]
+    [InlineData(2, "BJAZ", "Win panel")]
+    [InlineData(1, "BCDEFG", "Draw panel")]
+    public void The_word_stays_in_sight_over_the_result(int players, string taps, string panelName)
+    {
+        Open(players, "jazz");
+        Tap(taps);
+        _match.PlayOut(10);
+        _driver.Wait(3);
+        var panel = Driver.Showing(panelName).Single();
+        var card = panel.Children.Single(child => child.Name == "Card");
+        var word = _game.board.wordContent;
+        var cells = word.GetAll<LetterSettings>();
+
+        Assert.All(cells, cell => Assert.True(cell.letterText.IsLive));
+        Assert.Equal("JAZZ", string.Concat(cells.Select(cell => cell.letterText.Text)));
+        var drawn = Tree(Scenes.Canvas).ToList();
+        Assert.True(IsUnder(word, panel) && !IsUnder(word, card) && drawn.IndexOf(word) > drawn.IndexOf(card), "The panel hides the word.");
+        var (plate, cardBox) = (Box(word), Box(card).Grown(card.Require<Slab>().Lip));
+        Assert.False(plate.Overlaps(cardBox), $"The word at {plate} lies on the card at {cardBox}.");
+        Assert.True(Rect.Around(Vector2.Zero, Screen.Size).Contains(plate.Min) && Rect.Around(Vector2.Zero, Screen.Size).Contains(plate.Max));
+        Assert.True(cells[0].Node.Size.Y * cells[0].Node.WorldScale.Y >= 40, "The letters are too small to read.");
+    }
+
+    private void Open(int players, string? words = null, PlayerColor[]? colours = null)
     {
         // The list is swapped after the scene is built and before the board starts.
         if (words != null)
-            Scenes.Loaded.Add(Driver.Find<PlayerSlots>(), _ => Scenes.FindAll<LetterBoard>().ForEach(board => board.enWords = words));
-        _match = MatchSetup.Of(25, players).Open(_driver).Started();
+            Scenes.Loaded.Add(Driver.Find<PlayerSlots>(), _ => Scenes.FindAll<LetterBoard>().ForEach(board => board.enWords = board.ruWords = words));
+        _match = (MatchSetup.Of(25, players) with { Colours = colours ?? [] }).Open(_driver).Started();
         _driver.Wait(0.5f);
         _game = Driver.Find<HangManManager>();
     }
+
+    private List<int> LiveMarks() => [.. _game.turnMarks.Index().Where(mark => mark.Item.IsActive).Select(mark => mark.Index)];
+
+    /// <summary>Every node drawn on the canvas, but for the letters, whose looks tell of the letters and not of the turn.</summary>
+    private HashSet<Node> Shown() =>
+        [.. Tree(Scenes.Canvas).Where(node => node.IsActive && node.Alpha > 0 && node.GetAbove<LetterSettings>() == null)];
+
+    /// <summary>What shows now and did not then, each thing counted once with all that is on it.</summary>
+    private static HashSet<Node> Came(HashSet<Node> then, HashSet<Node> now)
+    {
+        var came = now.Except(then).ToHashSet();
+        return [.. came.Where(node => !came.Contains(node.Parent!))];
+    }
+
+    private static IEnumerable<Node> Tree(Node node) => node.Children.SelectMany(Tree).Prepend(node);
+
+    private static bool IsUnder(Node node, Node above) => node.Parent is { } parent && (parent == above || IsUnder(parent, above));
+
+    private static Rect Box(Node node) => Rect.Around(node.Position, node.Size * node.WorldScale);
+
+    /// <summary>The frame with the sign and the count under it.</summary>
+    private static Rect Figure(Node figure)
+    {
+        var frame = figure.Children.Single(child => child.Name == "Frame");
+        return figure.Children.Where(child => child.Name is "Name" or "Count").Select(Box)
+            .Aggregate(Rect.Around(frame.Position, frame.Require<Sprite>().Picture!.Bounds.Size * frame.WorldScale), (all, box) => all.Union(box));
+    }
+
+    /// <summary>How far apart two boxes that do not overlap are, along the axis on which they are apart.</summary>
+    private static float Separation(Rect a, Rect b) =>
+        MathF.Max(MathF.Max(b.Min.X - a.Max.X, a.Min.X - b.Max.X), MathF.Max(b.Min.Y - a.Max.Y, a.Min.Y - b.Max.Y));
 
     private int Parts(int slot) => _game.hangManParts[slot].hangManParts.Count(part => part.Active);
 

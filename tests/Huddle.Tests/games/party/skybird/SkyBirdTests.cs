@@ -5,13 +5,14 @@ namespace Huddle.Tests;
 public sealed class SkyBirdTests : RunnerTest
 {
     [Theory]
-    [InlineData(new[] { 2, 3 }, new[] { 3, 0 }, new[] { 1, 0 }, 1)] // the most gaps
-    [InlineData(new[] { 3, 3 }, new[] { 1, 2 }, new[] { 1, 0 }, 1)] // then the most flaps
-    [InlineData(new[] { 3, 3 }, new[] { 2, 2 }, new[] { 0, 1 }, 0)] // then the earlier slot
-    [InlineData(new[] { 1, 3, 3 }, new[] { 4, 1, 2 }, new[] { 2, 1, 0 }, 2)] // flaps count only among the leaders
-    [InlineData(new[] { 0, 1, 0 }, new[] { 2, 0, 2 }, new[] { 1, 0, 2 }, 1)] // the only point, though its bird fell first
-    [InlineData(new[] { 0, 0, 0 }, new[] { 2, 0, 1 }, new[] { 2, 0, 1 }, 1)] // no points: the last to fall
-    public void The_round_is_decided_once_every_bird_is_down(int[] gaps, int[] flaps, int[] deaths, int winner)
+    [InlineData(new[] { 2, 3 }, new[] { 3, 0 }, new[] { 1, 0 }, 1, "3 gaps to 2")] // the most gaps
+    [InlineData(new[] { 3, 3 }, new[] { 1, 2 }, new[] { 1, 0 }, 1, "3 gaps each: 2 flaps to 1")] // then the most flaps
+    [InlineData(new[] { 3, 3 }, new[] { 2, 2 }, new[] { 0, 1 }, 0, "3 gaps each, 2 flaps each: first in line")] // then the earlier slot
+    [InlineData(new[] { 1, 3, 3 }, new[] { 4, 1, 2 }, new[] { 2, 1, 0 }, 2, "3 gaps each: 2 flaps to 1")] // flaps count only among the leaders
+    [InlineData(new[] { 0, 1, 0 }, new[] { 2, 0, 2 }, new[] { 1, 0, 2 }, 1, "1 gap to 0")] // the only point, though its bird fell first
+    [InlineData(new[] { 0, 0, 0 }, new[] { 2, 0, 1 }, new[] { 2, 0, 1 }, 1, "")] // no points: the last to fall
+    public void The_round_is_decided_once_every_bird_is_down_and_its_card_says_on_what(
+        int[] gaps, int[] flaps, int[] deaths, int winner, string line)
     {
         var match = Start(Birds, gaps.Length);
         foreach (var (slot, bird) in match.Manager.Players.Index())
@@ -29,6 +30,29 @@ public sealed class SkyBirdTests : RunnerTest
         }
 
         Assert.Equal(gaps.Select((_, slot) => slot == winner ? 1 : 0), match.Manager.Players.Select(bird => bird.WinCount));
+        Driver.Tick();
+        Assert.Equal(line, Driver.Find<GameUi>().roundLine.Text);
+    }
+
+    [Theory]
+    [InlineData(16, 41, 37, "По 16 просветов: 41 взмах против 37")]
+    [InlineData(2, 22, 5, "По 2 просвета: 22 взмаха против 5")]
+    [InlineData(1, 5, 5, "По 1 просвету, по 5 взмахов: первый по очереди")]
+    public void A_round_won_on_flaps_is_told_in_russian_with_the_counts_agreeing(int gaps, int flaps, int otherFlaps, string line)
+    {
+        var match = Start(Birds, 2);
+        Store.SetString(Phrase.LanguageKey, "ru");
+        foreach (var (slot, bird) in match.Manager.Players.Index())
+        {
+            for (var gap = 0; gap < gaps; gap++)
+                Touch(bird, "Point");
+            for (var flap = 0; flap < (slot == 0 ? flaps : otherFlaps); flap++)
+                Driver.PressKey(Keys[slot]);
+        }
+
+        match.Manager.Players.ToList().ForEach(bird => Touch(bird, "DeadZone"));
+        Driver.Tick();
+        Assert.Equal(line, Driver.Find<GameUi>().roundLine.Text);
     }
 
     [Fact]

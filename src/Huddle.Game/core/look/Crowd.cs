@@ -1,0 +1,133 @@
+namespace Huddle.Game;
+
+/// <summary>
+/// Draws players' figures that share a spot side by side, so that each figure and its marker can still be told apart:
+/// a step apart sideways, from front to back as they stand from left to right, so that like a flight of stairs every one
+/// shows its side and a face looking ahead or at the screen. Only the pictures move; the bodies stay where the rules put them.
+/// </summary>
+/// <remarks>
+/// A figure joins with the nodes that show it (its look, its shadow, its marker). They are moved under one node of their
+/// own, which is drawn at the figure's place plus its share of the step.
+/// </remarks>
+public sealed class Crowd : Component
+{
+    /// <summary>Room left between two markers side by side.</summary>
+    public const float Gap = 0.12f;
+
+    /// <summary>How quickly a figure glides to its place in a crowd and back, per second.</summary>
+    private const float Glide = 12;
+
+    private readonly Player _player;
+    private readonly float _step;
+    private Node _drawn = null!;
+    private Crowd[] _peers = [];
+
+    private Crowd(Player player, float step) => (_player, _step) = (player, step);
+
+    /// <summary>Where the figure is drawn against its body, sideways.</summary>
+    public float Shift { get; private set; }
+
+    /// <summary>The step between figures in a crowd, which keeps every marker whole.</summary>
+    public float Step => _step;
+
+    /// <param name="widest">The widest of the figure's markers; figures in one spot are drawn that far apart and a little more.</param>
+    /// <param name="drawn">Children of the player's node that show it.</param>
+    public static Crowd Join(Player player, float widest, params Node[] drawn)
+    {
+        var crowd = player.Node.Add(new Crowd(player, widest + Gap));
+        crowd._drawn = player.Node.Child("Drawn");
+        foreach (var node in drawn)
+            node.SetParent(crowd._drawn, keepWorldPose: false);
+        return crowd;
+    }
+
+    /// <summary>
+    /// The sideways shift of each place so that those nearer each other than <paramref name="step"/> stand that far apart,
+    /// spread about their middle in the order they stand from left to right (the lower index first where they tie), and
+    /// how far back each is drawn: 0 for the leftmost of a crowd, one more for each further one, and 0 for one standing alone.
+    /// </summary>
+    /// <param name="present">Places that are not in it (an eliminated figure) are left alone and part no crowd.</param>
+    public static void Arrange(ReadOnlySpan<Vector2> places, ReadOnlySpan<bool> present, float step, Span<float> shifts, Span<int> depths)
+    {
+        var count = places.Length;
+        Span<int> group = stackalloc int[count];
+        for (var index = 0; index < count; index++)
+            group[index] = index;
+
+        // Whoever is near someone of a crowd is in it: a chain of close figures makes one crowd.
+        for (var first = 0; first < count; first++)
+            for (var second = first + 1; second < count; second++)
+                if (present[first] && present[second] && Vector2.Distance(places[first], places[second]) < step)
+                    Merge(group, first, second);
+
+        Span<int> members = stackalloc int[count];
+        for (var index = 0; index < count; index++)
+            (shifts[index], depths[index]) = (0, 0);
+        for (var root = 0; root < count; root++)
+        {
+            var size = 0;
+            for (var index = 0; index < count; index++)
+                if (present[index] && Find(group, index) == root)
+                    members[size++] = index;
+            if (size < 2)
+                continue;
+
+            var crowd = members[..size];
+            var middle = 0f;
+            foreach (var index in crowd)
+                middle += places[index].X / size;
+
+            // From left to right; a stable sort, so that those on one spot keep the order of their slots.
+            for (var sorted = 1; sorted < size; sorted++)
+                for (var at = sorted; at > 0 && places[crowd[at]].X < places[crowd[at - 1]].X; at--)
+                    (crowd[at], crowd[at - 1]) = (crowd[at - 1], crowd[at]);
+            for (var rank = 0; rank < size; rank++)
+            {
+                var index = crowd[rank];
+                (shifts[index], depths[index]) = (middle + (rank - (size - 1) / 2f) * step - places[index].X, rank);
+            }
+        }
+
+        static int Find(Span<int> group, int index)
+        {
+            while (group[index] != index)
+                index = group[index];
+            return index;
+        }
+
+        static void Merge(Span<int> group, int first, int second)
+        {
+            var (a, b) = (Find(group, first), Find(group, second));
+            if (a != b)
+                group[Math.Max(a, b)] = Math.Min(a, b);
+        }
+    }
+
+    protected override void OnStart() => OnFrame();
+
+    protected override void OnFrame()
+    {
+        if (_peers.Length == 0)
+            _peers = [.. GameManager.instance.Players.Select(player => player.Node.Get<Crowd>()).OfType<Crowd>()];
+
+        var count = _peers.Length;
+        Span<Vector2> places = stackalloc Vector2[count];
+        Span<bool> present = stackalloc bool[count];
+        Span<float> shifts = stackalloc float[count];
+        Span<int> depths = stackalloc int[count];
+        var step = 0f;
+        var mine = 0;
+        for (var index = 0; index < count; index++)
+        {
+            var peer = _peers[index];
+            (places[index], present[index]) = (peer.Node.Position, peer.Node.IsActive && !peer._player.IsDead);
+            step = MathF.Max(step, peer._step);
+            if (peer == this)
+                mine = index;
+        }
+
+        Arrange(places, present, step, shifts, depths);
+        Shift += (shifts[mine] - Shift) * MathF.Min(1, Glide * Time.Delta);
+        (_drawn.Position, _drawn.Order) = (Node.Position + new Vector2(Shift, 0), -depths[mine]);
+    }
+}

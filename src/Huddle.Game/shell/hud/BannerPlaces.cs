@@ -1,0 +1,140 @@
+namespace Huddle.Game;
+
+/// <summary>
+/// Stands the display's banners clear of the figures, so that nobody looks for their own under a card: the briefing and
+/// the countdown where the players start, the round's winner where the round ended, and the coming round with its tally
+/// where the reset lines the players up again. Each banner takes the clear spot nearest its own, and shrinks only when no
+/// spot of its full size is clear; one that has a compact form takes that before it would shrink too small to read.
+/// Banners of one moment keep off each other, in the order in which they were added. For a moment after they are placed,
+/// they move again if a figure that pops in or grows back comes under them, and one whose text changes finds its place
+/// anew.
+/// </summary>
+internal sealed class BannerPlaces : Component
+{
+    /// <summary>
+    /// How long after a moment its banners still make way for a figure that comes under them, as one does that pops in at
+    /// its place, or grows back there, a moment later.
+    /// </summary>
+    private const float SettleSeconds = 0.4f;
+
+    public enum Moment { Start, RoundEnd, Reset }
+
+    /// <summary>A form that a banner can take.</summary>
+    /// <param name="Look">The node under the banner's that shows this form; none for a banner of one form.</param>
+    /// <param name="Area">What the form covers around the banner's node, at full size.</param>
+    /// <param name="Smallest">The scale below which it would no longer read.</param>
+    public sealed record Form(Node? Look, Rect Area, float Smallest = ClearSpot.LeastScale);
+
+    private readonly List<Banner> _banners = [];
+    private Vector2 _viewAtStart;
+    private Moment _settling;
+    private double _settledAt = -1;
+    private bool _hasStarted;
+
+    /// <param name="area">What the banner covers around its node, at full size.</param>
+    /// <param name="ofProps">Keeps off the field's props as well as the figures.</param>
+    /// <param name="over">A banner of the same moment, added before, over which this one stands wherever there is room.</param>
+    public void Add(Node node, Rect area, Moment moment, bool ofProps = false, Node? over = null) =>
+        Add(node, [new Form(null, area)], moment, ofProps, over);
+
+    /// <summary>Adds a banner that takes the first of its forms to have a clear spot; only where none has, the last.</summary>
+    public void Add(Node node, IReadOnlyList<Form> forms, Moment moment, bool ofProps = false, Node? over = null)
+    {
+        var below = _banners.SingleOrDefault(one => one.Node == over);
+        _banners.Add(new Banner(node, forms, moment, ofProps, below));
+        if (moment == Moment.Start)
+            node.Alpha = 0;
+    }
+
+    /// <summary>
+    /// Finds a banner of one form its spot again for what it covers now, as when its text changes, clear of the others of
+    /// its moment that still show. It then stays put: figures that set off at that moment would only chase it round.
+    /// </summary>
+    public void Refit(Node node, Rect area)
+    {
+        var banner = _banners.Single(one => one.Node == node);
+        banner.Forms = [banner.Forms[0] with { Area = area }];
+        var others = Of(banner.Moment).Where(other => other != banner).Select(other => other.Covered);
+        Place(banner, OnScreen.Figures(), [.. others]);
+    }
+
+    protected override void OnStart()
+    {
+        _viewAtStart = Camera.Main!.Node.Position;
+        var match = GameManager.instance;
+        match.RoundEnd.Add(this, _ => Place(Moment.RoundEnd, OnScreen.Figures()));
+        match.RoundRestarting.Add(this, _ => Place(Moment.Reset, OnScreen.LineUp(match, _viewAtStart)));
+    }
+
+    protected override void OnFrame()
+    {
+        // The start's banners wait unseen for the first frame, by which every figure has its pictures and its pin.
+        if (!_hasStarted)
+        {
+            _hasStarted = true;
+            Place(Moment.Start, OnScreen.Figures());
+            Of(Moment.Start).ToList().ForEach(banner => banner.Node.Alpha = 1);
+        }
+
+        if (Time.Now > _settledAt)
+            return;
+        var figures = OnScreen.Figures();
+        if (Of(_settling).Any(banner => figures.Any(figure => banner.Covered.Overlaps(figure))))
+            Place(_settling, figures);
+    }
+
+    private void Place(Moment moment, List<Rect> figures)
+    {
+        var taken = new List<Rect>();
+        foreach (var banner in Of(moment))
+        {
+            Place(banner, figures, taken);
+            taken.Add(banner.Covered);
+        }
+
+        if (_settledAt < Time.Now)
+            (_settling, _settledAt) = (moment, Time.Now + SettleSeconds);
+    }
+
+    private static void Place(Banner banner, List<Rect> figures, List<Rect> taken)
+    {
+        List<Rect> clearOf = [.. figures, .. taken, .. banner.OfProps ? OnScreen.Props() : []];
+        var shapes = banner.Forms.Select(form => (form.Area, form.Smallest)).ToList();
+        var (shown, at, scale) = ClearSpot.Find(banner.Home, shapes, [.. clearOf, .. Under(banner.Over)]);
+        if (banner.Over != null && !ClearSpot.IsClear(ClearSpot.Covered(at, shapes[shown].Area, scale), clearOf))
+            (shown, at, scale) = ClearSpot.Find(banner.Home, shapes, clearOf);
+        banner.Show(shown);
+        (banner.Node.LocalPosition, banner.Node.Scale) = (at, new Vector2(scale));
+    }
+
+    // All that lies lower than the top of the banner below.
+    private static List<Rect> Under(Banner? below) => below == null
+        ? []
+        : [new Rect(ClearSpot.Room.Min - new Vector2(1), new Vector2(ClearSpot.Room.Max.X + 1, below.Covered.Max.Y))];
+
+    // A banner that has gone, such as the briefing once the count is at its end, keeps no room.
+    private IEnumerable<Banner> Of(Moment moment) => _banners.Where(banner => banner.Moment == moment && banner.Shows);
+
+    private sealed class Banner(Node node, IReadOnlyList<Form> forms, Moment moment, bool ofProps, Banner? over)
+    {
+        private Form _shown = forms[0];
+
+        public Node Node { get; } = node;
+        public Vector2 Home { get; } = node.LocalPosition;
+        public IReadOnlyList<Form> Forms { get; set; } = forms;
+        public Moment Moment { get; } = moment;
+        public bool OfProps { get; } = ofProps;
+        public Banner? Over { get; } = over;
+
+        public bool Shows => Node.IsActive && (_shown.Look?.IsActive ?? true);
+
+        public Rect Covered => ClearSpot.Covered(Node.LocalPosition, _shown.Area, Node.Scale.X);
+
+        public void Show(int form)
+        {
+            _shown = Forms[form];
+            foreach (var each in Forms.Where(each => each.Look != null))
+                each.Look!.Active = ReferenceEquals(each, _shown);
+        }
+    }
+}

@@ -1,0 +1,59 @@
+namespace Huddle.Tests;
+
+public sealed class CrowdTests : IDisposable
+{
+    private readonly Driver _driver = new();
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void Figures_on_one_spot_stand_a_step_apart_about_it_from_front_to_back_as_from_left_to_right()
+    {
+        var shifts = new float[4];
+        var depths = new int[4];
+        Vector2[] places = [new(2, 1), new(2, 1), new(9, 0), new(2, 1)];
+
+        Crowd.Arrange(places, [true, true, true, true], 1, shifts, depths);
+        Assert.Equal([-1, 0, 0, 1], shifts);
+        Assert.Equal([0, 1, 0, 2], depths);
+
+        // One who is out parts no crowd; two just a step apart are none.
+        Crowd.Arrange(places, [true, false, true, true], 1, shifts, depths);
+        Assert.Equal([-0.5f, 0, 0, 0.5f], shifts);
+        Crowd.Arrange([new(0, 0), new(1, 0)], [true, true], 1, shifts, depths);
+        Assert.Equal([0, 0], shifts[..2]);
+
+        // Close but not on one spot, they keep their order from left to right and are only spread as far as it takes.
+        Crowd.Arrange([new(0.5f, 0), new(0, 0)], [true, true], 1, shifts, depths);
+        Assert.Equal([0.25f, -0.25f], shifts[..2]);
+        Assert.Equal([1, 0], depths[..2]);
+    }
+
+    /// <summary>Up jumper, jumpers, meteor rain and rocket war: every figure and its marker, on one spot.</summary>
+    [Theory]
+    [InlineData(70, "Pin", SlotPin.Width)]
+    [InlineData(62, "Pin", SlotPin.Width)]
+    [InlineData(74, "Pin", SlotPin.Width)]
+    [InlineData(50, "Health", 1.21f)]
+    public void Four_players_on_one_spot_each_keep_a_whole_marker_over_a_figure_of_their_own(int scene, string marker, float width)
+    {
+        var match = MatchSetup.Of(scene, 4).Open(_driver).Started();
+        var players = match.Manager.Players;
+        var spot = players[0].Node.Position;
+        foreach (var player in players)
+            player.Node.Teleport(spot);
+        _driver.Wait(0.6f);
+
+        var bodies = players.Select(player => player.Node.Position.X).ToList();
+        var markers = players.Select(player => Under(player.Node, marker).Position.X).Order().ToList();
+        var figures = players.Select(player => player.Node.Get<Crowd>()!.Shift + player.Node.Position.X).Order().ToList();
+        Assert.All(bodies, x => Assert.Equal(bodies[0], x, 0.01f));
+        Assert.All(markers.Zip(markers.Skip(1)), pair => Assert.True(pair.Second - pair.First >= width, $"markers {pair} overlap"));
+        Assert.All(figures.Zip(figures.Skip(1)), pair => Assert.True(pair.Second - pair.First >= width));
+    }
+
+    private static Node Under(Node node, string name) => Find(node, name) ?? throw new InvalidOperationException($"{node} has no {name}");
+
+    private static Node? Find(Node node, string name) =>
+        node.Name == name ? node : node.Children.Select(child => Find(child, name)).OfType<Node>().FirstOrDefault();
+}

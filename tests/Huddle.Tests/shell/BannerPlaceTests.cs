@@ -1,0 +1,132 @@
+namespace Huddle.Tests;
+
+/// <summary>
+/// The display's banners leave every player's figure in sight, and the countdown every prop too; the briefing stays large
+/// enough to read.
+/// </summary>
+public sealed class BannerPlaceTests : IDisposable
+{
+    /// <summary>By when figures that pop in have their full size.</summary>
+    private const float Settled = 0.7f;
+
+    /// <summary>The smallest size, on a screen of 1280 by 720, at which a line of the briefing reads at a glance.</summary>
+    private const float Readable = 18;
+
+    private const float MostSecondsOfCountdown = 5;
+
+    private Driver _driver = null!;
+
+    /// <summary>Every game with as many players as it takes, on its first map.</summary>
+    public static TheoryData<int, int> Crowds => [.. CrowdSetups().Select(setup => (setup.Scene, setup.Players))];
+
+    /// <summary>Every game's start, with as many as it takes and alone, in both languages.</summary>
+    public static TheoryData<string, int, int> Starts => new(
+        from language in (string[])["en", "ru"]
+        from setup in CrowdSetups().Concat(FirstLevels())
+        select (language, setup.Scene, setup.Players));
+
+    public void Dispose() => _driver?.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Starts))]
+    public void The_briefing_reads_and_leaves_every_figure_in_sight(string language, int scene, int players)
+    {
+        if (Open(scene, players, language) == null)
+            return;
+
+        // Once the figures that pop in at the start have grown.
+        _driver.Wait(Settled);
+        var card = Assert.Single(Assert.Single(Driver.Showing("Briefing")).Children, form => form.IsActive);
+        foreach (var figure in FiguresOnScreen())
+            Assert.False(Covered(card).Overlaps(figure), $"The briefing covers {figure} in scene {scene}.");
+        foreach (var line in card.GetAll<Label>())
+        {
+            var size = line.FittedSize * line.Node.WorldScale.Y;
+            Assert.True(size >= Readable - 0.01f, $"\"{line.Text}\" is drawn at {size:0.0} in scene {scene}.");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Starts))]
+    public void Every_word_of_the_countdown_leaves_the_figures_the_props_and_the_briefing_in_sight(
+        string language, int scene, int players)
+    {
+        if (Open(scene, players, language) == null)
+            return;
+        _driver.Wait(Settled);
+        var count = Scenes.Canvas.GetAll<Label>().Single(label => label.Node.Parent!.Name == "Countdown place");
+        var words = new List<string>();
+
+        // Each word as it comes up, the last one when play has begun and the figures may move off.
+        for (var tick = 0; count.IsLive && tick < MostSecondsOfCountdown * Clock.TicksPerSecond; tick++, _driver.Tick())
+        {
+            if (count.Text == words.LastOrDefault())
+                continue;
+            words.Add(count.Text);
+            var place = count.Node.Parent!;
+            var covers = count.Covers(count.Text);
+            var word = new Rect(place.Position + covers.Min * place.WorldScale, place.Position + covers.Max * place.WorldScale);
+            var card = Driver.Showing("Briefing").SelectMany(briefing => briefing.Children).Where(form => form.IsActive);
+            foreach (var thing in FiguresOnScreen().Concat(OnScreen.Props()).Concat(card.Select(Covered)))
+                Assert.False(word.Overlaps(thing), $"\"{count.Text}\" at {word} covers {thing} in scene {scene}.");
+        }
+
+        Assert.Equal(4, words.Count);
+    }
+
+    [Theory]
+    [MemberData(nameof(Crowds))]
+    public void The_coming_round_and_its_tally_leave_the_line_up_in_sight(int scene, int players)
+    {
+        if (Open(scene, players)?.Started() is not { } match)
+            return;
+        var resets = 0;
+        match.Manager.RoundRestarting.Add(match.Manager, _ => resets++);
+        match.Manager.SetRoundWinner(match.Manager.Players[0]);
+
+        // A game that decides after its first round has no reset to look at.
+        _driver.WaitUntil(() => resets > 0 || match.Manager.OnlyOneRound, 3);
+        if (resets == 0)
+            return;
+
+        // The reset has put everyone back by the end of the tick in which it is announced; then some grow back.
+        foreach (var wait in (float[])[Clock.Step, Settled])
+        {
+            _driver.Wait(wait);
+            var panels = (string[])["Round panel", "Final round", "Round tally"];
+            foreach (var panel in panels.SelectMany(Driver.Showing).Select(Covered))
+            {
+                foreach (var figure in FiguresOnScreen())
+                    Assert.False(panel.Overlaps(figure), $"A round's banner covers a figure at {figure} in scene {scene}.");
+            }
+        }
+    }
+
+    private static Rect Covered(Node panel) => Rect.Around(panel.Position, panel.Size * panel.Parent!.WorldScale);
+
+    // The players' figures as they stand now, each as much of the screen as its pictures, its shapes and its body take.
+    private static List<Rect> FiguresOnScreen()
+    {
+        var camera = Camera.Main!;
+        var bodies = GameManager.instance.Players
+            .SelectMany(player => ((player as IHasBody)?.Body ?? []).Prepend(OnScreen.Area(player, shown: true)));
+        return [.. bodies.Select(area => new Rect(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)))];
+    }
+
+    private static IEnumerable<MatchSetup> CrowdSetups() => MatchSetup.All()
+        .Where(setup => setup.Players > 1)
+        .GroupBy(setup => setup.Game)
+        .Select(game => game.OrderByDescending(setup => setup.Players).ThenBy(setup => setup.Scene).First());
+
+    private static IEnumerable<MatchSetup> FirstLevels() =>
+        MatchSetup.All().Where(setup => setup.Level == 1).GroupBy(setup => setup.Game).Select(game => game.First());
+
+    /// <returns>None for a game that has no figures, such as a board.</returns>
+    private Match? Open(int scene, int players, string language = "en")
+    {
+        _driver = new Driver(language: language);
+        var match = MatchSetup.Of(scene, players).Open(_driver);
+        _driver.Tick();
+        return match.Manager.Players.Count > 0 ? match : null;
+    }
+}

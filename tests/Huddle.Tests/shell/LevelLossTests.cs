@@ -1,0 +1,49 @@
+using System.Text.RegularExpressions;
+
+namespace Huddle.Tests;
+
+/// <summary>
+/// A lone player left idle loses the level, and the lose panel says how near it came, in what the level asks for: the
+/// robots destroyed, the score against the rival, the meteors broken, the seconds lasted, the robot's health taken, or
+/// the share of the way to the line.
+/// </summary>
+public sealed partial class LevelLossTests : IDisposable
+{
+    private Driver _driver = new();
+
+    public void Dispose() => _driver.Dispose();
+
+    [Theory]
+    [InlineData(2, "en", @"^0 of 4 robots$")]
+    [InlineData(1, "ru", @"^\d из \d роботов$")]
+    [InlineData(5, "en", @"^\d of 4 robots$")]
+    [InlineData(5, "ru", @"^\d из 4 роботов$")]
+    [InlineData(8, "en", @"^0 hits to [1-9]\d*$")]
+    [InlineData(8, "ru", @"^0 попаданий против [1-9]\d*$")]
+    [InlineData(17, "en", @"^0 of 35 meteors$")]
+    [InlineData(16, "ru", @"^0 из \d+ метеоритов$")]
+    [InlineData(20, "en", @"^\d+ of 43 seconds$")]
+    [InlineData(20, "ru", @"^\d+ из 43 секунд$")]
+    [InlineData(42, "en", @"^\d+ goals? to \d+$")]
+    [InlineData(42, "ru", @"^\d+ гол(а|ов)? против \d+$")]
+    [InlineData(51, "en", @"^The robot lost \d+% of its health$")]
+    [InlineData(50, "ru", @"^Робот потерял \d+ % здоровья$")]
+    [InlineData(57, "ru", @"^Робот потерял \d+ % здоровья$")]
+    [InlineData(58, "en", @"^The robot lost \d+% of its health$")]
+    [InlineData(60, "en", @"^Reached \d+% of the way$")]
+    [InlineData(59, "ru", @"^Пройдено \d+ % пути$")]
+    [InlineData(72, "en", @"^Reached \d+% of the way$")]
+    [InlineData(71, "ru", @"^Пройдено \d+ % пути$")]
+    public void An_idle_player_s_lost_level_shows_how_near_it_came(int scene, string language, string line)
+    {
+        _driver.Dispose();
+        _driver = new Driver(seed: 2, language: language);
+        var match = MatchSetup.Of(scene, 1).Open(_driver).Started();
+
+        Assert.Equal(Outcome.Lost, match.PlayOut(180));
+        _driver.Tick();
+        var shown = Driver.Find<GameUi>().goalLine.Text;
+        Assert.Matches(new Regex(line), shown);
+        Assert.Contains(shown, ResultPanel.Texts(Driver.Find<GameUi>().losePanel));
+    }
+}
