@@ -106,6 +106,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
+    // Before any picture is baked for the window.
+    static GameWindow() => NativeHeap.GiveBackLargeBlocks();
+
     internal static SDL_Window* Create(SDL_WindowFlags flags) =>
         SDL_CreateWindow("Huddle", (int)Screen.Width, (int)Screen.Height, flags | CommonFlags);
 
@@ -120,10 +123,15 @@ public sealed unsafe class GameWindow : IDisposable
     private void Render(float blend)
     {
         // Skia would keep the textures of scenes long gone, up to a quarter of a gigabyte.
-        if (_drawnScene != Scenes.World)
+        var isNewScene = _drawnScene != Scenes.World;
+        if (isNewScene)
             _surface.Trim();
         _drawnScene = Scenes.World;
         _renderer.Draw(_surface.BeginFrame(out var size), size, blend);
+
+        // By now the renderer has let go of the last scene's pictures.
+        if (isNewScene)
+            NativeHeap.GiveBackFreePages();
     }
 
     private double FrameSeconds()

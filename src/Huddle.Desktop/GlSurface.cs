@@ -7,6 +7,13 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
 {
     private const int StencilBits = 8;
 
+    /// <summary>
+    /// Skia keeps up to this many windows' worth of textures, and lets the oldest go beyond that. Its own limit is a quarter
+    /// of a gigabyte, which, on a driver that draws in main memory, is the process's own memory.
+    /// </summary>
+    private const int WindowsOfTextures = 12;
+
+    private readonly long _skiaLimit = skia.GetResourceCacheLimit();
     private (int Width, int Height) _size;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
@@ -42,6 +49,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         {
             DropSurface();
             _size = (width, height);
+            skia.SetResourceCacheLimit(Math.Min(_skiaLimit, (long)width * height * sizeof(uint) * WindowsOfTextures));
             var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             _target = new GRBackendRenderTarget(width, height, 0, StencilBits, framebuffer);
             _surface = SKSurface.Create(skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

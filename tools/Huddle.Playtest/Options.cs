@@ -7,7 +7,7 @@ internal sealed class Options(string[] arguments)
     [
         "scene", "scenes", "out", "at", "size", "tap", "idle", "bots", "seed", "seeds", "first-seed", "jobs", "worker",
         "minutes", "window", "players", "lang", "colours", "game", "aids", "times", "folder",
-        "series",
+        "series", "soak", "tours",
     ];
 
     public IReadOnlyList<string> Arguments => arguments;

@@ -11,7 +11,7 @@ internal static class Program
         sweep   [--scenes A-B] [--seeds K] [--first-seed S] [--jobs J]
         levels  [--scenes A-B] [--seeds K] [--first-seed S] [--jobs J]
         monkey  [--seed S] [--seeds K] [--minutes M] [--jobs J]
-        bench   [--scenes A-B] [--window]
+        bench   [--scenes A-B] [--window] [--soak [--tours N] [--minutes M] [--seed S]]
         kill    [--times N] [--seed S]
         listen  --scene N [--out FILE.wav] [MATCH]
         --series plays the scene as every game of a championship; each further end is the next game's.

@@ -30,6 +30,11 @@ internal sealed class BakedImage : IDisposable
 
     public SKImage Image { get; }
 
+    public long Bytes => Image.Info.BytesSize64;
+
+    /// <summary>The number of the frame that last drew the image, by which the bakery tells what it can let go of.</summary>
+    public int LastDrawn { get; set; }
+
     public void Draw(SKCanvas canvas, SKRect target, SKPaint paint)
     {
         if (_shader == null)

@@ -8,6 +8,12 @@ public sealed class Renderer : IDisposable
     // Outlines, shadows and badges stick out of a widget's rectangle.
     private const float CullMargin = 40;
 
+    /// <summary>
+    /// The bakery keeps this many windows' worth of pixels between frames: a few screens of pictures that come and go,
+    /// several times what any one frame draws.
+    /// </summary>
+    private const float WindowsKept = 8;
+
     private static readonly SKColor Letterbox = new(0x2b, 0x25, 0x40);
 
     private readonly Bakery _bakery = new();
@@ -18,6 +24,9 @@ public sealed class Renderer : IDisposable
     private float _rootDensity;
 
     public Renderer() => _painter = new Painter(_bakery);
+
+    /// <summary>The bytes of the baked pictures kept now.</summary>
+    public long BakedBytes => _bakery.Bytes;
 
     /// <summary>A picture alone, as an image of the given width that the caller disposes of.</summary>
     public static SKBitmap Rasterise(Picture picture, int width)
@@ -34,6 +43,8 @@ public sealed class Renderer : IDisposable
         if (_bakedFor != subject)
             _bakery.Empty();
         _bakedFor = subject;
+        _bakery.Budget = (long)(windowSize.X * windowSize.Y * sizeof(uint) * WindowsKept);
+        _bakery.NextFrame();
 
         var screen = Screen.ToWindow(windowSize);
         var density = Screen.Density(windowSize);

@@ -34,6 +34,8 @@ internal static class BenchVerb
         precompiler.Join();
         Warmup.WaitUntilDone();
         Console.WriteLine($"menu ready: code and art prepared {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s after the start");
+        if (options.Has("soak"))
+            return SoakBench.Run(options, setups, window ?? throw new PlaytestFailure("bench --soak needs --window.")) && failed == 0;
         if (window != null)
         {
             var rate = 1000 / Baseline.FrameMilliseconds(window);

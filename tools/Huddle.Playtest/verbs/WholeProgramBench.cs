@@ -7,7 +7,7 @@ namespace Huddle.Playtest;
 internal static class WholeProgramBench
 {
     private const double MostStartSeconds = 1.5;
-    private const long MostMegabytes = 400;
+    public const long MostMegabytes = 400;
 
     /// <summary>The native allocator wanders by a few megabytes either way from one tour to the next.</summary>
     private const long SlackMegabytes = 4;
