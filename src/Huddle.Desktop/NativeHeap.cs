@@ -27,7 +27,7 @@ internal static partial class NativeHeap
         {
             ask();
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
         {
             // A C library without these manages its heap in its own way.
         }
