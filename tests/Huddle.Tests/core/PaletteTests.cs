@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Rocket_War;
 using Snake;
 using Sumo;
@@ -38,6 +39,22 @@ public sealed class PaletteTests : IDisposable
         var seen = tones().ToList();
         Assert.NotEmpty(seen);
         Assert.All(seen, tone => Assert.Null(Perceived.Resembles(tone)));
+    }
+
+    /// <summary>The box is a picture whose body is painted in its own tone, which is read off the drawn box.</summary>
+    [Fact]
+    public void A_mystery_box_is_nobody_s_colour()
+    {
+        _driver.Tick();
+        Scenes.Canvas.Child("box").Add(new Sprite(ArenaArt.MysteryBox, 120));
+        _driver.Tick();
+        using var image = _driver.Draw();
+        using var bitmap = SKBitmap.FromImage(image);
+        // Its upper right corner, clear of the question mark, the gleam and the shade along its foot.
+        var pixel = bitmap.GetPixel(640 + 35, 360 - 35);
+        var body = new Color(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f);
+        Assert.True(Perceived.Difference(body, Palette.Cream) > Perceived.DistinctTones, "the sample missed the box");
+        Assert.Null(Perceived.Resembles(body));
     }
 
     [Fact]
