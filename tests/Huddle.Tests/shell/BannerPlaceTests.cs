@@ -1,8 +1,8 @@
 namespace Huddle.Tests;
 
 /// <summary>
-/// The display's banners leave every player's figure in sight, and the countdown every prop too; the briefing stays large
-/// enough to read.
+/// The display's banners leave every player's figure in sight, the briefing the ball and whatever else moves, and the
+/// countdown every prop too; the briefing stays large enough to read.
 /// </summary>
 public sealed class BannerPlaceTests : IDisposable
 {
@@ -29,7 +29,7 @@ public sealed class BannerPlaceTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Starts))]
-    public void The_briefing_reads_and_leaves_every_figure_in_sight(string language, int scene, int players)
+    public void The_briefing_reads_and_leaves_every_figure_and_the_ball_in_sight(string language, int scene, int players)
     {
         if (Open(scene, players, language) == null)
             return;
@@ -37,8 +37,8 @@ public sealed class BannerPlaceTests : IDisposable
         // Once the figures that pop in at the start have grown.
         _driver.Wait(Settled);
         var card = Assert.Single(Assert.Single(Driver.Showing("Briefing")).Children, form => form.IsActive);
-        foreach (var figure in FiguresOnScreen())
-            Assert.False(Covered(card).Overlaps(figure), $"The briefing covers {figure} in scene {scene}.");
+        foreach (var thing in FiguresOnScreen().Concat(OnScreen.Props(movingOnly: true)))
+            Assert.False(Covered(card).Overlaps(thing), $"The briefing covers {thing} in scene {scene}.");
         foreach (var line in card.GetAll<Label>())
         {
             var size = line.FittedSize * line.Node.WorldScale.Y;

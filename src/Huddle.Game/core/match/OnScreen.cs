@@ -32,10 +32,14 @@ public static class OnScreen
     /// The small solid things on the field that are drawn by themselves, such as crates, stones and a ball. What is painted
     /// into the backdrop, such as a maze's hedges or a track's kerbs, is scenery.
     /// </summary>
-    public static List<Rect> Props() =>
+    /// <param name="movingOnly">
+    /// Only those that a body moves, such as the ball, which play follows; crates and stones that stand still are left out.
+    /// </param>
+    public static List<Rect> Props(bool movingOnly = false) =>
     [
         .. Scenes.World.GetAll<Collider>()
             .Where(collider => collider.IsLive && !collider.IsTrigger && collider.Node.GetAll<Sprite>().Count > 0)
+            .Where(collider => !movingOnly || collider.Body is { Type: not BodyType.Static })
             .Select(collider => collider.Bounds)
             .Where(bounds => bounds.Size.X <= LargestBlock && bounds.Size.Y <= LargestBlock)
             .Select(bounds => Seen(bounds, Camera.Main!.Node.Position))

@@ -19,6 +19,18 @@ internal sealed class BannerPlaces : Component
 
     public enum Moment { Start, RoundEnd, Reset }
 
+    /// <summary>Which of the field's props a banner keeps off as well as the figures.</summary>
+    public enum Props
+    {
+        None,
+
+        /// <summary>Those that a body moves, such as the ball, which every player looks for when play begins.</summary>
+        Moving,
+
+        /// <summary>Every crate and stone as well.</summary>
+        All,
+    }
+
     /// <summary>A form that a banner can take.</summary>
     /// <param name="Look">The node under the banner's that shows this form; none for a banner of one form.</param>
     /// <param name="Area">What the form covers around the banner's node, at full size.</param>
@@ -32,16 +44,16 @@ internal sealed class BannerPlaces : Component
     private bool _hasStarted;
 
     /// <param name="area">What the banner covers around its node, at full size.</param>
-    /// <param name="ofProps">Keeps off the field's props as well as the figures.</param>
+    /// <param name="props">The field's props that it keeps off as well as the figures.</param>
     /// <param name="over">A banner of the same moment, added before, over which this one stands wherever there is room.</param>
-    public void Add(Node node, Rect area, Moment moment, bool ofProps = false, Node? over = null) =>
-        Add(node, [new Form(null, area)], moment, ofProps, over);
+    public void Add(Node node, Rect area, Moment moment, Props props = Props.None, Node? over = null) =>
+        Add(node, [new Form(null, area)], moment, props, over);
 
     /// <summary>Adds a banner that takes the first of its forms to have a clear spot; only where none has, the last.</summary>
-    public void Add(Node node, IReadOnlyList<Form> forms, Moment moment, bool ofProps = false, Node? over = null)
+    public void Add(Node node, IReadOnlyList<Form> forms, Moment moment, Props props = Props.None, Node? over = null)
     {
         var below = _banners.SingleOrDefault(one => one.Node == over);
-        _banners.Add(new Banner(node, forms, moment, ofProps, below));
+        _banners.Add(new Banner(node, forms, moment, props, below));
         if (moment == Moment.Start)
             node.Alpha = 0;
     }
@@ -98,7 +110,7 @@ internal sealed class BannerPlaces : Component
 
     private static void Place(Banner banner, List<Rect> figures, List<Rect> taken)
     {
-        List<Rect> clearOf = [.. figures, .. taken, .. banner.OfProps ? OnScreen.Props() : []];
+        List<Rect> clearOf = [.. figures, .. taken, .. PropsOf(banner.KeepsOff)];
         var shapes = banner.Forms.Select(form => (form.Area, form.Smallest)).ToList();
         var (shown, at, scale) = ClearSpot.Find(banner.Home, shapes, [.. clearOf, .. Under(banner.Over)]);
         if (banner.Over != null && !ClearSpot.IsClear(ClearSpot.Covered(at, shapes[shown].Area, scale), clearOf))
@@ -106,6 +118,13 @@ internal sealed class BannerPlaces : Component
         banner.Show(shown);
         (banner.Node.LocalPosition, banner.Node.Scale) = (at, new Vector2(scale));
     }
+
+    private static List<Rect> PropsOf(Props props) => props switch
+    {
+        Props.Moving => OnScreen.Props(movingOnly: true),
+        Props.All => OnScreen.Props(),
+        _ => [],
+    };
 
     // All that lies lower than the top of the banner below.
     private static List<Rect> Under(Banner? below) => below == null
@@ -115,7 +134,7 @@ internal sealed class BannerPlaces : Component
     // A banner that has gone, such as the briefing once the count is at its end, keeps no room.
     private IEnumerable<Banner> Of(Moment moment) => _banners.Where(banner => banner.Moment == moment && banner.Shows);
 
-    private sealed class Banner(Node node, IReadOnlyList<Form> forms, Moment moment, bool ofProps, Banner? over)
+    private sealed class Banner(Node node, IReadOnlyList<Form> forms, Moment moment, Props keepsOff, Banner? over)
     {
         private Form _shown = forms[0];
 
@@ -123,7 +142,7 @@ internal sealed class BannerPlaces : Component
         public Vector2 Home { get; } = node.LocalPosition;
         public IReadOnlyList<Form> Forms { get; set; } = forms;
         public Moment Moment { get; } = moment;
-        public bool OfProps { get; } = ofProps;
+        public Props KeepsOff { get; } = keepsOff;
         public Banner? Over { get; } = over;
 
         public bool Shows => Node.IsActive && (_shown.Look?.IsActive ?? true);

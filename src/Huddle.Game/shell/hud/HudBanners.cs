@@ -37,15 +37,18 @@ internal static class HudBanners
         AddBriefing(full, plan, title);
         var compact = AddCompactBriefing(card, plan, title);
 
-        // Where the figures leave the full card no room at a size that reads, the compact one stands in for it.
-        places.Add(cardPlace, [Readable(full), Readable(compact)], BannerPlaces.Moment.Start);
+        // Where the figures leave the full card no room at a size that reads, the compact one stands in for it. It keeps
+        // off the ball and whatever else moves, which play follows from the first moment; crates that stand still it may
+        // cover, since on the crowded tank maps keeping off them all would leave it no room at a size that reads.
+        places.Add(cardPlace, [Readable(full), Readable(compact)], BannerPlaces.Moment.Start, BannerPlaces.Props.Moving);
         var countPlace = root.Child("Countdown place", new Vector2(0, -142));
         var count = countPlace.Title("", Vector2.Zero, 120);
 
         // The room of every digit; the wider "Go!" finds its own when it comes, once the card has gone.
         var digits = Enumerable.Range(1, plan.StartDelay).Select(left => count.Covers(left.ToString()))
             .Aggregate(Rect.Around(Vector2.Zero, Vector2.Zero), (all, one) => all.Union(one));
-        places.Add(countPlace, [new BannerPlaces.Form(null, digits, CountSmallest)], BannerPlaces.Moment.Start, ofProps: true);
+        var countForm = new BannerPlaces.Form(null, digits, CountSmallest);
+        places.Add(countPlace, [countForm], BannerPlaces.Moment.Start, BannerPlaces.Props.All);
         count.Color = Palette.Gold;
 
         var pulse = count.Node.Add(new Animator().On("Count", Motion.Once(0.3f).Eased(Ease.Pop).Scale(count.Node, 0.4f, 1)));
