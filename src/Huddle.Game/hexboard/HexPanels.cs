@@ -165,7 +165,7 @@ internal static class HexPanels
 
     /// <summary>
     /// One of the two orientations, shown as a cell of the board turned that way, with its caption under it. The chosen
-    /// one stands in a gold ring with a jelly on it.
+    /// one stands in a gold ring with a tick on it.
     /// </summary>
     private static Toggle Choice(Node card, string name, Phrase caption, float x, float rotation)
     {
@@ -185,10 +185,17 @@ internal static class HexPanels
             foreach (var (picture, width, offset, colours) in HexArt.Tile.Layers.Skip(1))
                 painter.Picture(picture, offset * Size / HexArt.CellWidth, width * Size / HexArt.CellWidth, rotation, colours[0]);
             if (toggle.IsOn)
-                HexArt.PaintPiece(painter, new Vector2(0, 2), Size * 0.62f, PlayerColor.Purple, HexArt.Face);
+                PaintTick(painter);
         }));
         card.Text(caption, new Vector2(x, -128), 19, 100, 44);
         return toggle;
+    }
+
+    /// <summary>The mark of the chosen orientation: a tick on cream, in no player's colour, so that it reads as nobody's choice.</summary>
+    private static void PaintTick(Painter painter)
+    {
+        painter.Circle(new Vector2(0, 1), 19, Palette.Cream, Ui.Outline);
+        painter.Polygon([new Vector2(-9, 2), new Vector2(-3, -5), new Vector2(10, 9)], default, new Stroke(Palette.Ink, 5), closed: false);
     }
 
     private static Button ShapeButton(Node card, string name, float x, BoardDataShape sample)
