@@ -46,11 +46,17 @@ public sealed record TieMeasure(Noun Counted, Noun Each)
 
 /// <summary>
 /// Who shared the best result of a drawn game, by slot, and what that result was. Nobody shares it when everyone lost:
-/// when nobody was left at the end of any round, or the game itself says so.
+/// when nobody was left at the end of any round, or the game itself says so. A lone player who lost that way may carry
+/// how near they came, in the game's own terms.
 /// </summary>
 public sealed record Tie(IReadOnlyList<int> Slots, int Each, TieMeasure On)
 {
     public static Tie EveryoneLost { get; } = new([], 0, TieMeasure.Points);
+
+    /// <summary>For a lone player's everyone-lost: what they reached of what it asked for ("4 of 7 letters").</summary>
+    public LevelGoal? Near { get; private init; }
+
+    public static Tie LostAlone(LevelGoal near) => EveryoneLost with { Near = near };
 
     public bool IsEveryoneLost => Slots.Count == 0;
 

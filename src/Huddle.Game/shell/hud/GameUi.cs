@@ -30,6 +30,9 @@ public sealed class GameUi : Component
     public Node roundTally = null!, drawHeading = null!, lostHeading = null!;
     public Sprite drawFigure = null!;
     public Label drawLine = null!;
+
+    /// <summary>Under a lone player's "everyone lost": how near they came.</summary>
+    public Label drawNearLine = null!;
     internal SidesRow tallySides = null!, drawSides = null!;
 
     public Node winPanel = null!;
@@ -134,6 +137,10 @@ public sealed class GameUi : Component
         drawFigure.Node.Active = lostHeading.Active = tie.IsEveryoneLost;
         drawHeading.Active = !tie.IsEveryoneLost;
         drawLine.Text = tie.IsEveryoneLost ? HudTexts.EveryoneLost : HudTexts.Each(tie.On, tie.Each);
+        drawNearLine.Text = tie.Near is { } near ? HudTexts.Reached(near) : "";
+
+        // Room for how near it came is made by raising the line, as on the lost level's card.
+        drawLine.Node.Position = new Vector2(0, tie.Near == null ? HudPanels.DrawLineY : HudPanels.DrawLineOverNearY);
         drawPanel.Active = !championshipPanel.Active;
     }
 

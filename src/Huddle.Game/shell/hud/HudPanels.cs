@@ -3,6 +3,9 @@ namespace Huddle.Game;
 /// <summary>Lays out the heads-up display: its panels here, its banners in <see cref="HudBanners"/>.</summary>
 internal static class HudPanels
 {
+    /// <summary>Where the draw card's line stands, and where it rises to over a lone player's "how near" line.</summary>
+    public const float DrawLineY = -58, DrawLineOverNearY = -14;
+
     public static GameUi Build(MatchPlan plan, Node topBar)
     {
         var root = Scenes.Canvas.Child("GameUi");
@@ -104,7 +107,9 @@ internal static class HudPanels
         ui.drawSides = new SidesRow(
             card, new Vector2(0, 68), width: 600, widestPitch: 280, faceSize: 112, nameSize: 28, counts: false);
         ui.drawFigure = Wobbling(card.Image(Icons.Sad, new Vector2(0, 96), 170));
-        ui.drawLine = card.Text("", new Vector2(0, -58), 36, 580);
+        ui.drawLine = card.Text("", new Vector2(0, DrawLineY), 36, 580);
+        ui.drawNearLine = card.Text("", new Vector2(0, -60), 28, 500);
+        ui.drawNearLine.Color = Palette.Violet;
         Exits(ui, card, restartIsMain: true);
     }
 

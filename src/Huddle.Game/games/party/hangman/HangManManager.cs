@@ -40,6 +40,9 @@ public sealed class HangManManager : Component
     private int _guesses;
     private AudioSource _source = null!;
 
+    /// <summary>How the game ended when everyone was hanged, taken before the word is opened to show it.</summary>
+    private Tie _lostNear = Tie.EveryoneLost;
+
     /// <summary>The players at the table; two unless the menu has said otherwise.</summary>
     public static int PlayerCount => Math.Clamp(Store.GetInt(StoreKeys.PlayerCount, 2), 1, PlayerSlots.Count);
 
@@ -96,6 +99,7 @@ public sealed class HangManManager : Component
             Hang(slot);
         if (_playerId.Count == 0)
         {
+            _lostNear = LostNear();
             board.OpenHiddenWord();
             Finish(SecondsBeforeDraw);
             return;
@@ -136,11 +140,20 @@ public sealed class HangManManager : Component
         ? Margin.Saying(HangmanTexts.SolvedIn(_guesses))
         : Margin.Over(scores[..PlayerCount], _currentPlayerIndex, HangmanTexts.Letters);
 
+    // Alone, how near the word came: its cells opened of all of them. Several hanged players simply all lost.
+    private Tie LostNear()
+    {
+        var found = board.OpenWordCount;
+        return PlayerCount == 1
+            ? Tie.LostAlone(new(board.HiddenWord.Length, () => found, HangmanTexts.OfLetters))
+            : Tie.EveryoneLost;
+    }
+
     private void Win()
     {
         _source.PlayOneShot(winSfx);
         if (_playerId.Count == 0)
-            GameManager.instance.SetDraw(Tie.EveryoneLost);
+            GameManager.instance.SetDraw(_lostNear);
         else
             GameManager.instance.SetWinner(CurrentPlayer, WonOn());
     }

@@ -16,6 +16,9 @@ internal static class HangmanTexts
     public static readonly TieMeasure Letters = new(
         new("letter", "letters", "буква", "буквы", "букв"), new("letter", "letters", "букве", "буквы", "букв"));
 
+    /// <summary>The word's letters, in the genitive that "4 из 7" asks for.</summary>
+    public static readonly Noun OfLetters = new("letter", "letters", "буквы", "букв", "букв");
+
     private static readonly Noun Guesses = new("guess", "guesses", "попытку", "попытки", "попыток");
 
     /// <summary>A lone player's win, who has nobody to be ahead of: "Solved in 9 guesses".</summary>

@@ -198,6 +198,27 @@ public sealed class HangmanTests : IDisposable
     }
 
     [Theory]
+    [InlineData("en", 1, "jazz", "BCDEFG", "0 of 4 letters")]
+    [InlineData("en", 1, "jazz", "ZBCDEFG", "2 of 4 letters")]
+    [InlineData("ru", 1, "кошка", "КБВГДЕЖ", "2 из 5 букв")]
+    [InlineData("ru", 1, "кот", "ОБВГДЕЖ", "1 из 3 букв")]
+    [InlineData("en", 2, "jazz", "BCDEFGHIKLMN", "")]
+    public void Everyone_hanged_lost_and_a_lone_player_sees_how_much_of_the_word_they_found(
+        string language, int players, string word, string taps, string near)
+    {
+        _driver.Dispose();
+        _driver = new Driver(language: language);
+        Open(players, word);
+        Tap(taps);
+        Assert.Equal(Outcome.Drawn, _match.PlayOut(10));
+        _driver.Wait(3);
+        var ui = Driver.Find<GameUi>();
+
+        Assert.Equal("everyone lost", _match.Tie.Said());
+        Assert.Equal((language == "en" ? "Everyone lost!" : "Проиграли все!", near), (ui.drawLine.Text, ui.drawNearLine.Text));
+    }
+
+    [Theory]
     [InlineData(2, "BJAZ", "Win panel")]
     [InlineData(1, "BCDEFG", "Draw panel")]
     public void The_word_stays_in_sight_over_the_result(int players, string taps, string panelName)
