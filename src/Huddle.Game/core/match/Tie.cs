@@ -11,35 +11,33 @@ public sealed record TieMeasure(Noun Counted, Noun Each)
 {
     private static readonly Noun Nothing = new("", "", "", "", "");
 
-    public static TieMeasure Rounds { get; } = new(
-        new("round", "rounds", "раунд", "раунда", "раундов"), new("round", "rounds", "раунду", "раунда", "раундов"));
+    public static TieMeasure Rounds { get; } = Of(new("round", "rounds", "раунд", "раунда", "раундов"), "раунду");
 
-    public static TieMeasure Points { get; } = new(
-        new("point", "points", "очко", "очка", "очков"), new("point", "points", "очку", "очка", "очков"));
+    public static TieMeasure Points { get; } = Of(new("point", "points", "очко", "очка", "очков"), "очку");
 
-    public static TieMeasure Goals { get; } = new(
-        new("goal", "goals", "гол", "гола", "голов"), new("goal", "goals", "голу", "гола", "голов"));
+    public static TieMeasure Goals { get; } = Of(new("goal", "goals", "гол", "гола", "голов"), "голу");
 
-    public static TieMeasure Cells { get; } = new(
-        new("cell", "cells", "клетка", "клетки", "клеток"), new("cell", "cells", "клетке", "клетки", "клеток"));
+    public static TieMeasure Cells { get; } = Of(new("cell", "cells", "клетка", "клетки", "клеток"), "клетке");
 
-    public static TieMeasure Laps { get; } = new(
-        new("lap", "laps", "круг", "круга", "кругов"), new("lap", "laps", "кругу", "круга", "кругов"));
+    public static TieMeasure Laps { get; } = Of(new("lap", "laps", "круг", "круга", "кругов"), "кругу");
 
-    public static TieMeasure Gaps { get; } = new(
-        new("gap", "gaps", "просвет", "просвета", "просветов"), new("gap", "gaps", "просвету", "просвета", "просветов"));
+    public static TieMeasure Gaps { get; } = Of(new("gap", "gaps", "просвет", "просвета", "просветов"), "просвету");
 
     /// <summary>Shots that found a rival: tanks on time, and archers wounding each other.</summary>
-    public static TieMeasure Hits { get; } = new(
-        new("hit", "hits", "попадание", "попадания", "попаданий"), new("hit", "hits", "попаданию", "попадания", "попаданий"));
+    public static TieMeasure Hits { get; } = Of(new("hit", "hits", "попадание", "попадания", "попаданий"), "попаданию");
 
-    public static TieMeasure Flaps { get; } = new(
-        new("flap", "flaps", "взмах", "взмаха", "взмахов"), new("flap", "flaps", "взмаху", "взмаха", "взмахов"));
+    public static TieMeasure Flaps { get; } = Of(new("flap", "flaps", "взмах", "взмаха", "взмахов"), "взмаху");
 
     public static TieMeasure Order { get; } = Saying(new("first in line", "первый по очереди"));
 
     /// <summary>What a result without a figure says in place of one: "first in line".</summary>
     public Phrase? Said { get; private init; }
+
+    /// <summary>
+    /// A measure whose "each" differs from its count only in the Russian singular, which "по" puts in the dative: "По 1
+    /// раунду", but "По 2 раунда" and "По 5 раундов".
+    /// </summary>
+    public static TieMeasure Of(Noun counted, string ruEachOne) => new(counted, counted with { RuOne = ruEachOne });
 
     public static TieMeasure Saying(Phrase said) => new(Nothing, Nothing) { Said = said };
 }

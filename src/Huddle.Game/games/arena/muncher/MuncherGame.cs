@@ -28,8 +28,7 @@ public static class MuncherGame
     private static readonly Noun Berries = new("berry", "berries", "ягоду", "ягоды", "ягод");
 
     /// <summary>What the plates count: the berries eaten.</summary>
-    public static readonly TieMeasure BerriesEaten = new(
-        new("berry", "berries", "ягода", "ягоды", "ягод"), new("berry", "berries", "ягоде", "ягоды", "ягод"));
+    public static readonly TieMeasure BerriesEaten = TieMeasure.Of(new("berry", "berries", "ягода", "ягоды", "ягод"), "ягоде");
 
     private static Phrase Goal(MuncherLevel level) => MatchScene.IsAlone
         ? new Phrase("Eat {0} and keep away from the ghosts.", "Съешь {0} и не попадись призракам.").With(Berries.Of(level.Goal))

@@ -29,7 +29,7 @@ public static class SnakeGame
     private static readonly Noun Apples = new("apple", "apples", "яблоко", "яблока", "яблок");
 
     /// <summary>What the plates count: the apples a snake holds.</summary>
-    public static readonly TieMeasure ApplesEaten = new(Apples, new("apple", "apples", "яблоку", "яблока", "яблок"));
+    public static readonly TieMeasure ApplesEaten = TieMeasure.Of(Apples, "яблоку");
 
     private static Phrase Goal(SnakeLevel level) => MatchScene.IsAlone
         ? new Phrase("Eat {0} without a crash.", "Съешь {0} и ни во что не врежься.").With(Apples.Of(level.Goal))

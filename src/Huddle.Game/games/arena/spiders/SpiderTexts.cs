@@ -11,8 +11,7 @@ internal static class SpiderTexts
     private static readonly Noun Spiders = new("spider", "spiders", "паука", "паука", "пауков");
 
     /// <summary>What the plates count on time: the spiders hit.</summary>
-    public static readonly TieMeasure SpidersHit = new(
-        new("spider", "spiders", "паук", "паука", "пауков"), new("spider", "spiders", "пауку", "паука", "пауков"));
+    public static readonly TieMeasure SpidersHit = TieMeasure.Of(new("spider", "spiders", "паук", "паука", "пауков"), "пауку");
 
     public static Phrase Goal(int spiders) => (SpiderManager.IsTimeMode, MatchScene.IsAlone) switch
     {

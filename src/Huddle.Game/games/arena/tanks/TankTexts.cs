@@ -11,7 +11,7 @@ internal static class TankTexts
     public static readonly Noun RobotsOf = new("robot", "robots", "робота", "роботов", "роботов");
 
     /// <summary>What the plates count in the crate hunt.</summary>
-    public static readonly TieMeasure CratesBroken = new(Crates, new("crate", "crates", "ящику", "ящика", "ящиков"));
+    public static readonly TieMeasure CratesBroken = TieMeasure.Of(Crates, "ящику");
 
     public static Phrase Goal(TankMode mode, TankLevel level) => (mode, MatchScene.IsAlone) switch
     {

@@ -9,7 +9,7 @@ internal static class ArcherTexts
     public static readonly Noun Popped = new("balloon", "balloons", "шара", "шаров", "шаров");
 
     /// <summary>What the plates count: the balloons popped, less the bombs.</summary>
-    public static readonly TieMeasure BalloonsPopped = new(Balloons, new("balloon", "balloons", "шару", "шара", "шаров"));
+    public static readonly TieMeasure BalloonsPopped = TieMeasure.Of(Balloons, "шару");
 
     /// <summary>The duel's winner, who has no figure but that they are the one left.</summary>
     public static readonly Phrase LastStanding = new("Last one standing", "Остался последним");

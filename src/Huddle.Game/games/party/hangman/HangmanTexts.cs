@@ -13,8 +13,7 @@ internal static class HangmanTexts
         "Выбери букву касанием или стрелками и Enter. Промах — ход переходит.");
 
     /// <summary>What the count plates show: the right letters each player tapped.</summary>
-    public static readonly TieMeasure Letters = new(
-        new("letter", "letters", "буква", "буквы", "букв"), new("letter", "letters", "букве", "буквы", "букв"));
+    public static readonly TieMeasure Letters = TieMeasure.Of(new("letter", "letters", "буква", "буквы", "букв"), "букве");
 
     /// <summary>The word's letters, in the genitive that "4 из 7" asks for.</summary>
     public static readonly Noun OfLetters = new("letter", "letters", "буквы", "букв", "букв");
