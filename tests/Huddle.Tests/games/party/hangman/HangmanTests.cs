@@ -21,9 +21,7 @@ public sealed class HangmanTests : IDisposable
     [InlineData("ru", 33)]
     public void Every_word_can_be_opened_with_buttons_that_a_finger_can_reach(string language, int letters)
     {
-        _driver.Dispose();
-        _driver = new Driver(language: language);
-        Open(2);
+        Open(2, language: language);
         var reachable = Keys
             .Where(key => Pointers.TargetAt(key.Node.Position) == key.button && key.Node.Size.Y * key.Node.WorldScale.Y >= 56)
             .Select(key => key.letterText.Text[0]).ToHashSet();
@@ -91,9 +89,7 @@ public sealed class HangmanTests : IDisposable
     public void The_win_panel_says_the_right_letters_against_the_next_best_or_what_a_lone_solve_took(
         string language, int players, string word, string taps, string line)
     {
-        _driver.Dispose();
-        _driver = new Driver(language: language);
-        Open(players, word);
+        Open(players, word, language: language);
         foreach (var turn in taps.Split(' '))
             Tap(turn);
         Assert.Equal(Outcome.Won, _match.PlayOut(10));
@@ -176,9 +172,7 @@ public sealed class HangmanTests : IDisposable
     [InlineData("ru", 4)]
     public void The_layout_is_centred_for_one_and_the_letters_keep_clear_of_the_list_and_the_crow(string language, int players)
     {
-        _driver.Dispose();
-        _driver = new Driver(language: language);
-        Open(players);
+        Open(players, language: language);
         Tap(language == "en" ? "Q" : "Ъ");
         _driver.Wait(0.7f);
         var (root, alphabet) = (_game.Node, Box(_game.board.letterBoardContent));
@@ -206,9 +200,7 @@ public sealed class HangmanTests : IDisposable
     public void Everyone_hanged_lost_and_a_lone_player_sees_how_much_of_the_word_they_found(
         string language, int players, string word, string taps, string near)
     {
-        _driver.Dispose();
-        _driver = new Driver(language: language);
-        Open(players, word);
+        Open(players, word, language: language);
         Tap(taps);
         Assert.Equal(Outcome.Drawn, _match.PlayOut(10));
         _driver.Wait(3);
@@ -242,8 +234,14 @@ public sealed class HangmanTests : IDisposable
         Assert.True(cells[0].Node.Size.Y * cells[0].Node.WorldScale.Y >= 40, "The letters are too small to read.");
     }
 
-    private void Open(int players, string? words = null, PlayerColor[]? colours = null)
+    private void Open(int players, string? words = null, PlayerColor[]? colours = null, string? language = null)
     {
+        if (language != null)
+        {
+            _driver.Dispose();
+            _driver = new Driver(language: language);
+        }
+
         // The list is swapped after the scene is built and before the board starts.
         if (words != null)
             Scenes.Loaded.Add(Driver.Find<PlayerSlots>(), _ => Scenes.FindAll<LetterBoard>().ForEach(board => board.enWords = board.ruWords = words));
