@@ -15,8 +15,7 @@ internal sealed class Bakery : IDisposable
     private const int MostFilters = 256;
 
     private readonly Dictionary<(Picture, Color, int Width), BakedImage> _images = [];
-    private readonly Dictionary<SKColor, SKColorFilter> _filters = [];
-    private readonly Dictionary<SKColor, SKColorFilter> _fills = [];
+    private readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter> _filters = [];
     private readonly List<KeyValuePair<(Picture, Color, int Width), BakedImage>> _byAge = [];
     private int _frame;
     private bool _hasBaked;
@@ -52,28 +51,18 @@ internal sealed class Bakery : IDisposable
     public SKColorFilter? Filter(Color tint)
     {
         var key = tint.ToSkia().WithAlpha(255);
-        if (key == SKColors.White)
-            return null;
-        if (!_filters.TryGetValue(key, out var filter))
-            _filters[key] = filter = SKColorFilter.CreateBlendMode(key, SKBlendMode.Modulate);
-        return filter;
+        return key == SKColors.White ? null : Cached(key, SKBlendMode.Modulate);
     }
 
     /// <summary>Turns every pixel into one colour, keeping only how opaque it is: the picture's silhouette.</summary>
-    public SKColorFilter Fill(Color colour)
-    {
-        var key = colour.ToSkia().WithAlpha(255);
-        if (!_fills.TryGetValue(key, out var filter))
-            _fills[key] = filter = SKColorFilter.CreateBlendMode(key, SKBlendMode.SrcIn);
-        return filter;
-    }
+    public SKColorFilter Fill(Color colour) => Cached(colour.ToSkia().WithAlpha(255), SKBlendMode.SrcIn);
 
     /// <summary>Called before each frame, when nothing that the last one drew is still in use.</summary>
     public void NextFrame()
     {
         if (_hasBaked && Bytes > Budget)
             LetGoOfOldest();
-        if (_filters.Count + _fills.Count > MostFilters)
+        if (_filters.Count > MostFilters)
             EmptyFilters();
         (_hasBaked, _frame) = (false, _frame + 1);
     }
@@ -108,9 +97,15 @@ internal sealed class Bakery : IDisposable
 
     private void EmptyFilters()
     {
-        foreach (var filter in _filters.Values.Concat(_fills.Values))
+        foreach (var filter in _filters.Values)
             filter.Dispose();
         _filters.Clear();
-        _fills.Clear();
+    }
+
+    private SKColorFilter Cached(SKColor colour, SKBlendMode mode)
+    {
+        if (!_filters.TryGetValue((colour, mode), out var filter))
+            _filters[(colour, mode)] = filter = SKColorFilter.CreateBlendMode(colour, mode);
+        return filter;
     }
 }

@@ -6,11 +6,14 @@ namespace Huddle.Engine;
 /// <summary>Draws shapes, pictures and text in the units of whatever is being drawn, y up.</summary>
 public sealed class Painter : IDisposable
 {
+    private static readonly SKColor[] FadeOpacity = [SKColors.Transparent, SKColors.Black, SKColors.Black, SKColors.Transparent];
+
     private readonly Bakery _bakery;
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly SKPaint _line =
         new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint _image = new();
+    private readonly SKPaint _fadeMask = new() { BlendMode = SKBlendMode.DstIn };
     private SKCanvas _canvas = null!;
 
     internal Painter(Bakery bakery) => _bakery = bakery;
@@ -119,6 +122,7 @@ public sealed class Painter : IDisposable
         _fill.Dispose();
         _line.Dispose();
         _image.Dispose();
+        _fadeMask.Dispose();
     }
 
     internal void Begin(SKCanvas canvas, Matrix3x2 transform, float density) =>
@@ -152,12 +156,12 @@ public sealed class Painter : IDisposable
     {
         Aim(Transform);
         var rect = ToSkia(area);
-        SKColor[] opacity = [SKColors.Transparent, SKColors.Black, SKColors.Black, SKColors.Transparent];
         float[] stops = [0, above / rect.Height, 1 - below / rect.Height, 1];
         using var shader = SKShader.CreateLinearGradient(
-            new SKPoint(0, rect.Bottom), new SKPoint(0, rect.Top), opacity, stops, SKShaderTileMode.Clamp);
-        using var mask = new SKPaint { Shader = shader, BlendMode = SKBlendMode.DstIn };
-        _canvas.DrawRect(rect, mask);
+            new SKPoint(0, rect.Bottom), new SKPoint(0, rect.Top), FadeOpacity, stops, SKShaderTileMode.Clamp);
+        _fadeMask.Shader = shader;
+        _canvas.DrawRect(rect, _fadeMask);
+        _fadeMask.Shader = null;
         _canvas.Restore();
         _canvas.Restore();
     }

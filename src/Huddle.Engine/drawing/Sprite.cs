@@ -27,7 +27,7 @@ public sealed class Sprite(Picture? picture, float? width = null) : Visual
         {
             if (Picture == null)
                 return default;
-            var scale = DrawnWidth / Picture.Bounds.Size.X * new Vector2(FlipX ? -1 : 1, FlipY ? -1 : 1);
+            var scale = DrawnWidth / Picture.Bounds.Size.X * Flip;
             var (one, other) = (Picture.Bounds.Min * scale, Picture.Bounds.Max * scale);
             return new Rect(Vector2.Min(one, other), Vector2.Max(one, other));
         }
@@ -35,12 +35,14 @@ public sealed class Sprite(Picture? picture, float? width = null) : Visual
 
     private float DrawnWidth => width ?? Picture!.WidthWithin(Node.Size);
 
+    private Vector2 Flip => new(FlipX ? -1 : 1, FlipY ? -1 : 1);
+
     protected internal override void Draw(Painter painter)
     {
         if (Picture == null)
             return;
         var drawnWidth = DrawnWidth;
-        var flip = new Vector2(FlipX ? -1 : 1, FlipY ? -1 : 1);
+        var flip = Flip;
         if (Shadow != Vector2.Zero)
             painter.Picture(Picture, Node.ToLocal(Node.Position + Shadow), drawnWidth, 0, Colour, ShadowTint, flip);
         painter.Picture(Picture, Vector2.Zero, drawnWidth, 0, Colour, scale: flip, fill: Fill);

@@ -57,7 +57,7 @@ public sealed class Label(string text, float fontSize) : Visual
         foreach (var (blob, unitWidth) in _lines)
         {
             var width = unitWidth * _drawnSize;
-            var start = new Vector2(((int)Align * (Node.Size.X - width) - width) / 2, y);
+            var start = new Vector2(LineStart(width), y);
             y -= LineHeight * _drawnSize;
             if (blob == null)
                 continue;
@@ -80,11 +80,14 @@ public sealed class Label(string text, float fontSize) : Visual
     {
         var unit = FontSize / Typeface.Size;
         var width = Typeface.Font.MeasureText(line, out var ink) * unit;
-        var baseline = new Vector2(((int)Align * (Node.Size.X - width) - width) / 2, -Typeface.CapHeight * FontSize / 2);
+        var baseline = new Vector2(LineStart(width), -Typeface.CapHeight * FontSize / 2);
         var rim = new Vector2(Outline.Width);
         var (low, high) = (new Vector2(ink.Left, -ink.Bottom) * unit, new Vector2(ink.Right, -ink.Top) * unit);
         return new Rect(baseline + low - rim - new Vector2(0, Lip), baseline + high + rim);
     }
+
+    /// <summary>Where a line of this width starts, from the node's middle, as the label aligns it.</summary>
+    private float LineStart(float width) => ((int)Align * (Node.Size.X - width) - width) / 2;
 
     /// <summary>The largest size, up to <paramref name="fontSize"/>, at which a line of text fits <paramref name="width"/>.</summary>
     public static float SizeToFit(string line, float fontSize, float width) => MathF.Min(fontSize, width / UnitWidth(line));

@@ -27,9 +27,6 @@ public sealed class Crowd : Component
     /// <summary>Where the figure is drawn against its body, sideways.</summary>
     public float Shift { get; private set; }
 
-    /// <summary>The step between figures in a crowd, which keeps every marker whole.</summary>
-    public float Step => _step;
-
     /// <param name="widest">The widest of the figure's markers; figures in one spot are drawn that far apart and a little more.</param>
     /// <param name="drawn">Children of the player's node that show it.</param>
     public static Crowd Join(Player player, float widest, params Node[] drawn)

@@ -9,7 +9,6 @@ namespace Huddle.Game;
 public sealed record LevelGoal(int Target, Func<int> Reached, Noun Of)
 {
     private static readonly Noun Seconds = new("second", "seconds", "секунды", "секунд", "секунд");
-    private static readonly Noun Nothing = new("", "", "", "", "");
     private static readonly Phrase OfTheWay = new("Reached {0}% of the way", "Пройдено {0} % пути");
 
     /// <summary>For a goal of beating a rival: the rival's figure, counted in what the player's is.</summary>
@@ -37,5 +36,5 @@ public sealed record LevelGoal(int Target, Func<int> Reached, Noun Of)
 
     /// <summary>A share of something done, from 0 to 1, and how it reads, with the percent in place of "{0}".</summary>
     public static LevelGoal Part(Func<float> done, Phrase saying) =>
-        new(100, () => Math.Clamp((int)MathF.Floor(done() * 100), 0, 99), Nothing) { Share = saying };
+        new(100, () => Math.Clamp((int)MathF.Floor(done() * 100), 0, 99), TieMeasure.Nothing) { Share = saying };
 }

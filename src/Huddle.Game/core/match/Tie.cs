@@ -9,7 +9,8 @@ namespace Huddle.Game;
 /// </summary>
 public sealed record TieMeasure(Noun Counted, Noun Each)
 {
-    private static readonly Noun Nothing = new("", "", "", "", "");
+    /// <summary>The words of a figure that has none, as where a result says something instead.</summary>
+    internal static readonly Noun Nothing = new("", "", "", "", "");
 
     public static TieMeasure Rounds { get; } = Of(new("round", "rounds", "раунд", "раунда", "раундов"), "раунду");
 
