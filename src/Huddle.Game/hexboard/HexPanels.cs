@@ -29,10 +29,12 @@ internal static class HexPanels
     /// How far the board's middle moves aside while a panel is open: to the middle of the room between the panel and the
     /// cards on the left, whose corners the board's slanting sides then pass.
     /// </summary>
-    public static float Aside => -(HexHud.CardsInnerEdge + PanelAt.X - PanelSize.X / 2) / 2;
+    public static float Aside => -(HexHud.CardsInnerEdge + PanelLeft) / 2;
 
     /// <summary>The width of that room.</summary>
-    public static float RoomBeside => PanelAt.X - PanelSize.X / 2 - HexHud.CardsInnerEdge;
+    public static float RoomBeside => PanelLeft - HexHud.CardsInnerEdge;
+
+    private static float PanelLeft => PanelAt.X - PanelSize.X / 2;
 
     /// <param name="panels">The settings and the shape panels, each of which changes the board.</param>
     public static UiMenu AddSettings(HexHud hud, BoardController controller, out Node[] panels)

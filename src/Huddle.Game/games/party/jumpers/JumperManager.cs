@@ -32,7 +32,8 @@ public sealed class JumperManager : Component
             GameManager.instance.WinLevel(GameKey, level);
     }
 
-    private static readonly Noun Landings = new("landing", "landings", "приземления", "приземлений", "приземлений");
+    /// <summary>What a lone jumper counts towards its goal, here and in the up jumper.</summary>
+    internal static readonly Noun Landings = new("landing", "landings", "приземления", "приземлений", "приземлений");
 
     private void ShowCount() => jumpCountTxt.Text = $"{_jumpCount}/{maxGroundJumpCount}";
 }

@@ -88,7 +88,7 @@ public sealed class UpJumperManager : Component
     private void SetOnePlayerGame(Jumper player)
     {
         ShowCount();
-        GameManager.instance.Goal = new(maxGroundJumpCount, () => _jumpCount, Landings);
+        GameManager.instance.Goal = new(maxGroundJumpCount, () => _jumpCount, JumperManager.Landings);
         player.OnGroundEnter.Add(this, CountLanding);
     }
 
@@ -140,8 +140,6 @@ public sealed class UpJumperManager : Component
         if (_jumpCount == maxGroundJumpCount)
             GameManager.instance.WinLevel(GameKey, level);
     }
-
-    private static readonly Noun Landings = new("landing", "landings", "приземления", "приземлений", "приземлений");
 
     private void ShowCount() => jumpCountTxt.Text = $"{_jumpCount}/{maxGroundJumpCount}";
 }
