@@ -30,20 +30,17 @@ public sealed class UIParticleSystem : Component
     public Sprite[] ParticlePool { get; private set; } = [];
     public int ParticlePoolPointer { get; private set; }
 
-    // Counts the clearings, so that what was in the air before one stops there.
-    private int _flight;
-
     public void Play()
     {
         IsPlaying = true;
-        Run(Emit(_flight));
+        Run(Emit());
     }
 
     /// <summary>Stops the stream and takes away every picture of it that is still in the air.</summary>
     public void Clear()
     {
         IsPlaying = false;
-        _flight++;
+        StopRoutines();
         foreach (var particle in ParticlePool)
             particle.Node.Active = false;
     }
@@ -66,19 +63,17 @@ public sealed class UIParticleSystem : Component
         }
     }
 
-    private IEnumerator<Wait> Emit(int flight)
+    private IEnumerator<Wait> Emit()
     {
         var (timer, interval) = (0f, 1 / EmissionsPerSecond);
         for (Playtime = 0; IsPlaying && (Playtime < Duration || Looping);)
         {
-            if (flight != _flight)
-                yield break;
             Playtime += Time.Delta;
             for (timer += Time.Delta; timer > interval; timer -= interval)
             {
                 ParticlePoolPointer = (ParticlePoolPointer + 1) % ParticlePool.Length;
                 if (ParticlePool[^(ParticlePoolPointer + 1)] is { Node.Active: false } particle)
-                    Run(Fly(particle, flight));
+                    Run(Fly(particle));
             }
 
             yield return Wait.Frame;
@@ -87,7 +82,7 @@ public sealed class UIParticleSystem : Component
         IsPlaying = false;
     }
 
-    private IEnumerator<Wait> Fly(Sprite particle, int flight)
+    private IEnumerator<Wait> Fly(Sprite particle)
     {
         var node = particle.Node;
         (node.LocalPosition, node.Active) = (Vector2.Zero, true);
@@ -95,8 +90,6 @@ public sealed class UIParticleSystem : Component
         var direction = EmissionDirection.Normalized();
         for (var age = 0f; age < Lifetime;)
         {
-            if (flight != _flight)
-                yield break;
             age += Time.Delta;
             var share = MathF.Min(1, age / Lifetime);
             node.LocalPosition += Vector2.UnitY * Gravity * age + direction * SpeedOverLifetime(share) * Speed;
