@@ -140,7 +140,7 @@ public sealed class GameUi : Component
         drawNearLine.Text = tie.Near is { } near ? HudTexts.Reached(near) : "";
 
         // Room for how near it came is made by raising the line, as on the lost level's card.
-        drawLine.Node.Position = new Vector2(0, tie.Near == null ? HudPanels.DrawLineY : HudPanels.DrawLineOverNearY);
+        drawLine.Node.LocalPosition = new Vector2(0, tie.Near == null ? HudPanels.DrawLineY : HudPanels.DrawLineOverNearY);
         drawPanel.Active = !championshipPanel.Active;
     }
 
