@@ -19,7 +19,7 @@ internal sealed class WordOnResult : Component
 
     protected override void OnFrame()
     {
-        if (_panels.FirstOrDefault(panel => panel.Active) is not { } panel || Node.Parent == panel)
+        if (_panels.FirstOrDefault(panel => panel.Active) is not { } panel)
             return;
         var card = panel.Children.Single(child => child.Name == "Card");
         var cardBottom = card.Position.Y - card.Size.Y / 2 - card.Require<Slab>().Lip;
@@ -30,5 +30,8 @@ internal sealed class WordOnResult : Component
         Node.SetParent(panel);
         Node.Position = new Vector2(0, cardBottom - Gap - fit * Node.Size.Y / 2);
         Node.Add(new Animator().OnShow(Motion.Once(0.28f).Eased(Ease.Pop).Value(grow => Node.Scale = new Vector2(grow * fit), 0.6f, 1)));
+
+        // A match has one result, so once the word is on its panel there is nothing left to watch for.
+        Remove();
     }
 }
