@@ -1,3 +1,5 @@
+using System.Reflection;
+using Jumpers;
 using SkiaSharp;
 using Space_war;
 using Tanks;
@@ -8,7 +10,7 @@ namespace Huddle.Tests;
 /// <summary>A player's colour stays on top of every effect that covers their figure, in each of the ten colours.</summary>
 public sealed class CoverTests : IDisposable
 {
-    private const int Shields = 4, Flags = 13, SpaceWar = 16;
+    private const int Shields = 4, Flags = 13, SpaceWar = 16, Jumpers = 62;
 
     /// <summary>Closer than this to the player's colour, a pixel shows it. Shading and outlines fall outside.</summary>
     private const float OwnColour = 10;
@@ -18,8 +20,12 @@ public sealed class CoverTests : IDisposable
 
     private readonly Driver _driver = new();
 
+    // A jumper waits out the end of a round frozen in its bubble, as a round's end would leave it.
+    private static readonly MethodInfo Freeze = typeof(Jumper).GetMethod("Freeze", BindingFlags.NonPublic | BindingFlags.Instance)!;
+
+    /// <summary>Every effect that covers a player's figure: the tanks' ice and shield, the ships' shield, the jumpers' bubble.</summary>
     public static readonly TheoryData<int, string, PlayerColor[]> Cases = new(
-        from effect in new (int Scene, string Name)[] { (Flags, "ice"), (Shields, "shield"), (SpaceWar, "shield") }
+        from effect in new (int Scene, string Name)[] { (Flags, "ice"), (Shields, "shield"), (SpaceWar, "shield"), (Jumpers, "bubble") }
         from colours in new PlayerColor[][] { [Red, Blue, Yellow, Green], [Black, Gray, Brown, Purple], [Pink, Orange, Default, Red] }
         select (effect.Scene, effect.Name, colours));
 
@@ -41,6 +47,8 @@ public sealed class CoverTests : IDisposable
         {
             if (effect == "ice")
                 ((TankController)player).SetPower(TankPower.Frozen);
+            else if (effect == "bubble")
+                Freeze.Invoke(player, null);
             else
                 Shield(player, true);
         }
@@ -59,6 +67,8 @@ public sealed class CoverTests : IDisposable
 
     private static void Shield(Player player, bool isUp)
     {
+        if (player is Jumper)
+            return;
         var shield = player is TankController tank ? tank.shieldAnimator : ((SpaceShip)player).shieldAnimator;
         shield.Set("Enable", isUp);
     }

@@ -308,6 +308,36 @@ public sealed class HudTests : StandInMatch
         Assert.Contains(line, ResultPanel.Texts(Ui.losePanel));
     }
 
+    /// <summary>Each kind of goal other than a count reads what was reached at the loss, in the terms of its kind.</summary>
+    [Theory]
+    [InlineData("beat", 2, 3, "en", "2 goals to 3")]
+    [InlineData("beat", 0, 5, "ru", "0 голов против 5")]
+    [InlineData("beat", 3, 3, "en", "3 goals to 3")]
+    [InlineData("way", 707, 0, "en", "Reached 70% of the way")]
+    [InlineData("way", 999, 0, "ru", "Пройдено 99 % пути")]
+    [InlineData("way", 1200, 0, "en", "Reached 99% of the way")]
+    [InlineData("way", -300, 0, "en", "Reached 0% of the way")]
+    [InlineData("part", 400, 0, "en", "The robot lost 40% of its health")]
+    public void A_level_lost_shows_how_near_it_came_in_the_terms_of_its_goal(
+        string kind, int reached, int rival, string language, string line)
+    {
+        Open(1, language: language);
+        var (score, share) = (0, 0f);
+        Game.Goal = kind switch
+        {
+            "beat" => LevelGoal.Beat(() => score, () => rival, TieMeasure.Goals),
+            "way" => LevelGoal.Way(() => share),
+            _ => LevelGoal.Part(() => share, new("The robot lost {0}% of its health", "Робот потерял {0} % здоровья")),
+        };
+
+        // What counts is where the play stood when it was lost, not when the goal was set.
+        (score, share) = (reached, reached / 1000f);
+        Game.Players[0].Kill();
+        Driver.Tick();
+        Assert.True(Ui.losePanel.Active);
+        Assert.Equal(line, Ui.goalLine.Text);
+    }
+
     [Fact]
     public void Pausing_holds_the_countdown()
     {

@@ -46,4 +46,28 @@ public sealed partial class LevelLossTests : IDisposable
         Assert.Matches(new Regex(line), shown);
         Assert.Contains(shown, ResultPanel.Texts(Driver.Find<GameUi>().losePanel));
     }
+
+    /// <summary>
+    /// A lone player out some seconds into a level against the clock reads the seconds that the clock ran, of those that
+    /// it was set to, not the seconds that were left. The clock runs from the scene's start (the zombies' from a second
+    /// after it), countdown included, and a player can be out only once play begins.
+    /// </summary>
+    [Theory]
+    [InlineData(20, 4.4f, "en", "4 of 43 seconds")]
+    [InlineData(29, 4.4f, "ru", "3 из 32 секунд")]
+    [InlineData(33, 6.4f, "en", "6 of 38 seconds")]
+    [InlineData(75, 12.4f, "ru", "12 из 33 секунд")]
+    public void A_player_out_against_the_clock_reads_the_seconds_that_they_lasted(int scene, float outAt, string language, string line)
+    {
+        _driver.Dispose();
+        _driver = new Driver(seed: 2, language: language);
+        var match = MatchSetup.Of(scene, 1).Open(_driver);
+        _driver.Wait(outAt);
+        Assert.Equal(Outcome.Playing, match.Outcome);
+        match.Manager.Players[0].Kill();
+
+        Assert.Equal(Outcome.Lost, match.PlayOut(match.Seconds + 5));
+        _driver.Tick();
+        Assert.Equal(line, Driver.Find<GameUi>().goalLine.Text);
+    }
 }
