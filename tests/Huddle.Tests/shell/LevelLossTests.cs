@@ -42,18 +42,19 @@ public sealed partial class LevelLossTests : IDisposable
         _driver.Dispose();
         _driver = new Driver(seed: 2, language: language);
         var match = MatchSetup.Of(scene, 1).Open(_driver).Started();
+        var setOff = match.Manager.Players[0].Node.Position.X;
 
         Assert.Equal(Outcome.Lost, match.PlayOut(180));
         _driver.Tick();
         var shown = Driver.Find<GameUi>().goalLine.Text;
         Assert.Matches(new Regex(line), shown);
         Assert.Contains(shown, ResultPanel.Texts(Driver.Find<GameUi>().losePanel));
-        if (FromPlay(scene, match) is { } figures)
+        if (FromPlay(scene, match, setOff) is { } figures)
             Assert.Equal(figures, Figures().Matches(shown).Select(figure => int.Parse(figure.Value, CultureInfo.InvariantCulture)));
     }
 
     /// <summary>What the scene shows of the play at the loss, where the line's words leave its figures open.</summary>
-    private static int[]? FromPlay(int scene, Huddle.Playtest.Match match)
+    private static int[]? FromPlay(int scene, Huddle.Playtest.Match match, float setOff)
     {
         switch (scene)
         {
@@ -73,6 +74,10 @@ public sealed partial class LevelLossTests : IDisposable
             case 50 or 51 or 57 or 58:
                 var robot = Driver.Find<AiRocketMan>();
                 return [(int)MathF.Floor((1 - robot.Health / robot.startHealth) * 100)];
+            case 59 or 60 or 71 or 72:
+                // The share of the way from where the player set off to the line, rounded down.
+                var line = Driver.Find<Chicken_Run.Finish>().Node.Position.X;
+                return [(int)MathF.Floor((match.Manager.Players[0].Node.Position.X - setOff) / (line - setOff) * 100)];
             default:
                 return null;
         }
