@@ -276,13 +276,15 @@ public sealed class HudTests : StandInMatch
     }
 
     [Theory]
-    [InlineData("en", 1, "Level 1 complete!")]
-    [InlineData("en", 2, "Level 2 complete!")]
-    [InlineData("ru", 3, "Уровень 3 пройден!")]
-    public void A_level_won_is_named_and_its_star_fills_in_beside_the_coins(string language, int level, string line)
+    [InlineData("en", 1, 0, "Level 1 complete!")]
+    [InlineData("en", 2, 0, "Level 2 complete!")]
+    [InlineData("ru", 3, 0, "Уровень 3 пройден!")]
+    [InlineData("en", 1, 1.2f, "Level 1 complete!")]
+    public void A_level_won_is_named_and_its_star_fills_in_beside_the_coins(string language, int level, float announceAfter, string line)
     {
         Open(1, language: language, scene: level);
-        Game.WinLevel("TankLvl", level);
+        Game.WinLevel("TankLvl", level, announceAfter);
+        Driver.Wait(announceAfter);
         Driver.Tick();
         var gold = Ui.levelStar.Children[1];
         Assert.True(Ui.levelStar.IsActive);
