@@ -1,3 +1,5 @@
+using System.Reflection;
+using Jumpers;
 using SkiaSharp;
 using Space_war;
 using Tanks;
@@ -8,7 +10,7 @@ namespace Huddle.Tests;
 /// <summary>A player's colour stays on top of every effect that covers their figure, in each of the ten colours.</summary>
 public sealed class CoverTests : IDisposable
 {
-    private const int Shields = 4, Flags = 13, SpaceWar = 16;
+    private const int Shields = 4, Flags = 13, SpaceWar = 16, Jumpers = 62, UpJumper = 68;
 
     /// <summary>Closer than this to the player's colour, a pixel shows it. Shading and outlines fall outside.</summary>
     private const float OwnColour = 10;
@@ -18,8 +20,12 @@ public sealed class CoverTests : IDisposable
 
     private readonly Driver _driver = new();
 
+    // A jumper waits out the end of a round frozen in its bubble, as a round's end would leave it.
+    private static readonly MethodInfo Freeze = typeof(Jumper).GetMethod("Freeze", BindingFlags.NonPublic | BindingFlags.Instance)!;
+
+    /// <summary>Every effect that covers a player's figure: the tanks' ice and shield, the ships' shield, the bubble of both jumper games.</summary>
     public static readonly TheoryData<int, string, PlayerColor[]> Cases = new(
-        from effect in new (int Scene, string Name)[] { (Flags, "ice"), (Shields, "shield"), (SpaceWar, "shield") }
+        from effect in new (int Scene, string Name)[] { (Flags, "ice"), (Shields, "shield"), (SpaceWar, "shield"), (Jumpers, "bubble"), (UpJumper, "bubble") }
         from colours in new PlayerColor[][] { [Red, Blue, Yellow, Green], [Black, Gray, Brown, Purple], [Pink, Orange, Default, Red] }
         select (effect.Scene, effect.Name, colours));
 
@@ -37,10 +43,19 @@ public sealed class CoverTests : IDisposable
         _driver.Wait(0.4f);
         using var before = Pixels();
 
+        // The same view without the figures tells their pixels from a ground of the same colour, such as green hills.
+        foreach (var player in players)
+            player.Node.Alpha = 0;
+        using var ground = Pixels();
+        foreach (var player in players)
+            player.Node.Alpha = 1;
+
         foreach (var player in players)
         {
             if (effect == "ice")
                 ((TankController)player).SetPower(TankPower.Frozen);
+            else if (effect == "bubble")
+                Freeze.Invoke(player, null);
             else
                 Shield(player, true);
         }
@@ -51,7 +66,7 @@ public sealed class CoverTests : IDisposable
 
         foreach (var (player, colour) in players.Zip(colours))
         {
-            var (shown, kept) = ColourArea(player, Palette.Of(colour), before, after);
+            var (shown, kept) = ColourArea(player, Palette.Of(colour), before, ground, after);
             Assert.True(shown > 40, $"{colour} shows only {shown} pixels of its colour");
             Assert.True(kept >= LeastKept * shown, $"{effect} hides {shown - kept} of {shown} pixels of {colour}");
         }
@@ -59,15 +74,18 @@ public sealed class CoverTests : IDisposable
 
     private static void Shield(Player player, bool isUp)
     {
+        if (player is Jumper)
+            return;
         var shield = player is TankController tank ? tank.shieldAnimator : ((SpaceShip)player).shieldAnimator;
         shield.Set("Enable", isUp);
     }
 
     /// <summary>
     /// The pixels round the figure that show its colour before the effect, and how many of them still do after it. Only
-    /// those inside the colour area count: the pixels on its edges blend with whatever lies behind them.
+    /// those inside the colour area count, since the pixels on its edges blend with whatever lies behind them, and only
+    /// those that the ground alone does not show.
     /// </summary>
-    private static (int Shown, int Kept) ColourArea(Player player, Color colour, SKBitmap before, SKBitmap after)
+    private static (int Shown, int Kept) ColourArea(Player player, Color colour, SKBitmap before, SKBitmap ground, SKBitmap after)
     {
         const int Reach = 45;
         var centre = Camera.Main!.WorldToScreen(player.Node.Position);
@@ -77,7 +95,7 @@ public sealed class CoverTests : IDisposable
         {
             for (var x = x0 - Reach; x < x0 + Reach; x++)
             {
-                if (!Inside(before, x, y))
+                if (!Inside(before, x, y) || Shows(ground, x, y))
                     continue;
                 shown++;
                 kept += Shows(after, x, y) ? 1 : 0;

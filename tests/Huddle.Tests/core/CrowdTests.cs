@@ -50,7 +50,21 @@ public sealed class CrowdTests : IDisposable
         Assert.All(bodies, x => Assert.Equal(bodies[0], x, 0.01f));
         Assert.All(markers.Zip(markers.Skip(1)), pair => Assert.True(pair.Second - pair.First >= width, $"markers {pair} overlap"));
         Assert.All(figures.Zip(figures.Skip(1)), pair => Assert.True(pair.Second - pair.First >= width));
+
+        // From front to back as from left to right: the world is drawn by order, so the leftmost is drawn over the rest.
+        var orders = players.OrderBy(player => player.Node.Get<Crowd>()!.Shift + player.Node.Position.X)
+            .Select(player => DrawnOrder(Under(player.Node, "Drawn"))).ToList();
+        Assert.All(orders.Zip(orders.Skip(1)), pair => Assert.True(pair.First > pair.Second, $"drawn in the order {string.Join(' ', orders)}"));
+
+        // One who is out parts the crowd no longer: the three left stand about the spot.
+        players[0].Kill();
+        _driver.Wait(0.6f);
+        var left = players.Skip(1).Select(player => player.Node.Get<Crowd>()!.Shift).Order().ToList();
+        Assert.Equal(0, left.Sum(), 0.01f);
+        Assert.All(left.Zip(left.Skip(1)), pair => Assert.True(pair.Second - pair.First >= width));
     }
+
+    private static int DrawnOrder(Node? node) => node == null ? 0 : node.Order + DrawnOrder(node.Parent);
 
     private static Node Under(Node node, string name) => Find(node, name) ?? throw new InvalidOperationException($"{node} has no {name}");
 

@@ -102,6 +102,8 @@ public sealed class HexRulesTests : HexTable
         Assert.Equal([26, 35, 0, 0], Counts);
         Assert.Equal(["26", "35"], Referee.playerCount[..2].Select(label => label.Text));
         Assert.Equal([false, false, false, false], Skulls);
+        Driver.Wait(1.5f);
+        Assert.Equal("35 cells to 26", Driver.Find<GameUi>().winnerLine.Text);
     }
 
     [Fact]
@@ -115,6 +117,8 @@ public sealed class HexRulesTests : HexTable
         Assert.Equal([18, 18, 0, 0], Counts);
         Assert.Equal(Outcome.Drawn, Match.PlayOut(3));
         Assert.Equal("0,1: 18 Cells", Match.Tie.Said());
+        Driver.Wait(2.5f);
+        Assert.Equal("18 cells each", Driver.Find<GameUi>().drawLine.Text);
 
         // Nor does a new board reopen a game whose result is out.
         Controller.CreateBoardFlat();

@@ -234,13 +234,57 @@ public sealed class HudTests : StandInMatch
         Assert.Equal(line, Ui.winnerLine.Text);
     }
 
+    /// <summary>Each way that a game can name its winner, and the line under the winner's name that it carries.</summary>
     [Theory]
-    [InlineData("en", 2, "Level 2 complete!")]
-    [InlineData("ru", 3, "Уровень 3 пройден!")]
-    public void A_level_won_is_named_and_its_star_fills_in_beside_the_coins(string language, int level, string line)
+    [InlineData("a player", "3 goals to 1")]
+    [InlineData("a slot's record", "3 goals to 1")]
+    [InlineData("a player, announced later", "4 laps to 2")]
+    [InlineData("counts by slot", "12 cells to 8")]
+    [InlineData("scores by player", "46 points to 40")]
+    [InlineData("what it says", "Last one standing")]
+    public void Every_way_of_naming_the_winner_carries_its_line(string way, string line)
+    {
+        Open(3);
+        Action win = way switch
+        {
+            "a player" => () => Game.SetWinner(Game.Players[1], new Margin(TieMeasure.Goals, 3, 1)),
+            "a slot's record" => () => Game.SetWinner(Game.playerSetting[1], new Margin(TieMeasure.Goals, 3, 1)),
+            "a player, announced later" => () => Game.SetWinnerAfter(0.5f, Game.Players[1], new Margin(TieMeasure.Laps, 4, 2)),
+            "counts by slot" => () => Game.SetWinnerBySlot([8, 12, 3], TieMeasure.Cells),
+            "scores by player" => () => Game.SetWinnerByScore(player => Game.SlotOf(player) == 1 ? 46 : 40, TieMeasure.Points),
+            _ => () => Game.SetWinner(Game.Players[1], Margin.Saying(new("Last one standing", "Последний на ногах"))),
+        };
+        win();
+        Driver.Wait(1.5f);
+
+        Assert.True(Ui.winPanel.Active);
+        Assert.Equal(("Player 2", line), (Ui.winnerName.Text, Ui.winnerLine.Text));
+    }
+
+    /// <summary>A round that a game's own rule decides shows what it was won on, and only that round does.</summary>
+    [Fact]
+    public void A_round_won_on_a_figure_shows_it_and_the_next_round_won_by_the_last_one_left_shows_none()
+    {
+        Open(3);
+        Game.SetRoundWinner(Game.Players[2], Margin.Ranked((TieMeasure.Gaps, 16, 16), (TieMeasure.Flaps, 41, 37)));
+        Driver.Wait(1);
+        Assert.Equal(("Player 3", "16 gaps each: 41 flaps to 37"), (Ui.roundWinnerName.Text, Ui.roundLine.Text));
+
+        Driver.Wait(4);
+        EndRound(0, seconds: 1);
+        Assert.Equal(("Player 1", ""), (Ui.roundWinnerName.Text, Ui.roundLine.Text));
+    }
+
+    [Theory]
+    [InlineData("en", 1, 0, "Level 1 complete!")]
+    [InlineData("en", 2, 0, "Level 2 complete!")]
+    [InlineData("ru", 3, 0, "Уровень 3 пройден!")]
+    [InlineData("en", 1, 1.2f, "Level 1 complete!")]
+    public void A_level_won_is_named_and_its_star_fills_in_beside_the_coins(string language, int level, float announceAfter, string line)
     {
         Open(1, language: language, scene: level);
-        Game.WinLevel("TankLvl", level);
+        Game.WinLevel("TankLvl", level, announceAfter);
+        Driver.Wait(announceAfter);
         Driver.Tick();
         var gold = Ui.levelStar.Children[1];
         Assert.True(Ui.levelStar.IsActive);
@@ -264,6 +308,36 @@ public sealed class HudTests : StandInMatch
 
         Assert.True(Ui.losePanel.Active);
         Assert.Contains(line, ResultPanel.Texts(Ui.losePanel));
+    }
+
+    /// <summary>Each kind of goal other than a count reads what was reached at the loss, in the terms of its kind.</summary>
+    [Theory]
+    [InlineData("beat", 2, 3, "en", "2 goals to 3")]
+    [InlineData("beat", 0, 5, "ru", "0 голов против 5")]
+    [InlineData("beat", 3, 3, "en", "3 goals to 3")]
+    [InlineData("way", 707, 0, "en", "Reached 70% of the way")]
+    [InlineData("way", 999, 0, "ru", "Пройдено 99 % пути")]
+    [InlineData("way", 1200, 0, "en", "Reached 99% of the way")]
+    [InlineData("way", -300, 0, "en", "Reached 0% of the way")]
+    [InlineData("part", 400, 0, "en", "The robot lost 40% of its health")]
+    public void A_level_lost_shows_how_near_it_came_in_the_terms_of_its_goal(
+        string kind, int reached, int rival, string language, string line)
+    {
+        Open(1, language: language);
+        var (score, share) = (0, 0f);
+        Game.Goal = kind switch
+        {
+            "beat" => LevelGoal.Beat(() => score, () => rival, TieMeasure.Goals),
+            "way" => LevelGoal.Way(() => share),
+            _ => LevelGoal.Part(() => share, new("The robot lost {0}% of its health", "Робот потерял {0} % здоровья")),
+        };
+
+        // What counts is where the play stood when it was lost, not when the goal was set.
+        (score, share) = (reached, reached / 1000f);
+        Game.Players[0].Kill();
+        Driver.Tick();
+        Assert.True(Ui.losePanel.Active);
+        Assert.Equal(line, Ui.goalLine.Text);
     }
 
     [Fact]

@@ -14,8 +14,9 @@ internal static class ResultPanel
         [.. Shown(panel).Select(label => label.Text)];
 
     /// <summary>
-    /// Every word on the panel reads: its letters apart from their outline and against the plate that is drawn under it,
-    /// as <see cref="Perceived.Reads"/> measures. Returns how many labels it measured.
+    /// Every word on the panel reads: its letters 3:1 apart from their outline, and 4.5:1 against the plate that is drawn
+    /// under it, as <see cref="Perceived.Legibility"/> measures. The figures are the rule's own, written out here so that
+    /// a rule loosened in the code still fails. Returns how many labels it measured.
     /// </summary>
     /// <param name="backdrop">What a label over no slab stands on, such as the championship board's painting.</param>
     public static int AssertEveryWordReads(Node panel, string what, Color? backdrop = null)
@@ -26,7 +27,7 @@ internal static class ResultPanel
         {
             var plate = Plate(label, backdrop);
             var (apart, against) = Perceived.Legibility(label.Color, label.Outline, plate);
-            Assert.True(Perceived.Reads(label.Color, label.Outline, plate),
+            Assert.True(apart >= 3 && against >= 4.5f,
                 $"{what}: '{label.Text}' measures {apart:0.0}:1 from its outline and {against:0.0}:1 against its plate");
         }
 

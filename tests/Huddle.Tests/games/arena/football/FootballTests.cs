@@ -71,6 +71,8 @@ public sealed class FootballTests : IDisposable
             : ResultPanel.Sides(ui.drawPanel);
         Assert.Equal(names.Split(',').Zip(faces), shown);
         Assert.True(drawLine == null ? ui.winPanel.IsActive : ResultPanel.Texts(ui.drawPanel).Contains(drawLine));
+        if (drawLine == null)
+            Assert.Equal(language == "en" ? "1 goal to 0" : "1 гол против 0", ui.winnerLine.Text);
     }
 
     [Fact]

@@ -68,6 +68,10 @@ public sealed class CatTests : IDisposable
         Feed(cats[0], _items.coin);
         Assert.Equal(1, _match.Manager.Players[0].WinCount);
         Assert.False(LevelKeys.IsWon("CatLvl", 1));
+
+        // The round card counts the round as the plates did.
+        _driver.Tick();
+        Assert.Equal(("3", "0", "3 points to 0"), (cats[0].scoreTxt!.Text, cats[1].scoreTxt!.Text, Driver.Find<GameUi>().roundLine.Text));
     }
 
     [Theory]
