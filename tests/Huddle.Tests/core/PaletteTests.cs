@@ -57,8 +57,13 @@ public sealed class PaletteTests : IDisposable
     [Fact]
     public void The_crow_is_nobody_s_colour()
     {
-        // Its crown, clear of the eye and the beak, and the tip of the raised wing, as the pictures lay them out.
-        Assert.All([DrawnAt(RunnerArt.Crow, new Vector2(12, 14)), DrawnAt(RunnerArt.CrowWing, new Vector2(4, 30))], tone =>
+        // Its crown, clear of the eye and the beak, its tail, and the tip of the raised wing, as the pictures lay them out.
+        Color[] parts =
+        [
+            DrawnAt(RunnerArt.Crow, new Vector2(12, 14)), DrawnAt(RunnerArt.Crow, new Vector2(44, -4)),
+            DrawnAt(RunnerArt.CrowWing, new Vector2(4, 30)),
+        ];
+        Assert.All(parts, tone =>
         {
             Assert.True(Perceived.Difference(tone, Palette.Cream) > Perceived.DistinctTones, "the sample missed the crow");
             Assert.Null(Perceived.Resembles(tone));
