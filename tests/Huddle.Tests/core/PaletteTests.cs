@@ -1,4 +1,6 @@
 using SkiaSharp;
+using Chicken_Run;
+using Race;
 using Rocket_War;
 using Snake;
 using Sumo;
@@ -45,16 +47,63 @@ public sealed class PaletteTests : IDisposable
     [Fact]
     public void A_mystery_box_is_nobody_s_colour()
     {
-        _driver.Tick();
-        Scenes.Canvas.Child("box").Add(new Sprite(ArenaArt.MysteryBox, 120));
-        _driver.Tick();
-        using var image = _driver.Draw();
-        using var bitmap = SKBitmap.FromImage(image);
         // Its upper right corner, clear of the question mark, the gleam and the shade along its foot.
-        var pixel = bitmap.GetPixel(640 + 35, 360 - 35);
-        var body = new Color(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f);
+        var body = DrawnAt(ArenaArt.MysteryBox, new Vector2(35, 35));
         Assert.True(Perceived.Difference(body, Palette.Cream) > Perceived.DistinctTones, "the sample missed the box");
         Assert.Null(Perceived.Resembles(body));
+    }
+
+    /// <summary>The crow that sky bird, chicken run and up jumper send, its body and its wing read off the drawn bird.</summary>
+    [Fact]
+    public void The_crow_is_nobody_s_colour()
+    {
+        // Its crown, clear of the eye and the beak, its tail, and the tip of the raised wing, as the pictures lay them out.
+        Color[] parts =
+        [
+            DrawnAt(RunnerArt.Crow, new Vector2(12, 14)), DrawnAt(RunnerArt.Crow, new Vector2(44, -4)),
+            DrawnAt(RunnerArt.CrowWing, new Vector2(4, 30)),
+        ];
+        Assert.All(parts, tone =>
+        {
+            Assert.True(Perceived.Difference(tone, Palette.Cream) > Perceived.DistinctTones, "the sample missed the crow");
+            Assert.Null(Perceived.Resembles(tone));
+        });
+    }
+
+    public static readonly TheoryData<PlayerColor[]> Groups = new(
+        [PlayerColor.Black, PlayerColor.Gray, PlayerColor.Brown, PlayerColor.Purple],
+        [PlayerColor.Red, PlayerColor.Blue, PlayerColor.Yellow, PlayerColor.Green],
+        [PlayerColor.Pink, PlayerColor.Orange, PlayerColor.Gray, PlayerColor.Yellow]);
+
+    /// <summary>A wreck is still its own player's car: sooted, it is taken for no other player's than its shade already is.</summary>
+    [Theory]
+    [MemberData(nameof(Groups))]
+    public void A_wrecked_car_keeps_its_own_player_s_colour(PlayerColor[] colours)
+    {
+        (MatchSetup.Of(35, colours.Length) with { Colours = colours }).Open(_driver).Started();
+        var cars = GameManager.instance.Players.Cast<CarController>().ToList();
+        cars.ForEach(car => car.Kill());
+        _driver.Wait(0.45f);
+        foreach (var car in cars)
+        {
+            var shell = car.Node.GetAll<Sprite>().Single(sprite => sprite.Colour == Palette.Of(car.color));
+            Assert.NotEqual(Color.White, shell.Tint);
+            Assert.Empty(TakenFor(shell.Colour * shell.Tint, car.color));
+        }
+    }
+
+    /// <summary>The after-images of a dash are drawn as silhouettes in one fill, which is all that shows of them.</summary>
+    [Fact]
+    public void A_dash_s_echoes_are_nobody_s_colour()
+    {
+        var chicken = MatchSetup.Of(59, 4).Open(_driver).Started().Player<ChickenController>(0);
+        var trigger = Scenes.Place(new Node("Trigger") { Tag = "SpeedUp" }, chicken.Node.Position);
+        trigger.Add(new CircleCollider(0.1f) { IsTrigger = true });
+        trigger.Destroy();
+        _driver.Wait(0.5f);
+        var echoes = Driver.Showing("Echo").Select(echo => echo.Require<Sprite>()).ToList();
+        Assert.NotEmpty(echoes);
+        Assert.All(echoes, echo => Assert.Null(Perceived.Resembles(echo.Fill!.Value)));
     }
 
     [Fact]
@@ -64,5 +113,25 @@ public sealed class PaletteTests : IDisposable
         Assert.Equal(PlayerColor.Red, Perceived.Resembles(Color.Hex(0x9c2a22)));
         Assert.Null(Perceived.Resembles(Color.Hex(0xf2ead8)));
         Assert.Null(Perceived.Resembles(Palette.Rival));
+    }
+
+    /// <summary>The players' colours other than its own that a tone on a player's figure could be taken for.</summary>
+    private static List<PlayerColor> TakenFor(Color tone, PlayerColor own) =>
+        [.. Enum.GetValues<PlayerColor>().Where(other => other is not PlayerColor.Default && other != own
+            && Alike(tone, Palette.Of(other)) && !Alike(Palette.Of(own), Palette.Of(other)))];
+
+    private static bool Alike(Color a, Color b) =>
+        Perceived.Difference(a, b) < Perceived.DistinctTones || Perceived.HueDifference(a, b) < Perceived.DistinctHues;
+
+    /// <summary>The colour drawn at a point of a picture shown 120 units wide in the middle of the screen, y up.</summary>
+    private Color DrawnAt(Picture picture, Vector2 point)
+    {
+        _driver.Tick();
+        Scenes.Canvas.Child("sample").Add(new Sprite(picture, 120));
+        _driver.Tick();
+        using var image = _driver.Draw();
+        using var bitmap = SKBitmap.FromImage(image);
+        var pixel = bitmap.GetPixel(640 + (int)point.X, 360 - (int)point.Y);
+        return new Color(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f);
     }
 }

@@ -20,15 +20,16 @@ public sealed class BannerPlaceTests : IDisposable
     public static TheoryData<int, int> Crowds => [.. CrowdSetups().Select(setup => (setup.Scene, setup.Players))];
 
     /// <summary>Every game's start, with as many as it takes and alone, in both languages.</summary>
-    public static TheoryData<string, int, int> Starts => new(
-        from language in (string[])["en", "ru"]
-        from setup in CrowdSetups().Concat(FirstLevels())
-        select (language, setup.Scene, setup.Players));
+    public static TheoryData<string, int, int> Starts => Of(CrowdSetups().Concat(FirstLevels()));
+
+    /// <summary>Those, and every lone level of tanks on time, whose robots leave the briefing the least room.</summary>
+    public static TheoryData<string, int, int> Briefings =>
+        Of(CrowdSetups().Concat(FirstLevels()).Concat([MatchSetup.Of(8, 1), MatchSetup.Of(9, 1)]));
 
     public void Dispose() => _driver?.Dispose();
 
     [Theory]
-    [MemberData(nameof(Starts))]
+    [MemberData(nameof(Briefings))]
     public void The_briefing_reads_and_leaves_every_figure_and_the_ball_in_sight(string language, int scene, int players)
     {
         if (Open(scene, players, language) == null)
@@ -36,7 +37,14 @@ public sealed class BannerPlaceTests : IDisposable
 
         // Once the figures that pop in at the start have grown.
         _driver.Wait(Settled);
-        var card = Assert.Single(Assert.Single(Driver.Showing("Briefing")).Children, form => form.IsActive);
+        var briefing = Assert.Single(Driver.Showing("Briefing"));
+        var card = Assert.Single(briefing.Children, form => form.IsActive);
+
+        // Whichever form it takes, it says the goal and how to play, as the full card does under its title: a new player
+        // meets the game here.
+        var said = card.GetAll<Label>().Select(line => line.Text.Replace('\n', ' ')).ToList();
+        foreach (var line in briefing.Children.Single(form => form.Name == "Full briefing").GetAll<Label>().Skip(1))
+            Assert.Contains(line.Text.Replace('\n', ' '), said);
         foreach (var thing in FiguresOnScreen().Concat(OnScreen.Props(movingOnly: true)))
             Assert.False(Covered(card).Overlaps(thing), $"The briefing covers {thing} in scene {scene}.");
         foreach (var line in card.GetAll<Label>())
@@ -117,6 +125,11 @@ public sealed class BannerPlaceTests : IDisposable
         .Where(setup => setup.Players > 1)
         .GroupBy(setup => setup.Game)
         .Select(game => game.OrderByDescending(setup => setup.Players).ThenBy(setup => setup.Scene).First());
+
+    private static TheoryData<string, int, int> Of(IEnumerable<MatchSetup> setups) => new(
+        from language in (string[])["en", "ru"]
+        from setup in setups
+        select (language, setup.Scene, setup.Players));
 
     private static IEnumerable<MatchSetup> FirstLevels() =>
         MatchSetup.All().Where(setup => setup.Level == 1).GroupBy(setup => setup.Game).Select(game => game.First());

@@ -1,5 +1,4 @@
 using Hexagonal_game;
-using HuddleGame.GUI;
 using static Huddle.Game.PlayerColor;
 
 namespace Huddle.Tests;
@@ -40,13 +39,20 @@ public sealed class NameContrastTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Each))]
-    public void The_round_and_win_panels_name_the_winner_readably(PlayerColor colour)
+    public void The_round_card_the_tally_and_the_win_panel_name_each_player_readably(PlayerColor colour)
     {
         OpenStandIns([colour, colour == Red ? Blue : Red]);
         var (game, ui) = (GameManager.instance, Driver.Find<GameUi>());
         game.Players[1].Kill();
         _driver.Wait(1);
         AssertReadable([ui.roundWinnerName], [colour]);
+
+        // The tally of rounds won before the next, with each player's name under their face.
+        _driver.WaitUntil(() => ui.roundTally.IsActive, mostSeconds: 4);
+        var names = game.Players.Select(player => player.myName).ToList();
+        var tally = ui.roundTally.GetAll<Label>().Where(label => label.IsLive && names.Contains(label.Text)).ToList();
+        Assert.Equal(2, tally.Count);
+        AssertReadable(tally, [.. tally.Select(label => game.Players[names.IndexOf(label.Text)].color)]);
         game.SetWinner(game.Players[0]);
         _driver.Wait(1.5f);
         AssertReadable([ui.winnerName], [colour]);
@@ -103,9 +109,7 @@ public sealed class NameContrastTests : IDisposable
         {
             Assert.True(label.IsLive, $"{label.Node.Name} of {colour} is not showing");
             Assert.NotEqual("", label.Text);
-            var contrast = Perceived.Contrast(label.Color, ResultPanel.Plate(label));
-            Assert.True(contrast >= Perceived.LeastTextContrast, $"'{label.Text}' in {colour} measures {contrast:0.00}:1");
-            Assert.Equal(ColorHelper.GetTextColor(colour), label.Color);
+            ResultPanel.AssertNameReads(label, colour, ResultPanel.Plate(label));
         }
     }
 

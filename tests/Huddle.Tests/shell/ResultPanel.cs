@@ -1,3 +1,5 @@
+using HuddleGame.GUI;
+
 namespace Huddle.Tests;
 
 /// <summary>Reads what a panel of the heads-up display shows, and how well it reads.</summary>
@@ -32,6 +34,24 @@ internal static class ResultPanel
         }
 
         return labels.Count;
+    }
+
+    /// <summary>
+    /// The rule that every word on screen keeps, in the player's own shade; and an outline that the plate swallows, which
+    /// stands nothing off it and only thins the letters, is not drawn.
+    /// </summary>
+    public static void AssertNameReads(Label label, PlayerColor colour, Color plate)
+    {
+        var (apart, against) = Perceived.Legibility(label.Color, label.Outline, plate);
+        Assert.True(apart >= 3 && against >= 4.5f && Perceived.Reads(label.Color, label.Outline, plate),
+            $"'{label.Text}' in {colour} measures {apart:0.00}:1 from its outline and {against:0.00}:1 against its plate");
+        if (label.Outline.Width > 0)
+        {
+            var halo = Perceived.Contrast(label.Outline.Color, plate);
+            Assert.True(halo >= 3, $"'{label.Text}' in {colour} has an outline {halo:0.00}:1 from its plate");
+        }
+
+        Assert.Equal(ColorHelper.GetTextColor(colour, plate), label.Color);
     }
 
     /// <summary>The fill of the topmost solid slab that is drawn under the middle of a label, its own node's included.</summary>

@@ -27,21 +27,35 @@ public static class ColorHelper
     /// <summary>The same for a name on a plate of another light colour, or on one that turns to it.</summary>
     public static Color GetTextColor(PlayerColor color, Color ground) => Perceived.ReadableOn(GetPlayerColor(color), ground);
 
+    /// <summary>Writes a name or a score in the player's text shade on a cream plate.</summary>
+    public static void SetTextColor(Label label, PlayerColor color) => SetTextColor(label, color, Palette.Cream);
+
     /// <summary>
-    /// Writes a label in the player's text shade with a white outline: the shade reads on a light plate, the outline keeps
-    /// it apart from anything darker.
+    /// The same on another plate, or on the darkest of the plates that the label is shown on: the shade reads on it, and
+    /// a white outline stands it off a plate dark enough for one to show. On a light plate the outline goes, since one
+    /// that the plate swallows only thins the letters and leaves the name the faintest text there.
     /// </summary>
-    public static void SetTextColor(Label label, PlayerColor color) => Write(label, GetTextColor(color));
-
-    /// <summary>The same on the darkest light plate that the label is shown on.</summary>
-    public static void SetTextColor(Label label, PlayerColor color, Color ground) => Write(label, GetTextColor(color, ground));
-
-    /// <summary>The same for a figure that is no player's, in a colour of its own.</summary>
-    public static void SetTextColor(Label label, Color colour) => Write(label, Perceived.ReadableOn(colour, Palette.Cream));
-
-    private static void Write(Label label, Color shade)
+    public static void SetTextColor(Label label, PlayerColor color, Color plate)
     {
-        label.Color = shade;
+        label.Color = GetTextColor(color, plate);
+        var standsOff = Perceived.Contrast(Color.White, plate) >= Perceived.LeastOutlineContrast;
+        label.Outline = standsOff ? label.Outline with { Color = Color.White } : default;
+    }
+
+    /// <summary>The same on a cream plate for a figure that is no player's, in a colour of its own.</summary>
+    public static void SetTextColor(Label label, Color colour)
+    {
+        label.Color = Perceived.ReadableOn(colour, Palette.Cream);
+        label.Outline = default;
+    }
+
+    /// <summary>
+    /// A score that floats over the field, on no plate: the shade that reads on cream, in a white outline that stands it
+    /// off whatever passes behind.
+    /// </summary>
+    public static void SetFloatingTextColor(Label label, PlayerColor color)
+    {
+        label.Color = GetTextColor(color);
         label.Outline = label.Outline with { Color = Color.White };
     }
 }

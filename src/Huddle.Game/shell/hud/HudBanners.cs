@@ -13,8 +13,17 @@ internal static class HudBanners
     /// <summary>How far the count may shrink on a crowded field; its letters are still the largest there.</summary>
     private const float CountSmallest = 0.4f;
 
-    /// <summary>How wide the compact briefing's lines run before its goal takes a second line.</summary>
+    /// <summary>How wide the compact briefing's lines run before a line takes a second one.</summary>
     private const float CompactLineWidth = 440;
+
+    /// <summary>Of the compact briefing's goal and how to play.</summary>
+    private const float CompactTextSize = 24;
+
+    /// <summary>Between the compact briefing's goal and how to play.</summary>
+    private const float CompactGap = 6;
+
+    /// <summary>Between the compact briefing's edge and its first or last line.</summary>
+    private const float CompactRim = 26;
 
     /// <summary>Of the coming round's banner.</summary>
     private static readonly Vector2 BannerSize = new(560, 120);
@@ -35,12 +44,15 @@ internal static class HudBanners
         var card = cardPlace.Child("Briefing");
         var full = card.Plate("Full briefing", Vector2.Zero, BriefingSize);
         AddBriefing(full, plan, title);
-        var compact = AddCompactBriefing(card, plan, title);
+        var compact = AddCompactBriefing(card, "Compact briefing", plan, title);
+        var untitled = AddCompactBriefing(card, "Untitled briefing", plan, null);
 
-        // Where the figures leave the full card no room at a size that reads, the compact one stands in for it. It keeps
-        // off the ball and whatever else moves, which play follows from the first moment; crates that stand still it may
-        // cover, since on the crowded tank maps keeping off them all would leave it no room at a size that reads.
-        places.Add(cardPlace, [Readable(full), Readable(compact)], BannerPlaces.Moment.Start, BannerPlaces.Props.Moving);
+        // Where the figures leave the full card no room at a size that reads, the compact one stands in for it, and where
+        // they leave that none, the title gives way: the players chose the game, but a new one needs how to play it. It
+        // keeps off the ball and whatever else moves, which play follows from the first moment; crates that stand still it
+        // may cover, since on the crowded tank maps keeping off them all would leave it no room at a size that reads.
+        places.Add(cardPlace, [Readable(full), Readable(compact), Readable(untitled)], BannerPlaces.Moment.Start,
+            BannerPlaces.Props.Moving);
         var countPlace = root.Child("Countdown place", new Vector2(0, -142));
         var count = countPlace.Title("", Vector2.Zero, 120);
 
@@ -134,34 +146,43 @@ internal static class HudBanners
         card.Alpha = MatchScene.IsAlone ? 0 : 1;
     }
 
-    // The title and the goal alone, centred on a card no wider than they need.
-    private static Node AddCompactBriefing(Node card, MatchPlan plan, string title)
+    // The goal and how to play, under the title where one is given, centred on a card no wider than they need: without the
+    // emblem, and with how to play at the goal's size, so that it may shrink as far as the goal alone would let it.
+    private static Node AddCompactBriefing(Node card, string name, MatchPlan plan, string? title)
     {
-        var goal = GoalLines(plan.Goal);
-        var widest = goal.Split('\n').Max(line => Label.WidthOf(line, 24));
+        var (goal, howToPlay) = (CompactLines(plan.Goal), CompactLines(plan.HowToPlay));
+        var widest = goal.Split('\n').Concat(howToPlay.Split('\n')).Max(line => Label.WidthOf(line, CompactTextSize));
+        var titleWidth = title == null ? 0 : Label.WidthOf(title, 36);
         // A unit to spare, so that the widest line fits without shrinking by a rounding.
-        var lineWidth = MathF.Min(CompactLineWidth, MathF.Max(Label.WidthOf(title, 36), widest)) + 1;
-        var goalHeight = goal.Contains('\n') || widest > CompactLineWidth ? 58 : 29;
-        var compact = card.Plate("Compact briefing", Vector2.Zero, new Vector2(lineWidth + 64, 102 + goalHeight));
+        var lineWidth = MathF.Min(CompactLineWidth, MathF.Max(titleWidth, widest)) + 1;
+        var (goalHeight, howHeight) = (CompactHeight(goal), CompactHeight(howToPlay));
+        var head = title == null ? CompactRim : 76;
+        var compact = card.Plate(name, Vector2.Zero, new Vector2(lineWidth + 64, head + goalHeight + CompactGap + howHeight + CompactRim));
         var top = compact.Size.Y / 2;
-        compact.Text(title, new Vector2(0, top - 48), 36, lineWidth);
-        compact.Text(goal, new Vector2(0, 26 + goalHeight / 2 - top), 24, lineWidth, goalHeight);
+        if (title != null)
+            compact.Text(title, new Vector2(0, top - 48), 36, lineWidth);
+        compact.Text(goal, new Vector2(0, top - head - goalHeight / 2), CompactTextSize, lineWidth, goalHeight);
+        var how = compact.Text(howToPlay, new Vector2(0, CompactRim + howHeight / 2 - top), CompactTextSize, lineWidth, howHeight);
+        how.Color = Palette.Violet;
         return compact;
+
+        static float CompactHeight(string lines) =>
+            lines.Contains('\n') || Label.WidthOf(lines, CompactTextSize) > CompactLineWidth ? 58 : 29;
     }
 
-    // A goal too long for one line of the compact card breaks after the stop or comma nearest its middle, where both halves
-    // fit a line; otherwise it wraps where it must.
-    private static string GoalLines(string goal)
+    // A line too long for the compact card breaks after the stop or comma nearest its middle, where both halves fit a line;
+    // otherwise it wraps where it must.
+    private static string CompactLines(string text)
     {
-        if (Label.WidthOf(goal, 24) <= CompactLineWidth)
-            return goal;
-        var splits = Enumerable.Range(1, goal.Length - 2)
-            .Where(at => goal[at] == ' ' && ".,:;!?".Contains(goal[at - 1]))
-            .Select(at => $"{goal[..at]}\n{goal[(at + 1)..]}")
-            .Select(lines => (Lines: lines, Widest: lines.Split('\n').Max(line => Label.WidthOf(line, 24))))
+        if (Label.WidthOf(text, CompactTextSize) <= CompactLineWidth)
+            return text;
+        var splits = Enumerable.Range(1, text.Length - 2)
+            .Where(at => text[at] == ' ' && ".,:;!?—".Contains(text[at - 1]))
+            .Select(at => $"{text[..at]}\n{text[(at + 1)..]}")
+            .Select(lines => (Lines: lines, Widest: lines.Split('\n').Max(line => Label.WidthOf(line, CompactTextSize))))
             .Where(split => split.Widest <= CompactLineWidth)
             .ToList();
-        return splits.Count == 0 ? goal : splits.MinBy(split => split.Widest).Lines;
+        return splits.Count == 0 ? text : splits.MinBy(split => split.Widest).Lines;
     }
 
     // A form of the briefing, as far as its smallest line still reads.

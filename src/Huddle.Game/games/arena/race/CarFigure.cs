@@ -7,7 +7,11 @@ internal sealed class CarFigure
 
     private const float Width = 1.24f;
 
-    private static readonly Color Soot = new(0.45f, 0.42f, 0.5f);
+    /// <summary>
+    /// How a wreck darkens: a grey that keeps the car's hue and stays light enough that no wreck is taken for a car of a
+    /// darker player's, as a gray car sooted to the black one's shade would be. The smoke says that it burns.
+    /// </summary>
+    public static readonly Color Soot = new(0.82f, 0.82f, 0.82f);
     private static readonly ParticleStyle Fumes = Effects.Puff with { Width = 0.24f, Speed = (0, 0.5f), Opacity = 0.55f };
     private static readonly ParticleStyle Skids =
         new(RaceArt.SkidMark, Width * 0.6f) { Life = (1.5f, 1.5f), Scale = (1, 1), FadeFrom = 0.3f };

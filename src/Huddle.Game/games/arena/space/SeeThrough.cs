@@ -1,6 +1,10 @@
 namespace Space_war;
 
-/// <summary>Space fills the whole screen, so a widget clears while a ship or a meteor is behind it.</summary>
+/// <summary>
+/// Space fills the whole screen, so a widget clears while a ship or a meteor is behind it; but only once play has begun.
+/// Until then nothing behind it is play, and a control that cleared for a meteor drifting by would look switched off
+/// beside the others, just when its player looks for it.
+/// </summary>
 /// <param name="clear">Shows how clear the widget is, from 0 to 1.</param>
 internal sealed class SeeThrough(Vector2 size, IReadOnlyList<Meteor> meteors, Action<float> clear) : Component
 {
@@ -10,9 +14,14 @@ internal sealed class SeeThrough(Vector2 size, IReadOnlyList<Meteor> meteors, Ac
     private const float Margin = 16;
 
     private float _clearness;
+    private bool _isPlaying;
+
+    protected override void OnStart() => GameManager.instance.GameStarted.Add(this, _ => _isPlaying = true);
 
     protected override void OnFrame()
     {
+        if (!_isPlaying)
+            return;
         var (ships, hidesPlay) = (GameManager.instance.Players, false);
         for (var i = 0; i < ships.Count; i++) hidesPlay |= !ships[i].IsDead && Covers(ships[i]);
         for (var i = 0; i < meteors.Count; i++) hidesPlay |= meteors[i].isEnable && Covers(meteors[i]);

@@ -162,7 +162,7 @@ internal static class ArcherFigure
         var type = holder.Child("Type", new Vector2(0, 0.4f));
         type.Scale = new Vector2(ScorePop.TypeScale);
         score = type.Title("0", Vector2.Zero, 40);
-        ColorHelper.SetTextColor(score, color);
+        ColorHelper.SetFloatingTextColor(score, color);
         holder.Add(new Animator().On("Pop", Motion.Once(0.3f).Scale(score.Node, 1, 1.6f, 1)));
         return holder;
     }

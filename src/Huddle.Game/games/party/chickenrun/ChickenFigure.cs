@@ -10,6 +10,9 @@ internal static class ChickenFigure
     private const float JumpSpeed = 14.8f;
     private const float Gravity = 4;
 
+    /// <summary>The after-images of a dash, in a tone that is nobody's.</summary>
+    private static readonly Color EchoTone = Color.White;
+
     private static readonly ParticleStyle Dust = Effects.Puff with { Count = 4, Width = 0.4f, Speed = (0.5f, 2), Opacity = 0.8f };
 
     public static Player Chicken(PlayerColor color)
@@ -50,7 +53,7 @@ internal static class ChickenFigure
             wallCheckPos = node.Child("Breast", new Vector2(Radius - 0.23f, 0.05f)),
             groundLayer = LayerMask.Of(Layers.Walls),
             sprite = trunk.Require<Sprite>(),
-            echoPrefab = () => Echo(colour),
+            echoPrefab = Echo,
             jumpSound = ChickenSounds.Jump,
             bombExplosion = ChickenSounds.Blast,
             dashSfx = ChickenSounds.Dash,
@@ -76,14 +79,14 @@ internal static class ChickenFigure
     }
 
     /// <summary>
-    /// The chicken's silhouette, all in the dasher's own colour, opaque and shrinking away: a faded one would take on the
-    /// colours behind it and look like a chicken of a colour that nobody plays, and a whole one like another chicken.
+    /// The chicken's silhouette in white, opaque and shrinking away: one in the dasher's colour is taken for another chicken
+    /// of that player's, and a faded one takes on the colours behind it and looks like a chicken of a colour nobody plays.
     /// </summary>
-    private static Sprite Echo(Color colour)
+    private static Sprite Echo()
     {
         var node = new Node("Echo") { Order = Orders.Figures - 1 };
         node.Add(new Animator().OnShow(Motion.Once(0.9f).Eased(Ease.In).Scale(node, 0.85f, 0)));
-        return node.Add(new Sprite(null, Width) { Colour = colour, Fill = colour });
+        return node.Add(new Sprite(null, Width) { Fill = EchoTone });
     }
 
     /// <summary>Shows take-offs and landings, and beats the wing while there is a second jump to be had.</summary>

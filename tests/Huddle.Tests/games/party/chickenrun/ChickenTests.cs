@@ -79,9 +79,12 @@ public sealed class ChickenTests : RunnerTest
         float Lead() => chicken.Node.Position.X - Camera.Main!.Node.Position.X;
     }
 
-    /// <summary>A faded echo takes on the colours behind it, and looks like a chicken of a colour that nobody plays.</summary>
+    /// <summary>
+    /// A faded echo takes on the colours behind it, and looks like a chicken of a colour that nobody plays; one in the
+    /// dasher's colour looks like another of their chickens.
+    /// </summary>
     [Fact]
-    public void A_dash_s_echoes_are_opaque_silhouettes_in_the_dasher_s_own_colour_until_they_are_gone()
+    public void A_dash_s_echoes_are_opaque_silhouettes_of_nobody_s_colour_until_they_are_gone()
     {
         var chicken = Start(Chickens, 2).Player<ChickenController>(1);
         Touch(chicken, "SpeedUp");
@@ -92,7 +95,9 @@ public sealed class ChickenTests : RunnerTest
             foreach (var echo in Driver.Showing("Echo"))
             {
                 seen.Add(echo);
-                Assert.Equal((1f, Palette.Of(chicken.color)), (echo.Alpha, echo.Require<Sprite>().Fill));
+                var fill = echo.Require<Sprite>().Fill;
+                Assert.Equal(1f, echo.Alpha);
+                Assert.True(fill is { A: 1 } && Perceived.Resembles(fill.Value) == null, $"An echo is filled with {fill}.");
             }
         }
 

@@ -155,11 +155,22 @@ public sealed class HangmanTests : IDisposable
         Open(4, "jazz", colours);
         foreach (var miss in "BCDE")
         {
+            // The list is shown on cream and on the gold of the turn, and is written for the darker of the two.
             foreach (var (name, colour) in _game.playerNames.Zip(colours))
             {
-                var (onPlank, onOutline) = (Perceived.Contrast(name.Color, ResultPanel.Plate(name)), Perceived.Contrast(name.Color, name.Outline.Color));
-                Assert.True(onPlank >= Perceived.LeastTextContrast, $"{colour} on its plank at turn {Turn}: {onPlank:0.00}:1");
-                Assert.True(onOutline >= 3, $"{colour} on its outline: {onOutline:0.00}:1");
+                var plate = ResultPanel.Plate(name);
+                var (apart, against) = Perceived.Legibility(name.Color, name.Outline, plate);
+                Assert.True(Perceived.Reads(name.Color, name.Outline, plate) && against >= 4.5f && apart >= 3,
+                    $"{colour} at turn {Turn}: {apart:0.00}:1 from its outline, {against:0.00}:1 on its plank");
+                if (name.Outline.Width > 0)
+                    Assert.True(Perceived.Contrast(name.Outline.Color, plate) >= 3, $"{colour}'s outline melts into its plank");
+            }
+
+            // Each figure's sign and count, on cream.
+            foreach (var (slot, colour) in colours.Index())
+            {
+                ResultPanel.AssertNameReads(_game.playerNamesOnHangman[slot], colour, ResultPanel.Plate(_game.playerNamesOnHangman[slot]));
+                ResultPanel.AssertNameReads(_game.countText[slot], colour, ResultPanel.Plate(_game.countText[slot]));
             }
 
             Tap($"{miss}");
