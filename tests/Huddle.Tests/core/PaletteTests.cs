@@ -53,16 +53,24 @@ public sealed class PaletteTests : IDisposable
         Assert.Null(Perceived.Resembles(body));
     }
 
-    /// <summary>The crow that sky bird, chicken run and up jumper send, its body and its wing read off the drawn bird.</summary>
+    /// <summary>
+    /// The crow that sky bird, chicken run and up jumper send, and hangman's crow on its pumpkin, their bodies and wings read
+    /// off the drawn birds.
+    /// </summary>
     [Fact]
     public void The_crow_is_nobody_s_colour()
     {
-        // Its crown, clear of the eye and the beak, its tail, and the tip of the raised wing, as the pictures lay them out.
+        // The runner's crown, clear of the eye and the beak, its tail, and the tip of the raised wing, as the pictures lay
+        // them out; then the hangman crow's breast, tail and folded wing.
         Color[] parts =
         [
             DrawnAt(RunnerArt.Crow, new Vector2(12, 14)), DrawnAt(RunnerArt.Crow, new Vector2(44, -4)),
             DrawnAt(RunnerArt.CrowWing, new Vector2(4, 30)),
         ];
+        MatchSetup.Of(25, 4).Open(_driver).Started();
+        // The crow is the one bird that hops on the right, by the list of turns.
+        var hangman = Scenes.Canvas.GetAll<Sprite>().Single(sprite => sprite.Node.Get<Animator>() != null && sprite.Node.Position.X > 500).Picture!;
+        parts = [.. parts, DrawnAt(hangman, new Vector2(8, 10)), DrawnAt(hangman, new Vector2(40, -14)), DrawnAt(hangman, new Vector2(15, -10))];
         Assert.All(parts, tone =>
         {
             Assert.True(Perceived.Difference(tone, Palette.Cream) > Perceived.DistinctTones, "the sample missed the crow");
