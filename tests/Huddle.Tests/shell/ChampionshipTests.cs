@@ -177,7 +177,7 @@ public sealed class ChampionshipTests : IDisposable
 
         Assert.Equal(isSole ? 1 : 0, GameHistory.Count);
         if (isSole)
-            Assert.Equal(new GameRecord("championship", "17.05.2030", "Player 2", 1), GameHistory.Read(0));
+            Assert.Equal(new GameRecord("championship", "17.05.2030", "Player 2", 1, PlayerColor.Blue), GameHistory.Read(0));
     }
 
     [Fact]
