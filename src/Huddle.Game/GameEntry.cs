@@ -40,8 +40,11 @@ public sealed class GameEntry
     /// <summary>Lays out one of the game's scenes, given this entry and the scene's index.</summary>
     public required Action<GameEntry, int> Build { get; init; }
 
-    /// <summary>A still picture of one of the game's scenes, shaped like the screen, for the level panels.</summary>
-    public required Func<int, Picture> Preview { get; init; }
+    /// <summary>
+    /// A still picture of one of the game's scenes, shaped like the screen, for the level panels: given whether it is a lone
+    /// player's level, since a level seats only those who play it, and a map the whole table.
+    /// </summary>
+    public required Func<int, bool, Picture> Preview { get; init; }
 
     public IEnumerable<int> Scenes => Levels.Union(Maps).Union(ChampionshipScenes);
 

@@ -50,7 +50,9 @@ public sealed class EveryGameTests
     public void Every_emblem_and_preview_can_be_drawn()
     {
         using var driver = new Driver();
-        foreach (var picture in Catalog.Games.SelectMany(game => game.Scenes.Select(game.Preview).Append(game.Icon)))
+        var previews = Catalog.Games.SelectMany(game =>
+            game.Levels.Select(level => game.Preview(level, true)).Concat(game.Maps.Select(map => game.Preview(map, false))));
+        foreach (var picture in previews.Concat(Catalog.Games.Select(game => game.Icon)))
         {
             using var bitmap = Renderer.Rasterise(picture, 48);
             Assert.True(bitmap.Pixels.Distinct().Count() > 10);

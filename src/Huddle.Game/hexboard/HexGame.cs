@@ -14,6 +14,6 @@ public static class HexGame
         Maps = [Scene],
         ChampionshipScenes = [],
         Build = (game, _) => HexScene.Build(game),
-        Preview = _ => HexScene.Preview,
+        Preview = (_, _) => HexScene.Preview,
     };
 }

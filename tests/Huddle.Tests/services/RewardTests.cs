@@ -1,3 +1,4 @@
+using HuddleGame.GUI;
 using GameAchievement;
 using HuddleAnalytics;
 using WheelSpin;
@@ -131,7 +132,7 @@ public sealed class RewardTests : IDisposable
     public void The_history_shows_any_of_ten_thousand_records_with_a_handful_of_rows()
     {
         for (var number = 0; number < 10_000; number++)
-            GameHistory.Add(number == 9_999 ? "championship" : number == 0 ? "Tanks" : "Gone", $"Name {number}", number);
+            GameHistory.Add(number == 9_999 ? "championship" : number == 0 ? "Tanks" : "Gone", $"Name {number}", number, PlayerColor.Gray);
         Walk.SkipFirstStart().Tap("History");
         var rows = Scenes.FindAll<StatisticCell>();
         var top = rows.MaxBy(row => row.Node.Position.Y)!;
@@ -146,6 +147,49 @@ public sealed class RewardTests : IDisposable
 
         static (string, Picture?, Picture?) Shown(StatisticCell row) =>
             (row.playerName.Text, row.gameIcon.Picture, row.playerAvatar.Picture);
+    }
+
+    [Fact]
+    public void A_win_is_kept_in_the_winner_s_colour_and_the_winners_screen_writes_each_name_in_it_readably()
+    {
+        Walk.SkipFirstStart();
+        PlayerColor[] seats = [PlayerColor.Black, PlayerColor.Gray, PlayerColor.Brown, PlayerColor.Purple];
+        var match = (MatchSetup.Of(44, 4) with { Colours = seats }).Open(_driver).Started();
+        match.Manager.SetWinner(match.Manager.Players[1]);
+        Assert.Equal(PlayerColor.Gray, GameHistory.Read(0).Colour);
+
+        var colours = Enum.GetValues<PlayerColor>().Where(colour => colour != PlayerColor.Default).ToArray();
+        foreach (var colour in colours)
+            GameHistory.Add("Sumo", colour.ToString(), 0, colour);
+
+        // One kept before colours were, and one whose colour was edited into nonsense: both in ink.
+        var (old, damaged) = (GameHistory.Count, GameHistory.Count + 1);
+        Store.SetInt("statisticId", old);
+        Store.SetString("GameIcon" + old, "Sumo");
+        Store.SetString("WinnerName" + old, "Old");
+        GameHistory.Add("Sumo", "Damaged", 0, (PlayerColor)99);
+        Assert.Equal(PlayerColor.Default, GameHistory.Read(damaged).Colour);
+
+        ReloadMenu(daysLater: 0);
+        Walk.Tap("History");
+        var names = new Dictionary<string, (Color, Stroke)>();
+        foreach (var offset in (float[])[0, float.MaxValue])
+        {
+            Driver.Find<GameStatistic>().cellContent.Offset = offset;
+            _driver.Tick(2);
+            foreach (var name in Scenes.FindAll<StatisticCell>().Select(row => row.playerName))
+                names[name.Text] = (name.Color, name.Outline);
+        }
+
+        Assert.Equal(ColorHelper.GetTextColor(PlayerColor.Gray), names["Player 2"].Item1);
+        foreach (var colour in colours)
+        {
+            var (shade, outline) = names[colour.ToString()];
+            Assert.Equal(ColorHelper.GetTextColor(colour), shade);
+            Assert.True(Perceived.Reads(shade, outline, Palette.Cream), $"{colour} does not read on its row");
+        }
+
+        Assert.All(["Old", "Damaged"], name => Assert.Equal(Palette.Ink, names[name].Item1));
     }
 
     [Fact]

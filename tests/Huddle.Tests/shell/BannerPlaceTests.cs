@@ -1,8 +1,8 @@
 namespace Huddle.Tests;
 
 /// <summary>
-/// The display's banners leave every player's figure in sight, the briefing the ball and whatever else moves, and the
-/// countdown every prop too; the briefing stays large enough to read.
+/// The display's banners leave every player's figure in sight, the briefing the ball, whatever else moves and what play is
+/// about (the flags, the bases, the bomb), and the countdown every prop too; the briefing stays large enough to read.
 /// </summary>
 public sealed class BannerPlaceTests : IDisposable
 {
@@ -51,6 +51,30 @@ public sealed class BannerPlaceTests : IDisposable
         {
             var size = line.FittedSize * line.Node.WorldScale.Y;
             Assert.True(size >= Readable - 0.01f, $"\"{line.Text}\" is drawn at {size:0.0} in scene {scene}.");
+        }
+    }
+
+    /// <summary>What the players of a game look for from the first moment, though nothing moves it yet.</summary>
+    [Theory]
+    [InlineData(13, 4, "Flag", "Base"), InlineData(14, 2, "Flag", "Base"), InlineData(15, 4, "Flag", "Base")]
+    [InlineData(32, 4, "Dynamite", ""), InlineData(33, 2, "Dynamite", ""), InlineData(34, 3, "Dynamite", "")]
+    public void The_briefing_and_the_countdown_leave_the_flags_the_bases_and_the_bomb_in_sight(
+        int scene, int players, string thing, string other)
+    {
+        // As they stand when the banners take their places: a base's spin turns nothing but its round picture, though it
+        // widens the upright rectangle round it.
+        Open(scene, players, "ru");
+        _driver.Tick();
+        var card = Covered(Assert.Single(Assert.Single(Driver.Showing("Briefing")).Children, form => form.IsActive));
+        var count = Scenes.Canvas.GetAll<Label>().Single(label => label.Node.Parent!.Name == "Countdown place");
+        var (place, digit) = (count.Node.Parent!, count.Covers("2"));
+        var word = new Rect(place.Position + digit.Min * place.WorldScale, place.Position + digit.Max * place.WorldScale);
+        var things = Driver.Showing(thing).Concat(Driver.Showing(other)).Select(OnScreen.Drawn).ToList();
+        Assert.NotEmpty(things);
+        foreach (var each in things)
+        {
+            Assert.False(card.Overlaps(each), $"The briefing covers the {thing} at {each} in scene {scene}.");
+            Assert.False(word.Overlaps(each), $"The countdown covers the {thing} at {each} in scene {scene}.");
         }
     }
 

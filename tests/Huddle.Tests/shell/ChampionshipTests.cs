@@ -124,6 +124,10 @@ public sealed class ChampionshipTests : IDisposable
             // The tag is for the game just won, not for the lead: slot 2 wins the third game and trails slot 0.
             _driver.Wait(0.8f);
             Assert.Equal([winner], CardsShowing($"Won game {game + 1}"));
+
+            // The sparks that greet the game's winner fly behind the cards, clear of the tag and every other word on them.
+            var layers = Board.Node.Children.Select(layer => layer.Name).ToList();
+            Assert.True(layers.IndexOf("Fireworks") < layers.IndexOf("Cards"), string.Join(", ", layers));
             Assert.Contains($"Game {game + 1} of {games.Length}", Driver.Texts());
             _driver.WaitUntil(() => match.IsDestroyed);
             _driver.Wait(0.4f);
@@ -177,7 +181,7 @@ public sealed class ChampionshipTests : IDisposable
 
         Assert.Equal(isSole ? 1 : 0, GameHistory.Count);
         if (isSole)
-            Assert.Equal(new GameRecord("championship", "17.05.2030", "Player 2", 1), GameHistory.Read(0));
+            Assert.Equal(new GameRecord("championship", "17.05.2030", "Player 2", 1, PlayerColor.Blue), GameHistory.Read(0));
     }
 
     [Fact]

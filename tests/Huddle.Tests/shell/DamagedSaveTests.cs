@@ -24,7 +24,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData(int.MaxValue, 4, 1)]
     public void Every_screen_opens_a_game_is_played_and_no_record_is_lost(int number, int players, float volume)
     {
-        GameHistory.Add("Race", "Ann", 0);
+        GameHistory.Add("Race", "Ann", 0, PlayerColor.Red);
         Array.ForEach(Keys, key => Store.SetInt(key, number));
         Store.SetFloat(AudioManager.MusicVolumeKey, number);
         Store.SetFloat(AudioManager.SoundVolumeKey, number);
@@ -55,7 +55,7 @@ public sealed class DamagedSaveTests : IDisposable
     public void The_winners_open_at_once_with_a_ten_megabyte_text_or_ten_thousand_records(int records)
     {
         for (var number = 0; number < records; number++)
-            GameHistory.Add("Race", "Ann", 0);
+            GameHistory.Add("Race", "Ann", 0, PlayerColor.Red);
         var huge = new string('W', 10_000_000);
         foreach (var key in new[] { "GameIcon0", "DateTime0", "WinnerName0" })
             Store.SetString(key, huge);

@@ -62,5 +62,33 @@ public sealed class MenuLookTests
 
     private static Node? Lock(GameSelector cell) => cell.Node.Children.SingleOrDefault(child => child.Name.EndsWith(" lock"));
 
+    /// <summary>The balance and its advertisement button stay above every card, so a card's close button keeps off them.</summary>
+    [Theory]
+    [InlineData("Wheel"), InlineData("Settings"), InlineData("Daily reward"), InlineData("Tanks 1"), InlineData("Tanks 2")]
+    public void A_card_s_close_button_leaves_the_coin_bar_clear(string card)
+    {
+        using var driver = new Driver();
+        var walk = new MenuWalk(driver);
+        switch (card)
+        {
+            case "Daily reward":
+                driver.WaitUntil(() => MenuWalk.Shows("Close story"), mostSeconds: 8);
+                walk.Tap("Close story", "Confirm age", "Accept notice");
+                Assert.True(MenuWalk.Shows("Collect daily reward"));
+                break;
+            case ['T', 'a', 'n', 'k', 's', ' ', var players]:
+                walk.SkipFirstStart().ToGrid(players - '0').TapCell("Tanks");
+                break;
+            default:
+                walk.SkipFirstStart().Tap(card);
+                break;
+        }
+
+        driver.Wait(0.5f);
+        var close = Box(Assert.Single(Driver.Showing("Close")));
+        foreach (var bar in (string[])["Coins", "Free coins"])
+            Assert.All(Driver.Showing(bar), part => Assert.False(close.Overlaps(Box(part)), $"{card}: the close button covers {bar}"));
+    }
+
     private static Rect Box(Node node) => Rect.Around(node.Position, node.Size * node.WorldScale);
 }

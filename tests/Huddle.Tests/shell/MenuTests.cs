@@ -176,6 +176,26 @@ public sealed class MenuTests : IDisposable
         Assert.True(StartUi.startUi.allLevelCompleteCup.IsActive && !Shows("Burst"));
     }
 
+    /// <summary>The balance shows the old total while the coins fly to it, and counts up to the new one as they land.</summary>
+    [Fact]
+    public void The_balance_counts_up_as_the_granted_coins_land()
+    {
+        _walk.SkipFirstStart();
+        var (coins, balance) = (StartUi.startUi.addMoneyParticle, StartUi.startUi.coinsTxt);
+        Store.SetInt(StoreKeys.Coins, 100);
+        StartUi.startUi.UpdateCoinText();
+        StartUi.startUi.AddCoin(40);
+        var (firstLands, lastLands) = (coins.Lifetime, coins.Lifetime + coins.Duration);
+        var shown = new List<(float Seconds, int Coins)>();
+        for (var tick = 0; tick * Clock.Step < lastLands + 0.2f; tick++, _driver.Tick())
+            shown.Add((tick * Clock.Step, int.Parse(balance.Text)));
+
+        Assert.All(shown.Where(one => one.Seconds < firstLands - 0.05f), one => Assert.Equal(100, one.Coins));
+        Assert.Contains(shown, one => one.Coins is > 100 and < 140);
+        Assert.All(shown.Where(one => one.Seconds > lastLands + 0.05f), one => Assert.Equal(140, one.Coins));
+        Assert.Equal(shown.Select(one => one.Coins).Order(), shown.Select(one => one.Coins));
+    }
+
     [Fact]
     public void The_coin_button_pays_only_for_a_whole_advertisement()
     {
@@ -184,7 +204,7 @@ public sealed class MenuTests : IDisposable
         Assert.Equal(0, Store.GetInt(StoreKeys.Coins));
 
         _walk.WatchAd("Free coins");
-        Assert.Equal((15, "15"), (Store.GetInt(StoreKeys.Coins), StartUi.startUi.coinsTxt.Text));
+        Assert.Equal(15, Store.GetInt(StoreKeys.Coins));
         Assert.True(Shows("Coins granted") && Shows("Particle"));
         _driver.Wait(2);
         Assert.False(Shows("Coins granted") || Shows("Particle"));

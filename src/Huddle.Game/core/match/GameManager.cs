@@ -137,7 +137,8 @@ public sealed partial class GameManager : Component
             Loss();
     }
 
-    public void SetStatistic(bool championship, Player winner) => SaveStatistic(championship, winner.myName, winner.avatarId);
+    public void SetStatistic(bool championship, Player winner) =>
+        SaveStatistic(championship, winner.myName, winner.avatarId, winner.color);
 
     public int SlotOf(Player player) => _players.IndexOf(player);
 
@@ -163,10 +164,10 @@ public sealed partial class GameManager : Component
         After(startDelay, BeginPlay);
     }
 
-    private static void SaveStatistic(bool championship, string playerName, int avatarId)
+    private static void SaveStatistic(bool championship, string playerName, int avatarId, PlayerColor colour)
     {
         if (championship || !Championship.IsOn)
-            GameHistory.Add(championship ? GameHistory.ChampionshipName : Catalog.OpenedGame, playerName, avatarId);
+            GameHistory.Add(championship ? GameHistory.ChampionshipName : Catalog.OpenedGame, playerName, avatarId, colour);
     }
 
     private void InitPlayers()
@@ -228,7 +229,8 @@ public sealed partial class GameManager : Component
             return;
         }
 
-        SaveStatistic(false, player?.myName ?? setting!.playerName, player?.avatarId ?? setting!.avatarId);
+        SaveStatistic(
+            false, player?.myName ?? setting!.playerName, player?.avatarId ?? setting!.avatarId, player?.color ?? setting!.playerColor);
         GameWin.Raise();
         if (player != null)
             GameEnd.Raise(player);

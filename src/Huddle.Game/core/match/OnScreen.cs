@@ -29,11 +29,12 @@ public static class OnScreen
     }
 
     /// <summary>
-    /// The small solid things on the field that are drawn by themselves, such as crates, stones and a ball. What is painted
-    /// into the backdrop, such as a maze's hedges or a track's kerbs, is scenery.
+    /// The small solid things on the field that are drawn by themselves, such as crates, stones and a ball, and every
+    /// <see cref="Objective"/>. What is painted into the backdrop, such as a maze's hedges or a track's kerbs, is scenery.
     /// </summary>
     /// <param name="movingOnly">
-    /// Only those that a body moves, such as the ball, which play follows; crates and stones that stand still are left out.
+    /// Only those that a body moves, such as the ball, and the objectives, which play follows; crates and stones that stand
+    /// still are left out.
     /// </param>
     public static List<Rect> Props(bool movingOnly = false) =>
     [
@@ -42,8 +43,13 @@ public static class OnScreen
             .Where(collider => !movingOnly || collider.Body is { Type: not BodyType.Static })
             .Select(collider => collider.Bounds)
             .Where(bounds => bounds.Size.X <= LargestBlock && bounds.Size.Y <= LargestBlock)
-            .Select(bounds => Seen(bounds, Camera.Main!.Node.Position))
+            .Select(bounds => Seen(bounds, Camera.Main!.Node.Position)),
+        .. Scenes.World.GetAll<Objective>().Where(objective => objective.IsLive).Select(Covered),
     ];
+
+    private static Rect Covered(Objective objective) => objective.radius > 0
+        ? Seen(Rect.Around(objective.Node.Position, new Vector2(2 * objective.radius)), Camera.Main!.Node.Position)
+        : Drawn(objective.Node);
 
     /// <summary>What the pictures of a thing and its parts cover on the screen now, its soft shadow left out.</summary>
     public static Rect Drawn(Node thing) => Seen(Pictures(thing, shown: true), Camera.Main!.Node.Position);

@@ -1,3 +1,5 @@
+using HuddleGame.GUI;
+
 namespace HuddleAnalytics;
 
 /// <summary>
@@ -7,6 +9,7 @@ namespace HuddleAnalytics;
 public sealed class GameStatistic : Component
 {
     public required Picture championshipSprite;
+    public required Phrase championshipTitle;
 
     /// <summary>Shown for a game or an avatar that is not known.</summary>
     public required Picture unknownSprite;
@@ -51,8 +54,17 @@ public sealed class GameStatistic : Component
         row.Node.Teleport(row.Node.Position);
         (row.playerName.Text, row.date.Text) = (record.WinnerName, record.Date);
         row.playerAvatar.Picture = Array.Find(avatars, avatar => avatar.id == record.AvatarId)?.avatar ?? unknownSprite;
-        row.gameIcon.Picture = record.Game == GameHistory.ChampionshipName
-            ? championshipSprite
-            : Array.Find(games, game => game.gameName == record.Game)?.gameIco ?? unknownSprite;
+        var game = Array.Find(games, game => game.gameName == record.Game);
+        var isChampionship = record.Game == GameHistory.ChampionshipName;
+        row.gameIcon.Picture = isChampionship ? championshipSprite : game?.gameIco ?? unknownSprite;
+        row.gameTitle.Text = isChampionship ? championshipTitle : game?.Game.Title ?? "";
+
+        // A record kept before colours were is written in ink, on a disc of the plate's own cream.
+        var hasColour = record.Colour != PlayerColor.Default;
+        if (hasColour)
+            ColorHelper.SetTextColor(row.playerName, record.Colour);
+        else
+            ColorHelper.SetTextColor(row.playerName, Palette.Ink);
+        row.avatarDisc.Fill = hasColour ? Palette.Of(record.Colour) : Palette.Cream;
     }
 }

@@ -4,5 +4,9 @@ namespace HuddleAnalytics;
 public sealed class StatisticCell : Component
 {
     public required Sprite playerAvatar, gameIcon;
-    public required Label date, playerName;
+
+    /// <summary>Under the avatar, in the winner's colour.</summary>
+    public required Slab avatarDisc;
+
+    public required Label date, playerName, gameTitle;
 }

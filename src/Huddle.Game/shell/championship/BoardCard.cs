@@ -6,6 +6,8 @@ internal sealed class BoardCard
     public static readonly Vector2 Size = new(252, 340);
 
     private static readonly Vector2 BadgeSize = new(86, 56);
+    private static readonly Vector2 TagAt = new(0, 190);
+    private const float TagRadius = 33;
 
     private readonly Particles _fireworks;
 
@@ -56,9 +58,8 @@ internal sealed class BoardCard
     // straight part, clear of its round ends.
     private static Label AddTag(Node plate, string text)
     {
-        const float Radius = 33;
-        var pill = plate.Plate("Tag", new Vector2(0, 190), new Vector2(270, 2 * Radius), Palette.Night, Radius);
-        return Hidden(pill.Add(new Label(text, 40) { Color = Palette.Gold, Outline = new Stroke(Palette.Ink, 4.5f), Inset = Radius }));
+        var pill = plate.Plate("Tag", TagAt, new Vector2(270, 2 * TagRadius), Palette.Night, TagRadius);
+        return Hidden(pill.Add(new Label(text, 40) { Color = Palette.Gold, Outline = new Stroke(Palette.Ink, 4.5f), Inset = TagRadius }));
     }
 
     private static Label AddBadge(Node plate)
@@ -74,7 +75,8 @@ internal sealed class BoardCard
         return visual;
     }
 
-    private void LaunchOverCard() => Launch(Node.Position + new Vector2(0, 190));
+    // Just over the tag, behind which the sparks rise and fall.
+    private void LaunchOverCard() => Launch(Node.Position + TagAt + new Vector2(0, TagRadius));
 
     private void LaunchAnywhere() => Launch(CosmeticRng.Within(new Vector2(1100, 360)) + new Vector2(0, 130));
 

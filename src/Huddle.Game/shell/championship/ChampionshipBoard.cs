@@ -26,9 +26,10 @@ internal static class ChampionshipBoard
         board.Add(new Sprite(Picture.Painted(Screen.Size, PaintBunting)));
         board.Title(ChampionshipTexts.Title, new Vector2(0, 272), 60, 700);
         board.Child("Progress", new Vector2(0, -320)).Add(new Sketch(PaintProgress));
+        // Behind the cards, so that no spark lands on a name, a score or a tag.
+        var sky = board.Child("Fireworks").Add(new Particles(Firework));
         var row = board.Child("Cards", new Vector2(0, -40));
         row.Add(new GridLayout(BoardCard.Size, new Vector2(40, 0)));
-        var sky = board.Child("Fireworks").Add(new Particles(Firework));
         var cards = Enumerable.Range(0, PlayerSlots.Count).Select(slot => new BoardCard(row, slot, sky)).ToList();
         board.Add(new ChampionshipGui
         {

@@ -24,7 +24,10 @@ internal sealed class BannerPlaces : Component
     {
         None,
 
-        /// <summary>Those that a body moves, such as the ball, which every player looks for when play begins.</summary>
+        /// <summary>
+        /// Those that a body moves, such as the ball, and the objectives, such as the flags, which every player looks for
+        /// when play begins.
+        /// </summary>
         Moving,
 
         /// <summary>Every crate and stone as well.</summary>

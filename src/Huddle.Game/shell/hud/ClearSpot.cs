@@ -58,7 +58,17 @@ internal static class ClearSpot
 
     public static Rect Covered(Vector2 at, Rect area, float scale) => new(at + area.Min * scale, at + area.Max * scale);
 
-    public static bool IsClear(Rect banner, IEnumerable<Rect> keep) => !keep.Any(rect => banner.Overlaps(rect));
+    // A loop rather than a query: a crowded field asks this of thousands of spots, and a query would allocate for each.
+    public static bool IsClear(Rect banner, List<Rect> keep)
+    {
+        foreach (var rect in keep)
+        {
+            if (banner.Overlaps(rect))
+                return false;
+        }
+
+        return true;
+    }
 
     // The spots on a grid through home at which the banner stays in the room, and those at which it just clears an edge of
     // what it keeps clear of, for a gap that is hardly wider than the banner; home itself when the banner does not fit.

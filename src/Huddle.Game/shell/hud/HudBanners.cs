@@ -49,8 +49,9 @@ internal static class HudBanners
 
         // Where the figures leave the full card no room at a size that reads, the compact one stands in for it, and where
         // they leave that none, the title gives way: the players chose the game, but a new one needs how to play it. It
-        // keeps off the ball and whatever else moves, which play follows from the first moment; crates that stand still it
-        // may cover, since on the crowded tank maps keeping off them all would leave it no room at a size that reads.
+        // keeps off the ball, whatever else moves and the objectives, such as the flags, which play follows from the first
+        // moment; crates that stand still it may cover, since on the crowded tank maps keeping off them all would leave it
+        // no room at a size that reads.
         places.Add(cardPlace, [Readable(full), Readable(compact), Readable(untitled)], BannerPlaces.Moment.Start,
             BannerPlaces.Props.Moving);
         var countPlace = root.Child("Countdown place", new Vector2(0, -142));

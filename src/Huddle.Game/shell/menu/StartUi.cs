@@ -20,6 +20,7 @@ public sealed partial class StartUi : Component
     public UIParticleSystem addMoneyParticle = null!;
     public Node addMoneyPanel = null!, agePanel = null!, gameChoosePanel = null!, colorPicker = null!, Pn_Exit = null!;
     public Label addMoneyText = null!, ageText = null!, coinsTxt = null!;
+    internal CoinCount coinBalance = null!;
     public Slider musicSlider = null!, soundSlider = null!;
     public Button showAdButton = null!;
 
@@ -39,12 +40,14 @@ public sealed partial class StartUi : Component
         addMoneyPanel.Active = true;
         addMoneyParticle.Play();
         Store.Increase(StoreKeys.Coins, coinCount);
-        UpdateCoinText();
+
+        // Each coin flies for its lifetime, and they set off one after another for the stream's length.
+        coinBalance.CountUp(addMoneyParticle.Lifetime, addMoneyParticle.Duration);
     }
 
     public void AddRewardCoin() => AddCoin(rewardCount);
 
-    public void UpdateCoinText() => coinsTxt.Text = $"{Store.GetCount(StoreKeys.Coins)}";
+    public void UpdateCoinText() => coinBalance.Show();
 
     /// <summary>Opens the colour set-up with an empty slot for each player.</summary>
     public void SetPlayerCount(int playerCount)

@@ -19,7 +19,7 @@ public static class DynamiteGame
         Maps = [FirstScene, FirstScene + 1, FirstScene + 2],
         LevelKey = DynamiteGameManager.GameKey,
         Build = (game, scene) => Build(game, DynamiteLevels.All[scene - FirstScene], scene - FirstScene + 1),
-        Preview = scene => DynamiteLevels.All[scene - FirstScene].Arena.Preview(
+        Preview = (scene, _) => DynamiteLevels.All[scene - FirstScene].Arena.Preview(
             DynamiteTemplates.Cowboy, painter => painter.Picture(Entry!.Icon, Vector2.Zero, 3.4f)),
     };
 

@@ -30,6 +30,7 @@ internal static class DynamiteTemplates
         // It sits on the middle of its carrier and reaches a little past them, so that any bump hands it on.
         var node = new Node("Dynamite") { Layer = SoldierArena.Senses };
         node.Add(new CircleCollider(Walker.Radius + 0.2f) { IsTrigger = true });
+        node.Add(new Objective());
         var look = node.Child("Look");
         look.Add(new Upright());
         var held = look.Child("Held", new Vector2(0, 1.32f));

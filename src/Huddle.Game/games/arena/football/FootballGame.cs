@@ -22,7 +22,7 @@ public static class FootballGame
         LevelKey = FootballManager.GameKey,
         HasTwoSides = true,
         Build = (game, scene) => Build(game, Pitch.All[scene - FirstScene], scene - FirstScene + 1),
-        Preview = scene => Preview(Pitch.All[scene - FirstScene]),
+        Preview = (scene, _) => Preview(Pitch.All[scene - FirstScene]),
     };
 
     private static Phrase Goal => MatchScene.IsAlone

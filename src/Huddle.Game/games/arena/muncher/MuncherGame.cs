@@ -22,7 +22,7 @@ public static class MuncherGame
         Maps = [FirstScene, FirstScene + 1, FirstScene + 2],
         LevelKey = MuncherManager.GameName,
         Build = (game, scene) => Build(game, MuncherLevel.All[scene - FirstScene], scene - FirstScene + 1),
-        Preview = scene => Preview(MuncherLevel.All[scene - FirstScene]),
+        Preview = (scene, _) => Preview(MuncherLevel.All[scene - FirstScene]),
     };
 
     private static readonly Noun Berries = new("berry", "berries", "ягоду", "ягоды", "ягод");

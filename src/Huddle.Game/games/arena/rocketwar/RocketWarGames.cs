@@ -25,7 +25,7 @@ public static class RocketWarGames
         LevelKey = RocketWarManager.GameKey,
         Mode = (StoreKeys.RocketWarZombieMode, 0),
         Build = (_, scene) => Build(scene),
-        Preview = Preview,
+        Preview = (scene, _) => Preview(scene),
     };
 
     private static readonly GameEntry WithZombies = new()
@@ -40,7 +40,7 @@ public static class RocketWarGames
         LevelKey = RocketWarManager.ZombieKey,
         Mode = (StoreKeys.RocketWarZombieMode, 1),
         Build = (_, scene) => Build(scene),
-        Preview = Preview,
+        Preview = (scene, _) => Preview(scene),
     };
 
     public static readonly GameEntry[] All = [Plain, WithZombies];

@@ -23,7 +23,7 @@ public static class SnakeGame
         Maps = [FirstScene, FirstScene + 1, FirstScene + 2],
         LevelKey = SnakeManager.LevelKey,
         Build = (game, scene) => Build(game, SnakeLevel.All[scene - FirstScene], scene - FirstScene + 1),
-        Preview = scene => Preview(SnakeLevel.All[scene - FirstScene]),
+        Preview = (scene, _) => Preview(SnakeLevel.All[scene - FirstScene]),
     };
 
     private static readonly Noun Apples = new("apple", "apples", "яблоко", "яблока", "яблок");

@@ -17,6 +17,9 @@ internal sealed class Walker
     private readonly Sprite[] _feet;
     private readonly Node _trunk;
 
+    /// <summary>Turns the way that the pose falls: towards the middle of the field, so that no one lies across its wall.</summary>
+    private readonly Node _topple;
+
     public Walker(string name, Outfit outfit, int layer)
     {
         (Node, Outfit) = (new Node(name) { Layer = layer }, outfit);
@@ -24,7 +27,8 @@ internal sealed class Walker
         var stand = Stand = Node.Child("Stand");
         Look = stand.Child("Look");
         Look.Child("Shadow", new Vector2(0, -0.6f)).Add(new Sprite(Effects.Shadow, 1.2f));
-        Pose = Look.Child("Pose");
+        _topple = Look.Child("Topple");
+        Pose = _topple.Child("Pose");
         _feet = [.. Feet.Select(at => Pose.Child("Foot", at).Add(new Sprite(SoldierArt.Foot, Width / 4) { Colour = Outfit.Boots }))];
         _trunk = Pose.Child("Trunk");
         _trunk.Add(new Sprite(SoldierArt.Trunk, Width) { Colour = outfit.Suit });
@@ -69,14 +73,25 @@ internal sealed class Walker
 
     public Motion PopUp() => Motion.Once(0.3f).Eased(Ease.Pop).Scale(Look, 0.2f, 1);
 
-    /// <summary>Keels over with crossed eyes while "Dead" is set.</summary>
+    /// <summary>
+    /// Keels over with crossed eyes while "Dead" is set, head first towards the middle of the field, which lies away from
+    /// its walls.
+    /// </summary>
     public void FallsWhenDead() => Animator.When("Dead",
         Motion.Once(0.35f).Eased(Ease.Pop).Turn(Pose, 0, 85).Move(Pose, Vector2.Zero, new(0.15f, -0.2f)).At(0, () =>
         {
             (_face.Picture, Weapon.Enabled) = (SoldierArt.OutFace, false);
+            _topple.Scale = new Vector2(TowardsMiddle(), 1);
             Effects.Stars.Play(Node.Position);
         }),
-        PopUp().Turn(Pose, 0).Move(Pose, Vector2.Zero).At(0, () => (_face.Picture, Weapon.Enabled) = (Outfit.Face, true)));
+        PopUp().Turn(Pose, 0).Move(Pose, Vector2.Zero).At(0, () =>
+        {
+            (_face.Picture, Weapon.Enabled) = (Outfit.Face, true);
+            _topple.Scale = Vector2.One;
+        }));
+
+    // The pose turns anticlockwise, which lays its head to the left of where the stand faces; mirrored, to the right.
+    private float TowardsMiddle() => (Node.Position.X < 0 ? -1 : 1) * (Stand.Scale.X < 0 ? -1 : 1);
 
     /// <summary>Hands the walker to a path-finding agent, and has it face and stride the way that it is taken.</summary>
     public PathAgent Steered(NavGrid ways, float speed, float agility)

@@ -29,7 +29,7 @@ public static class SpiderGames
             LevelKey = levelKey,
             Mode = (StoreKeys.SpiderTimeGame, timed ? 1 : 0),
             Build = (game, scene) => Build(game, levels[scene - firstScene], scene - firstScene + 1),
-            Preview = scene => Preview(levels[scene - firstScene].Arena),
+            Preview = (scene, _) => Preview(levels[scene - firstScene].Arena),
         };
 
     private static void Build(GameEntry game, SpiderLevel level, int number)

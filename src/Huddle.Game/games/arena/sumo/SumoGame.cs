@@ -18,7 +18,7 @@ public static class SumoGame
         Maps = [FirstScene, FirstScene + 1, FirstScene + 2],
         LevelKey = SumoManager.GameKey,
         Build = (game, scene) => Build(game, SumoRing.All[scene - FirstScene], scene - FirstScene + 1),
-        Preview = scene => Preview(SumoRing.All[scene - FirstScene]),
+        Preview = (scene, _) => Preview(SumoRing.All[scene - FirstScene]),
     };
 
     private static Phrase Goal => MatchScene.IsAlone

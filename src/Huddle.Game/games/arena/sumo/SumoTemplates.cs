@@ -38,6 +38,9 @@ internal static class SumoTemplates
     {
         var node = Figure(SumoArt.Panda, Palette.Rival, ring, PandaMass);
         (node.Layer, node.Scale) = (Opponents, new Vector2(MathF.Pow(ring.PandaHeft, 0.25f)));
+
+        // Under the players' arrows: a lone player who leans on the panda still sees which way they will charge.
+        node.Order = Orders.Figures - 2;
         node.Require<Animator>().OnShow(Motion.Do(() => Effects.Puff.Scaled(2).Play(node.Position)));
         var opponent = node.Add(new AiSumoWrestler
         {

@@ -31,7 +31,8 @@ internal static class WrestlerFigure
         var dust = node.Child("Dust", new Vector2(0, -0.5f)).Add(new Particles(Dust) { Rate = 14 });
         var pointer = node.Child("Pointer", new Vector2(0, PointerDistance));
         pointer.Add(new Sprite(SumoArt.Pointer, 0.8f) { Colour = colour });
-        // Under every wrestler, so that an arrow never hides the one it points at; it reaches out past its own.
+        // Under every wrestler of the same kind, so that an arrow never hides the one it points at; it reaches out past its
+        // own. The panda stands lower still, under the players' arrows (see the opponent's template).
         (dust.Node.Order, pointer.Order) = (Orders.Marks, Orders.Figures - 1);
 
         // It lunges along its facing, so that node turns with the body and only those below it stand upright.

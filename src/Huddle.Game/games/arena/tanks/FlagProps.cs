@@ -5,11 +5,14 @@ internal static class FlagProps
 {
     public static readonly Color[] TeamColours = [Palette.Of(PlayerColor.Red), Palette.Of(PlayerColor.Blue)];
 
+    private const float BaseWidth = 2.8f;
+
     public static Flag Flag(Vector2 at, Color team)
     {
         var node = Scenes.World.Child("Flag", at);
         (node.Active, node.Order) = (false, Orders.Shots - 1);
         node.Add(new CircleCollider(0.65f) { IsTrigger = true });
+        node.Add(new Objective());
         var pole = node.Child("Pole");
         pole.Add(new Upright());
         var cloth = pole.Child("Cloth");
@@ -24,8 +27,9 @@ internal static class FlagProps
         var node = Scenes.World.Child("Base", at);
         (node.Active, node.Order) = (false, Orders.Marks - 1);
         node.Add(new CircleCollider(1) { IsTrigger = true });
+        node.Add(new Objective { radius = BaseWidth / 2 });
         var look = node.Child("Look");
-        look.Add(new Sprite(TankArt.Base, 2.8f) { Colour = team });
+        look.Add(new Sprite(TankArt.Base, BaseWidth) { Colour = team });
         look.Add(new Animator().OnShow(Motion.Loop(16).Eased(Ease.Linear).Turn(look, 0, 360)));
         return node.Add(new FlagDragArea { flagDownSfx = TankSounds.FlagDelivered });
     }

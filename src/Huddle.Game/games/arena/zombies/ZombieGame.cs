@@ -23,7 +23,7 @@ public static class ZombieGame
         Maps = [FirstScene, FirstScene + 1, FirstScene + 2],
         LevelKey = ZombieManager.LevelKey,
         Build = (game, scene) => Build(game, ZombieLevels.All[scene - FirstScene], scene - FirstScene + 1),
-        Preview = scene => Preview(ZombieLevels.All[scene - FirstScene].Arena),
+        Preview = (scene, _) => Preview(ZombieLevels.All[scene - FirstScene].Arena),
     };
 
     private static Phrase Goal => MatchScene.IsAlone

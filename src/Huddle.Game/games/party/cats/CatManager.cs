@@ -8,7 +8,8 @@ public sealed class CatManager : Component
     public const string GameKey = "CatLvl";
     public const int OpponentGoal = 3;
 
-    private const int OpponentSlot = 1;
+    /// <summary>Where a lone player's opponent sits.</summary>
+    public const int OpponentSlot = 1;
 
     public int eatCount = 3;
     public int level;

@@ -46,12 +46,16 @@ internal static class CatScene
         });
     }
 
-    public static Picture Preview(CatLevel level) => Picture.Painted(MatchPlan.UsualView, painter =>
+    /// <param name="alone">A lone player's level: their cat and the white one that races them, each in its own seat.</param>
+    public static Picture Preview(CatLevel level, bool alone) => Picture.Painted(MatchPlan.UsualView, painter =>
     {
         level.PaintRoom(painter);
         painter.Picture(CatArt.Diamond, Vector2.Zero, 3);
-        foreach (var (slot, spot) in level.Spawns.Index())
-            CatFigure.Paint(painter, spot.Position, slot, Palette.Of((PlayerColor)slot));
+        foreach (var (slot, spot) in level.Spawns.Index().Take(alone ? CatManager.OpponentSlot + 1 : level.Spawns.Length))
+        {
+            var isOpponent = alone && slot == CatManager.OpponentSlot;
+            CatFigure.Paint(painter, spot.Position, slot, isOpponent ? CatArt.OpponentFur : Palette.Of((PlayerColor)slot));
+        }
     });
 
     private static Phrase Goal(int points) => MatchScene.IsAlone

@@ -18,6 +18,6 @@ public static class HangmanGame
         Maps = [Scene],
         ChampionshipScenes = [],
         Build = (game, _) => HangmanScene.Build(game),
-        Preview = _ => HangmanScene.Preview(),
+        Preview = (_, _) => HangmanScene.Preview(),
     };
 }

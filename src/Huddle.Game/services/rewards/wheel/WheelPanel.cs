@@ -22,10 +22,11 @@ internal static class WheelPanel
 
     public static Node Build(MenuScene menu)
     {
-        var panel = menu.Panels.Modal("Wheel panel", new Vector2(1000, 600), out var card);
+        // Low enough that its close button keeps under the coin bar, which stays in sight above every card.
+        var panel = menu.Panels.Modal("Wheel panel", new Vector2(1000, 580), out var card);
         menu.Start.allPanels.Add(panel);
-        card.LocalPosition = new Vector2(0, -14);
-        var hub = new Vector2(-190, -18);
+        card.LocalPosition = new Vector2(0, -44);
+        var hub = new Vector2(-190, -14);
         var wheel = card.Child("Disc", hub, new Vector2(Radius * 2 + 56));
         wheel.Add(new Sprite(Picture.Painted(wheel.Size, PaintWheel)));
         foreach (var (index, sector) in Sectors.Index())

@@ -6,6 +6,7 @@ internal static class CoinBar
     public static void Build(StartUi start, Node bar, Node effects)
     {
         start.coinsTxt = bar.CoinPill(new Vector2(526, MenuWidgets.TopRow));
+        start.coinBalance = start.coinsTxt.Node.Add(new CoinCount(start.coinsTxt));
         var at = new Vector2(384, MenuWidgets.TopRow + 3);
         start.showAdButton = bar.SlabButton("Free coins", at, new Vector2(84, 56), Palette.Green, null, out var face);
         face.Image(Icons.Ad, new Vector2(0, 9), 38);
@@ -33,14 +34,14 @@ internal static class CoinBar
         start.addMoneyText = notice.Title("", new Vector2(44, 2), 64, 160);
         notice.PopsIn().Require<Animator>()
             .OnShow(Motion.Once(1.7f).Fade(notice, 1, 1, 1, 1, 1, 0).At(1, () => notice.Active = false));
-        notice.Add(new GivesWay(start.allPanels, start.addMoneyParticle));
+        notice.Add(new GivesWay(start.allPanels, start.addMoneyParticle, start.coinBalance));
     }
 
     /// <summary>
     /// Ends the notice and its coins as soon as a panel opens that was shut when the coins came, since they lie above every
-    /// panel and would hide the one that has just been asked for.
+    /// panel and would hide the one that has just been asked for; the balance then shows its total at once.
     /// </summary>
-    private sealed class GivesWay(List<Node> panels, UIParticleSystem coins) : Component
+    private sealed class GivesWay(List<Node> panels, UIParticleSystem coins, CoinCount count) : Component
     {
         private readonly HashSet<Node> _openBefore = [];
 
@@ -58,6 +59,7 @@ internal static class CoinBar
                 {
                     Node.Active = false;
                     coins.Clear();
+                    count.Show();
                     return;
                 }
             }

@@ -43,6 +43,25 @@ public sealed class RocketWarTests : OnFootTest
         Assert.Equal((0, men[0].health, false), (men[0].ShootCount, men[0].Health, men[0].IsDead));
     }
 
+    /// <summary>A figure that is downed near a wall, facing it or facing away, falls head first towards the open field.</summary>
+    [Theory]
+    [InlineData(-1, 0), InlineData(-1, 180), InlineData(1, 0), InlineData(1, 180)]
+    public void A_downed_figure_falls_towards_the_middle_of_the_field_whichever_way_it_faced(int side, float facing)
+    {
+        var man = Open<RocketMan>(Base, 2, Plain)[0];
+        Put(man.Node, new Vector2(side * 9, 0));
+        man.Node.Rotation = facing;
+        Play.Tick(2);
+        man.Kill();
+        Play.Wait(0.6f);
+        var feet = Driver.Showing("Foot").Where(foot => IsPartOf(foot, man.Node)).Average(foot => foot.Position.X);
+
+        // Lying down, the feet point away from the head: towards the wall that the figure fell clear of.
+        Assert.Equal(side, MathF.Sign(feet - man.Node.Position.X));
+
+        static bool IsPartOf(Node? node, Node figure) => node != null && (node == figure || IsPartOf(node.Parent, figure));
+    }
+
     [Fact]
     public void Once_the_game_is_decided_letting_go_fires_nothing()
     {

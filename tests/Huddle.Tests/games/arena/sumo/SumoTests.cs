@@ -15,16 +15,23 @@ public sealed class SumoTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(4)]
-    public void Every_arrow_is_drawn_under_every_wrestler_s_body(int players)
+    public void Every_arrow_is_drawn_under_every_player_s_body_and_a_player_s_arrow_over_the_panda(int players)
     {
         Open(Temple, players);
-        var nodes = Scenes.FindAll<Sprite>().Where(sprite => sprite.IsLive).Select(sprite => sprite.Node).ToList();
-        var arrows = nodes.Where(node => node.Name == "Pointer").ToList();
-        var bodies = nodes.Where(node => node.Name == "Body").ToList();
-        Assert.Equal((players + (players == 1 ? 1 : 0)) * 2, arrows.Count + bodies.Count);
-        Assert.All(arrows, arrow => Assert.All(bodies, body => Assert.True(DrawnOrder(arrow) < DrawnOrder(body))));
+        var parts = Scenes.FindAll<Sprite>().Where(sprite => sprite.IsLive).Select(sprite => sprite.Node)
+            .Where(node => node.Name is "Pointer" or "Body").ToLookup(node => (node.Name, IsPanda(node)));
+        var (arrows, bodies) = (parts[("Pointer", false)].ToList(), parts[("Body", false)].ToList());
+        var (pandaArrows, pandaBodies) = (parts[("Pointer", true)].ToList(), parts[("Body", true)].ToList());
+        Assert.Equal((players, players, players == 1 ? 1 : 0), (arrows.Count, bodies.Count, pandaBodies.Count));
+        Assert.Equal(pandaBodies.Count, pandaArrows.Count);
+        Assert.All(arrows.Concat(pandaArrows), arrow => Assert.All(bodies, body => Assert.True(DrawnOrder(arrow) < DrawnOrder(body))));
+        Assert.All(pandaArrows, arrow => Assert.All(pandaBodies, body => Assert.True(DrawnOrder(arrow) < DrawnOrder(body))));
+
+        // A lone player who leans on the panda keeps their arrow in sight.
+        Assert.All(arrows, arrow => Assert.All(pandaBodies, body => Assert.True(DrawnOrder(arrow) > DrawnOrder(body))));
 
         static int DrawnOrder(Node node) => node.Order + (node.Parent is { } parent ? DrawnOrder(parent) : 0);
+        static bool IsPanda(Node? node) => node != null && (node.Get<AiSumoWrestler>() != null || IsPanda(node.Parent));
     }
 
     [Theory]

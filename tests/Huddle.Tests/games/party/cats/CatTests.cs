@@ -12,6 +12,29 @@ public sealed class CatTests : IDisposable
 
     public void Dispose() => _driver.Dispose();
 
+    /// <summary>A level panel shows the cats that the level seats: alone, the player's and the white one; on a map, all four.</summary>
+    [Theory]
+    [InlineData(77), InlineData(78), InlineData(79)]
+    public void A_lone_level_s_preview_seats_the_player_and_the_white_cat_and_a_map_all_four(int scene)
+    {
+        var game = Catalog.Games.Single(one => one.Name == "Cats");
+        int[] Furs(bool alone)
+        {
+            using var bitmap = Renderer.Rasterise(game.Preview(scene, alone), 640);
+            var pixels = bitmap.Pixels;
+            var colours = Enumerable.Range(0, 4).Select(slot => Palette.Of((PlayerColor)slot)).Append(Color.White);
+            return [.. colours.Select(fur => pixels.Count(pixel => pixel == Exactly(fur)))];
+        }
+
+        var (lone, table) = (Furs(alone: true), Furs(alone: false));
+        Assert.All(table[..4], fur => Assert.True(fur > 200, $"A map shows a cat of {fur} pixels"));
+        Assert.True(lone[0] > 200 && lone[4] - table[4] > 200, $"Alone: {string.Join(", ", lone)} against {string.Join(", ", table)}");
+        Assert.All(lone[1..4], fur => Assert.True(fur < 20, $"A lone level shows a third cat of {fur} pixels"));
+
+        static SkiaSharp.SKColor Exactly(Color colour) =>
+            new((byte)MathF.Round(colour.R * 255), (byte)MathF.Round(colour.G * 255), (byte)MathF.Round(colour.B * 255));
+    }
+
     [Fact]
     public void Grabs_in_the_same_tick_give_the_item_to_one_cat_and_favour_neither()
     {
