@@ -47,10 +47,13 @@ public sealed class GameUi : Component
 
     private GameManager _match = null!;
 
-    /// <summary>Refused over the win and the lose panel, and over the championship's board, which hides the pause panel.</summary>
+    /// <summary>
+    /// Refused once the match is decided, so that no result can be paused over: not the win, the loss or the draw, nor the
+    /// card of the round that settles it, nor the wait before a panel comes, nor the championship's board.
+    /// </summary>
     public void PauseGame(bool pause)
     {
-        if (winPanel.Active || losePanel.Active || championshipPanel.Active)
+        if (_match.IsDecided || championshipPanel.Active)
             return;
         Time.Scale = pause ? 0 : 1;
         pausePanel.Active = pause;
