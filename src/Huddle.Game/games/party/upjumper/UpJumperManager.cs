@@ -141,5 +141,5 @@ public sealed class UpJumperManager : Component
             GameManager.instance.WinLevel(GameKey, level);
     }
 
-    private void ShowCount() => jumpCountTxt.Text = $"{_jumpCount}/{maxGroundJumpCount}";
+    private void ShowCount() => jumpCountTxt.Text = Progress.Of(_jumpCount, maxGroundJumpCount);
 }
