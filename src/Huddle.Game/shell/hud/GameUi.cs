@@ -132,14 +132,15 @@ public sealed class GameUi : Component
 
     private void UpdateRoundText() => roundWinText.Text = roundWinLocal.Format(_match.CurrentRoundCount);
 
-    // A draw names who tied and on what; when everyone lost, the panel says that instead. The championship's board tells of
-    // a draw itself.
+    // A draw names who tied and on what; when everyone lost, the panel says that instead, or to a lone player what their
+    // lost level would. The championship's board tells of a draw itself.
     private void SetActiveDrawPanel(Tie tie)
     {
         drawSides.Show([.. tie.Slots.Select(DescribeSlot).Distinct()]);
         drawFigure.Node.Active = lostHeading.Active = tie.IsEveryoneLost;
         drawHeading.Active = !tie.IsEveryoneLost;
-        drawLine.Text = tie.IsEveryoneLost ? HudTexts.EveryoneLost : HudTexts.Each(tie.On, tie.Each);
+        drawLine.Text = !tie.IsEveryoneLost ? HudTexts.Each(tie.On, tie.Each)
+            : _match.PlayerCount == 1 ? HudTexts.LossLine : HudTexts.EveryoneLost;
         drawNearLine.Text = tie.Near is { } near ? HudTexts.Reached(near) : "";
 
         // Room for how near it came is made by raising the line, as on the lost level's card.
