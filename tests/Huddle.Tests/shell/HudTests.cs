@@ -172,8 +172,9 @@ public sealed class HudTests : StandInMatch
     }
 
     [Theory]
-    [InlineData(3, "0 1 -", "en", "0,1: 1 Rounds", "1 round each")]
-    [InlineData(4, "3 2 -", "ru", "2,3: 1 Rounds", "По 1 раунду")]
+    [InlineData(3, "0 1 -", "en", "0,1: 1 Rounds", "1 round each, 1 draw")]
+    [InlineData(4, "3 2 -", "ru", "2,3: 1 Rounds", "По 1 раунду, 1 ничья")]
+    [InlineData(2, "- 0 1", "en", "0,1: 1 Rounds", "1 round each, 1 draw")]
     [InlineData(2, "- - -", "en", "everyone lost", "Everyone lost!")]
     [InlineData(3, "- - 2", "ru", "", "")]
     public void A_draw_on_rounds_names_who_tied_and_on_how_many_rounds(
@@ -245,7 +246,9 @@ public sealed class HudTests : StandInMatch
 
     [Theory]
     [InlineData(2, "0 1 0", "en", "2 of 3 rounds")]
-    [InlineData(3, "1 - -", "ru", "1 раунд из 3")]
+    [InlineData(3, "1 - -", "ru", "1 раунд из 3, 2 ничьи")]
+    [InlineData(3, "- 1 -", "en", "1 of 3 rounds, 2 draws")]
+    [InlineData(2, "- 1 1", "en", "2 of 3 rounds, 1 draw")]
     [InlineData(4, "3 3 1", "ru", "2 раунда из 3")]
     public void The_win_panel_says_how_many_rounds_took_the_match(int players, string roundWinners, string language, string line)
     {

@@ -139,7 +139,7 @@ public sealed class GameUi : Component
         drawSides.Show([.. tie.Slots.Select(DescribeSlot).Distinct()]);
         drawFigure.Node.Active = lostHeading.Active = tie.IsEveryoneLost;
         drawHeading.Active = !tie.IsEveryoneLost;
-        drawLine.Text = !tie.IsEveryoneLost ? HudTexts.Each(tie.On, tie.Each)
+        drawLine.Text = !tie.IsEveryoneLost ? HudTexts.Tied(tie)
             : _match.PlayerCount == 1 ? HudTexts.LossLine : HudTexts.EveryoneLost;
         drawNearLine.Text = tie.Near is { } near ? HudTexts.Reached(near) : "";
 
