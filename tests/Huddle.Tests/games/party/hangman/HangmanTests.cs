@@ -50,7 +50,7 @@ public sealed class HangmanTests : IDisposable
         Open(3, "jazz");
         Tap("BCDEFGHIKLMNOPQ");
         Tap("JR");
-        Assert.Contains("Next Turn: Player 2", Driver.Texts());
+        Assert.Contains("Next turn: Player 2", Driver.Texts());
         Tap("S");
         Assert.Equal([false, true, false, false], _game.skullImages.Select(skull => skull.IsLive));
         Tap("AT");
@@ -128,13 +128,14 @@ public sealed class HangmanTests : IDisposable
     [Fact]
     public void A_passed_turn_moves_the_one_mark_and_the_call_of_it_pops_up_and_goes()
     {
+        PlayerSlots.Settings[1].playerName = "Маша";
         Open(4, "jazz");
         Assert.Equal([0], LiveMarks());
         Assert.False(_game.nextTurnText.IsLive);
         var before = Shown();
         Tap("B");
         Assert.Equal([1], LiveMarks());
-        Assert.Equal((true, "Next Turn: Player 2"), (_game.nextTurnText.IsLive, _game.nextTurnText.Text));
+        Assert.Equal((true, "Next turn: Маша"), (_game.nextTurnText.IsLive, _game.nextTurnText.Text));
 
         // Once the call has gone, the mark is all that tells of the turn: nothing else on screen came or went but the
         // miss's new part.
