@@ -129,8 +129,17 @@ internal sealed unsafe class EventPump(SDL_Window* window, InputRouter input)
     {
         if (key.scancode == SDL_SCANCODE_F11 && key.down && !key.repeat)
             SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+        else if (key.scancode == SDL_SCANCODE_A && key.down && (key.mod & SDL_Keymod.SDL_KMOD_CTRL) != 0)
+            PressSelectAll();
         else if (Keys.TryGetValue(key.scancode, out var known) && (!key.repeat || known == Key.Backspace))
             input.SetKey(known, key.down);
+    }
+
+    // Told down and up at once, so that nothing is left held if Ctrl goes up before the A.
+    private void PressSelectAll()
+    {
+        input.SetKey(Key.SelectAll, true);
+        input.SetKey(Key.SelectAll, false);
     }
 
     private Vector2 OnCanvas(float x, float y) => Screen.FromWindow(new Vector2(x, y), WindowSize);

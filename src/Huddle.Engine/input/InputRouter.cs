@@ -61,8 +61,10 @@ public sealed class InputRouter
     {
         var old = Focus;
         Focus = field;
-        if (old != field)
-            old?.OnBlur();
+        if (old == field)
+            return;
+        old?.OnBlur();
+        field?.OnFocus();
     }
 
     internal void Dispatch()

@@ -8,4 +8,7 @@ public enum Key
     I, J, K, L,
     T, F, G, H,
     Back, Enter, Backspace,
+
+    /// <summary>Ctrl+A: a text field's whole text, for the next typing to replace.</summary>
+    SelectAll,
 }

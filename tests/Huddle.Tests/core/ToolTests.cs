@@ -8,6 +8,15 @@ public sealed class ToolTests : EngineTest
 {
     private static readonly Template<Component> Model = () => new Node("copy").Add(new Animator());
 
+    [Theory]
+    [InlineData(2, 7, "2/7")]
+    [InlineData(3, 3, "3/3")]
+    [InlineData(4, 3, "3/3")]
+    [InlineData(14, 5, "5/5")]
+    [InlineData(-2, 3, "-2/3")]
+    public void A_count_against_its_goal_never_reads_past_it(int count, int goal, string shown) =>
+        Assert.Equal(shown, Progress.Of(count, goal));
+
     [Fact]
     public void A_pooler_grows_only_when_empty_and_reuses_the_last_returned()
     {

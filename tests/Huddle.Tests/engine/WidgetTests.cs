@@ -78,6 +78,30 @@ public sealed class WidgetTests : EngineTest
         Assert.False(field.IsFocused);
     }
 
+    [Fact]
+    public void Select_all_makes_the_next_typing_replace_the_text_and_backspace_clear_it()
+    {
+        var node = Scenes.Canvas.Child("field", size: new Vector2(200, 60));
+        var field = node.Add(new TextField(node.Add(new Label("", 20)), maxLength: 6));
+        field.Submitted.Add(field, Heard.Add);
+        Tap(default);
+        Input.Type("abc");
+        Input.SetKey(Key.SelectAll, true);
+        Input.SetKey(Key.SelectAll, false);
+        Input.Type("xy");
+        Input.SetKey(Key.Backspace, true);
+        Input.SetKey(Key.Backspace, false);
+        Input.SetKey(Key.SelectAll, true);
+        Input.SetKey(Key.SelectAll, false);
+        Input.SetKey(Key.Backspace, true);
+        Input.SetKey(Key.Backspace, false);
+        Input.Type("z");
+        Input.SetKey(Key.Enter, true);
+        Tick(6);
+        AssertHeard("z");
+        Assert.False(field.IsSelected || Input.IsHeld(Key.SelectAll));
+    }
+
     // A desktop may tell one quick click twice, within a millisecond, and so within one tick or across two.
     [Theory]
     [InlineData(0, "first")]

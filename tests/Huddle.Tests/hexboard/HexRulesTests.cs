@@ -102,6 +102,7 @@ public sealed class HexRulesTests : HexTable
         Assert.Equal([26, 35, 0, 0], Counts);
         Assert.Equal(["26", "35"], Referee.playerCount[..2].Select(label => label.Text));
         Assert.Equal([false, false, false, false], Skulls);
+        AssertNobodyHasTheTurn();
         Driver.Wait(1.5f);
         Assert.Equal("35 cells to 26", Driver.Find<GameUi>().winnerLine.Text);
     }
@@ -125,6 +126,13 @@ public sealed class HexRulesTests : HexTable
         Driver.Wait(0.6f);
         Tap(Right, new(3, 0));
         Assert.Null(Pieces.PieceAt(new Hex(3, 0)));
+        AssertNobodyHasTheTurn();
+    }
+
+    private void AssertNobodyHasTheTurn()
+    {
+        Assert.Equal("", Turns.nextPlayerTurn.Text);
+        Assert.DoesNotContain(Turns.playerNames, name => name.Underline);
     }
 
     [Fact]

@@ -112,7 +112,9 @@ public sealed class RewardTests : IDisposable
 
         Walk.Tap("Achievements", "Collect");
         Assert.Equal((20, "1", "Complete 2/33"), (Coins, view.openRewardCount.Text, view.completeAchievementCount[0].Text));
-        Assert.Contains("57/5", Driver.Texts());
+        // 57 games played shows the first tier's row as reached, not as "57/5".
+        Assert.Contains("5/5", Driver.Texts());
+        Assert.DoesNotContain("57/5", Driver.Texts());
 
         Restart().Tap("Achievements", "Collect");
         Assert.Equal((70, false, false), (Coins, MenuWalk.Shows("Collect"), Driver.Find<AchievementsView>().openRewardPanel.Active));

@@ -94,13 +94,7 @@ public sealed class HudTests : StandInMatch
     public void Every_ending_offers_home_the_games_and_another_go(string ending, string exit)
     {
         Open(2);
-        Action end = ending switch
-        {
-            "win" => () => Game.SetWinner(Game.Players[1]),
-            "draw" => () => Game.SetDraw(Tie.EveryoneLost),
-            _ => Game.GameOver,
-        };
-        end();
+        End(ending);
         Driver.Wait(3);
         Driver.Tap(exit);
         var (scene, gameMenu) = exit == "Restart" ? (1, 0) : (0, exit == "Games" ? 1 : 0);
@@ -108,30 +102,79 @@ public sealed class HudTests : StandInMatch
     }
 
     [Theory]
-    [InlineData("draw", true)]
-    [InlineData("win", false)]
-    [InlineData("lose", false)]
-    public void The_back_key_pauses_over_a_draw_but_not_over_a_win_or_a_loss(string ending, bool pauses)
+    [InlineData("win")]
+    [InlineData("draw")]
+    [InlineData("lose")]
+    [InlineData("deciding round")]
+    [InlineData("wait for the draw")]
+    public void No_result_can_be_paused_over(string ending)
     {
         Open(2);
-        Action end = ending switch
+        switch (ending)
         {
-            "win" => () => Game.SetWinner(Game.Players[1]),
-            "draw" => () => Game.SetDraw(Tie.EveryoneLost),
-            _ => Game.GameOver,
-        };
-        end();
-        Driver.Wait(3);
+            case "deciding round":
+                // The third round's card is up, a moment before the win panel that it decides.
+                PlayRound(1);
+                PlayRound(1);
+                Game.Players[0].Kill();
+                Driver.Wait(0.5f);
+                Assert.True(Ui.roundWinnerPanel.Active && !Ui.winPanel.Active);
+                break;
+            case "wait for the draw":
+                Game.SetDraw(Tie.EveryoneLost);
+                Driver.Wait(0.5f);
+                Assert.False(Ui.drawPanel.Active);
+                break;
+            default:
+                End(ending);
+                Driver.Wait(3);
+                break;
+        }
+
         var before = Time.Scale;
-        Driver.PressKey(Key.Back);
-        Assert.Equal((pauses, pauses ? 0 : before), (Ui.pausePanel.Active, Time.Scale));
-        Driver.PressKey(Key.Back);
-        Assert.Equal((false, before), (Ui.pausePanel.Active, Time.Scale));
+        for (var press = 0; press < 3; press++)
+        {
+            Driver.PressKey(Key.Back);
+            Assert.Equal((false, before), (Ui.pausePanel.Active, Time.Scale));
+        }
+    }
+
+    [Fact]
+    public void Again_after_a_draw_and_a_few_presses_of_the_back_key_is_a_new_match_in_play()
+    {
+        Open(4);
+        Game.SetDraw(Tie.EveryoneLost);
+        foreach (var wait in (float[])[0.5f, 1, 1, 1])
+        {
+            Driver.Wait(wait);
+            Driver.PressKey(Key.Back);
+        }
+
+        Driver.Tap("Restart");
+        Driver.Wait(1);
+        Assert.Equal((1, 1f, false, false), (Scenes.Index, Time.Scale, Ui.pausePanel.Active, Game.IsDecided));
+    }
+
+    private void End(string ending)
+    {
+        switch (ending)
+        {
+            case "win":
+                Game.SetWinner(Game.Players[1]);
+                break;
+            case "draw":
+                Game.SetDraw(Tie.EveryoneLost);
+                break;
+            default:
+                Game.GameOver();
+                break;
+        }
     }
 
     [Theory]
-    [InlineData(3, "0 1 -", "en", "0,1: 1 Rounds", "1 round each")]
-    [InlineData(4, "3 2 -", "ru", "2,3: 1 Rounds", "По 1 раунду")]
+    [InlineData(3, "0 1 -", "en", "0,1: 1 Rounds", "1 round each, 1 draw")]
+    [InlineData(4, "3 2 -", "ru", "2,3: 1 Rounds", "По 1 раунду, 1 ничья")]
+    [InlineData(2, "- 0 1", "en", "0,1: 1 Rounds", "1 round each, 1 draw")]
     [InlineData(2, "- - -", "en", "everyone lost", "Everyone lost!")]
     [InlineData(3, "- - 2", "ru", "", "")]
     public void A_draw_on_rounds_names_who_tied_and_on_how_many_rounds(
@@ -203,7 +246,9 @@ public sealed class HudTests : StandInMatch
 
     [Theory]
     [InlineData(2, "0 1 0", "en", "2 of 3 rounds")]
-    [InlineData(3, "1 - -", "ru", "1 раунд из 3")]
+    [InlineData(3, "1 - -", "ru", "1 раунд из 3, 2 ничьи")]
+    [InlineData(3, "- 1 -", "en", "1 of 3 rounds, 2 draws")]
+    [InlineData(2, "- 1 1", "en", "2 of 3 rounds, 1 draw")]
     [InlineData(4, "3 3 1", "ru", "2 раунда из 3")]
     public void The_win_panel_says_how_many_rounds_took_the_match(int players, string roundWinners, string language, string line)
     {

@@ -82,6 +82,22 @@ public sealed class SetupTests : IDisposable
         Assert.Equal(["<b>Маша{0} t", "Player 2"], PlayerSlots.Settings[..2].Select(setting => setting.playerName));
     }
 
+    [Fact]
+    public void Typing_replaces_a_slots_own_name_but_adds_to_a_chosen_one()
+    {
+        _walk.PickColours(Red, Blue).Tap("Name 0");
+        Input.Type("Маша");
+        _driver.PressKey(Key.Enter);
+        _walk.Tap("Name 0");
+        Input.Type("!");
+        _driver.PressKey(Key.Enter);
+        _walk.Tap("Name 1");
+        _driver.PressKey(Key.Backspace);
+        Input.Type("Bo");
+        _driver.PressKey(Key.Enter);
+        Assert.Equal(["Маша!", "Bo"], PlayerSlots.Settings[..2].Select(setting => setting.playerName));
+    }
+
     [Theory]
     [InlineData(69, false, 69)]
     [InlineData(140, true, 70)]

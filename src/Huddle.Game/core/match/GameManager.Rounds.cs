@@ -143,9 +143,10 @@ public sealed partial class GameManager
     private void SetGameWinner()
     {
         var top = _players.OrderByDescending(RoundsWon).ThenByDescending(player => player.WinCount).First();
+        var drawn = _roundWinners.Count(winner => winner == null);
         if (_players.Exists(rival => rival != top && rival != top.companion && RoundsWon(rival) == RoundsWon(top)))
-            SetDraw(Tie.OfBest([.. _players.Select(RoundsWon)], TieMeasure.Rounds));
+            SetDraw(Tie.OfBest([.. _players.Select(RoundsWon)], TieMeasure.Rounds) with { Drawn = drawn });
         else
-            SetWinnerAfter(SecondsBeforeVictory, top, new Margin(TieMeasure.Rounds, RoundsWon(top), CurrentRoundCount));
+            SetWinnerAfter(SecondsBeforeVictory, top, new Margin(TieMeasure.Rounds, RoundsWon(top), CurrentRoundCount) { Drawn = drawn });
     }
 }

@@ -57,6 +57,9 @@ public sealed record Tie(IReadOnlyList<int> Slots, int Each, TieMeasure On)
 
     public static Tie LostAlone(LevelGoal near) => EveryoneLost with { Near = near };
 
+    /// <summary>Of a match played in rounds, those that nobody won, which the panel counts beside the tie.</summary>
+    public int Drawn { get; init; }
+
     public bool IsEveryoneLost => Slots.Count == 0;
 
     /// <summary>
@@ -84,6 +87,9 @@ public sealed record Margin(TieMeasure On, int Won, int Against, Margin? Breaker
     public static Margin Saying(Phrase said) => new(TieMeasure.Saying(said), 0, 0);
 
     public bool IsLevel => Breaker != null;
+
+    /// <summary>Of a match won on rounds, those that nobody won: "1 of 3 rounds" alone would pass them off as lost.</summary>
+    public int Drawn { get; init; }
 
     /// <summary>
     /// The winner's figure against the best of everyone else's, in slot order. Where the two are level the winner is

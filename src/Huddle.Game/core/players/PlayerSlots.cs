@@ -27,6 +27,10 @@ public sealed class PlayerSlots : Component
     /// <summary>The signs of a slot's corner of the screen: anticlockwise from the bottom left.</summary>
     public static Vector2 Corner(int slot) => new(IsOnRight(slot) ? 1 : -1, slot >= 2 ? 1 : -1);
 
+    /// <summary>Whether a name is the one that a slot starts with, in either language: a name that nobody has chosen.</summary>
+    public static bool IsDefaultName(int slot, string name) =>
+        DefaultName.With(slot + 1) is var named && (name == named.English || name == named.Russian);
+
     /// <summary>Whether a slot sits on the right of the screen, which is also how two teams are split.</summary>
     public static bool IsOnRight(int slot) => slot is 1 or 2;
 

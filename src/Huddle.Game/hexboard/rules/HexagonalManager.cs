@@ -131,6 +131,7 @@ public sealed class HexagonalManager : Component
         if (CheckIfElementsCanMove(mover))
         {
             SetState(started: true, ended: true);
+            _uiMenuElements.EndTurns();
             Run(Winners());
             return;
         }

@@ -49,6 +49,13 @@ public sealed class UiMenuElements : Component
         }
     }
 
+    /// <summary>The game is over: nobody has the turn, so neither the plate nor the list names anyone.</summary>
+    public void EndTurns()
+    {
+        nextPlayerTurn.Text = "";
+        ResetPlayerNameTextStyle();
+    }
+
     protected override void OnCreate()
     {
         _playerCount = HexagonalManager.Seated;
@@ -67,7 +74,12 @@ public sealed class UiMenuElements : Component
         Array.ForEach(Seats, InitPlayerSprites);
         foreach (var (seat, cell) in StartPieces.For(_playerCount))
             controller.AddElement(Seats[(int)seat], cell, true);
-        GiveTurn(red);
+
+        // A board built once the result is out is only to look at: its game has no turns.
+        if (GameManager.instance.IsDecided)
+            EndTurns();
+        else
+            GiveTurn(red);
     }
 
     private void InitPlayerSprites(ItemData data) =>

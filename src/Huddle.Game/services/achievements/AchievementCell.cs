@@ -35,7 +35,7 @@ public sealed class AchievementCell : Component
         rewardText.Text = RewardCount.ToString();
         achievementProgressBar.Max = AchievementCompleteCount;
         achievementProgressBar.Value = CurrentAchievementCount;
-        progressText.Text = $"{CurrentAchievementCount}/{AchievementCompleteCount}";
+        progressText.Text = Progress.Of(CurrentAchievementCount, AchievementCompleteCount);
         earnRewardButton.Clicked.Add(this, Collect);
         ShowState();
     }

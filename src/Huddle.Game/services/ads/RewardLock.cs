@@ -33,7 +33,7 @@ public abstract class RewardLock : PointerTarget
 
     private void SetGameState()
     {
-        adCountText.Text = $"{Watched}/{adCount}";
+        adCountText.Text = Progress.Of(Watched, adCount);
         SetUsable(!GameClosed);
         Node.Active = GameClosed;
     }

@@ -47,10 +47,13 @@ public sealed class GameUi : Component
 
     private GameManager _match = null!;
 
-    /// <summary>Refused over the win and the lose panel, and over the championship's board, which hides the pause panel.</summary>
+    /// <summary>
+    /// Refused once the match is decided, so that no result can be paused over: not the win, the loss or the draw, nor the
+    /// card of the round that settles it, nor the wait before a panel comes, nor the championship's board.
+    /// </summary>
     public void PauseGame(bool pause)
     {
-        if (winPanel.Active || losePanel.Active || championshipPanel.Active)
+        if (_match.IsDecided || championshipPanel.Active)
             return;
         Time.Scale = pause ? 0 : 1;
         pausePanel.Active = pause;
@@ -129,14 +132,15 @@ public sealed class GameUi : Component
 
     private void UpdateRoundText() => roundWinText.Text = roundWinLocal.Format(_match.CurrentRoundCount);
 
-    // A draw names who tied and on what; when everyone lost, the panel says that instead. The championship's board tells of
-    // a draw itself.
+    // A draw names who tied and on what; when everyone lost, the panel says that instead, or to a lone player what their
+    // lost level would. The championship's board tells of a draw itself.
     private void SetActiveDrawPanel(Tie tie)
     {
         drawSides.Show([.. tie.Slots.Select(DescribeSlot).Distinct()]);
         drawFigure.Node.Active = lostHeading.Active = tie.IsEveryoneLost;
         drawHeading.Active = !tie.IsEveryoneLost;
-        drawLine.Text = tie.IsEveryoneLost ? HudTexts.EveryoneLost : HudTexts.Each(tie.On, tie.Each);
+        drawLine.Text = !tie.IsEveryoneLost ? HudTexts.Tied(tie)
+            : _match.PlayerCount == 1 ? HudTexts.LossLine : HudTexts.EveryoneLost;
         drawNearLine.Text = tie.Near is { } near ? HudTexts.Reached(near) : "";
 
         // Room for how near it came is made by raising the line, as on the lost level's card.

@@ -30,8 +30,13 @@ internal static class HudTexts
     private static readonly Phrase LevelAndTie = new("{0}, {1}", "{0}, {1}");
     private static readonly Phrase TieAndBreak = new("{0}: {1}", "{0}: {1}");
 
+    private static readonly Noun Draws = new("draw", "draws", "ничья", "ничьи", "ничьих");
+
     /// <summary>What each of those who tied has, by what the game counts: "2 rounds each", "По 1 раунду".</summary>
     public static Phrase Each(TieMeasure measure, int count) => EachHas.With(measure.Each.Of(count));
+
+    /// <summary>What a drawn match was tied on, with the rounds that nobody won: "1 round each, 1 draw".</summary>
+    public static Phrase Tied(Tie tie) => AndDrawn(Each(tie.On, tie.Each), tie.Drawn);
 
     /// <summary>
     /// What a round or a match was won on: "2 of 3 rounds", "51 points to 50", and where the figures were level, what
@@ -46,10 +51,13 @@ internal static class HudTexts
                 ? LevelAndTie.With(Each(margin.On, margin.Won), Lowered(Won(breaker)))
                 : TieAndBreak.With(Each(margin.On, margin.Won), Won(breaker));
         return margin.On == TieMeasure.Rounds
-            ? new(OfPlayed.With(margin.Won, margin.On.Counted.Of(margin.Against)).English,
-                OfPlayed.With(margin.On.Counted.Of(margin.Won), margin.Against).Russian)
+            ? AndDrawn(new(OfPlayed.With(margin.Won, margin.On.Counted.Of(margin.Against)).English,
+                OfPlayed.With(margin.On.Counted.Of(margin.Won), margin.Against).Russian), margin.Drawn)
             : Beats.With(margin.On.Counted.Of(margin.Won), margin.Against);
     }
+
+    // A count of rounds goes on with those that nobody won: "1 of 3 rounds, 2 draws", "1 раунд из 3, 2 ничьи".
+    private static Phrase AndDrawn(Phrase rounds, int drawn) => drawn == 0 ? rounds : LevelAndTie.With(rounds, Draws.Of(drawn));
 
     /// <summary>
     /// How near a lost level came: "27 of 29 crates", "27 из 29 ящиков", against a rival "2 goals to 3", and on the way

@@ -1,6 +1,9 @@
 namespace Huddle.Game;
 
-/// <summary>Ties each name field to a player's record. Enter keeps what was typed; leaving any other way drops it.</summary>
+/// <summary>
+/// Ties each name field to a player's record. Enter keeps what was typed; leaving any other way drops it. A slot's own
+/// "Player 1" is selected as typing begins, so that a name typed replaces it instead of being added to it.
+/// </summary>
 public sealed class NameSelector : Component
 {
     public const int LongestName = 12;
@@ -10,8 +13,13 @@ public sealed class NameSelector : Component
 
     protected override void OnCreate()
     {
-        foreach (var (setting, field) in settings.Zip(names))
+        foreach (var (slot, (setting, field)) in settings.Zip(names).Index())
         {
+            field.Entered.Add(this, () =>
+            {
+                if (PlayerSlots.IsDefaultName(slot, field.Text))
+                    field.SelectAll();
+            });
             field.Submitted.Add(this, text => setting.playerName = text);
             field.Left.Add(this, () => field.Text = setting.playerName);
         }

@@ -33,7 +33,7 @@ public static class SnakeGame
 
     private static Phrase Goal(SnakeLevel level) => MatchScene.IsAlone
         ? new Phrase("Eat {0} without a crash.", "Съешь {0} и ни во что не врежься.").With(Apples.Of(level.Goal))
-        : new Phrase("Outlast the rest or eat {0}. Purple mushrooms are poison!", "Переживи всех или съешь {0}. Лиловые грибы ядовиты!")
+        : new Phrase("Outlast the rest or eat {0}. Teal mushrooms are poison!", "Переживи всех или съешь {0}. Бирюзовые грибы ядовиты!")
             .With(Apples.Of(GoalForSeveral));
 
     private static void Build(GameEntry game, SnakeLevel level, int number)

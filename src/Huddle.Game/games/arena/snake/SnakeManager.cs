@@ -50,7 +50,7 @@ public sealed class SnakeManager : Component
 
     private void StopSnakes() => _players.ForEach(snake => snake.StartGame = false);
 
-    private void ShowPoints(int points) => pointTxt!.Text = $"{points}/{maxPointOne}";
+    private void ShowPoints(int points) => pointTxt!.Text = Progress.Of(points, maxPointOne);
 
     private void AppleEat(int currentPoint)
     {

@@ -83,7 +83,7 @@ public sealed class SpaceWarManager : Component
         foreach (var meteor in meteors) meteor.IsDestroyed.Add(this, DestroyMeteors);
     }
 
-    private void ShowProgress() => killCount!.Text = $"{_currentKilledMeteor}/{meteorKillCount}";
+    private void ShowProgress() => killCount!.Text = Progress.Of(_currentKilledMeteor, meteorKillCount);
 
     private void SendUfoAway()
     {

@@ -62,7 +62,7 @@ public sealed class SpiderManager : Component
 
     private void ShowCount()
     {
-        spiderCountTxt?.Text = $"{_spiderCount}/{spiderCount}";
+        spiderCountTxt?.Text = Progress.Of(_spiderCount, spiderCount);
         killCountTxt?.Text = SpiderTexts.KillCount.Format(_spiderCount);
     }
 

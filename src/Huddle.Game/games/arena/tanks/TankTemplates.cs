@@ -65,13 +65,17 @@ internal static class TankTemplates
         var wreck = Wreck().Node;
         wreck.Active = false;
         wreck.SetParent(figure.Node);
+        // The ice goes with the figure that it holds: a frozen tank that is destroyed leaves no empty block. Should the
+        // freeze outlast the wait to come back, the ice returns with the tank.
         var ice = Cover.Add(figure.Node, "Ice", TankArt.Ice, TankArt.IceRim, 2);
         ice.Alpha = 0;
         figure.Animator
-            .When("Destroy", Motion.Do(() => wreck.Active = !tank.IsTimeMode), Motion.Do(() => wreck.Active = false))
+            .When("Destroy",
+                Motion.Do(() => (wreck.Active, ice.Active) = (!tank.IsTimeMode, false)),
+                Motion.Do(() => (wreck.Active, ice.Active) = (false, true)))
             .When("Disable",
                 Motion.Once(0.25f).Fade(ice, 0, 1).Eased(Ease.Pop).Scale(ice, 0.5f, 1),
-                Motion.Once(0.15f).Fade(ice, 1, 0).At(0, () => Frost.Play(ice.Position)));
+                Motion.Once(0.15f).Fade(ice, 1, 0).At(0, () => ThawOut(ice)));
         return tank;
     }
 
@@ -94,6 +98,13 @@ internal static class TankTemplates
             explosionSfx = ArenaSounds.Explosion,
             tankMoveLoop = figure.Node.Add(motor),
         });
+    }
+
+    // Ice that went with a destroyed tank has nothing left to shed.
+    private static void ThawOut(Node ice)
+    {
+        if (ice.Active)
+            Frost.Play(ice.Position);
     }
 
     private static Bullet Shell(Color colour, int layer, float calibre = 1, Picture? picture = null)

@@ -6,6 +6,8 @@ public sealed class Cat : Component
     private const float GrabSeconds = 0.1f;
     private const int LosingScore = -3;
 
+    private static readonly Phrase Out = new("Out", "Выбыл");
+
     /// <summary>Tells the looks apart.</summary>
     public int id;
 
@@ -24,14 +26,23 @@ public sealed class Cat : Component
         set
         {
             field = Scores.Move(field, value);
-            scoreTxt?.Text = goal > 0 ? $"{field}/{goal}" : $"{field}";
+            ShowScore();
         }
     }
 
     /// <summary>Where the paw rests.</summary>
     public Vector2 StartPos { get; set; }
 
-    public bool Lose { get; set; }
+    /// <summary>Out of the round, at <see cref="LosingScore"/>: the plate says so, for the lone player's opponent too, whose level goes on.</summary>
+    public bool Lose
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowScore();
+        }
+    }
 
     /// <summary>The cat has taken a good item.</summary>
     public Signal<Cat> IsEat { get; } = new();
@@ -71,6 +82,9 @@ public sealed class Cat : Component
 
         _animator.Set("Lose", Lose);
     }
+
+    private void ShowScore() =>
+        scoreTxt?.Text = Lose ? Out : goal > 0 ? Progress.Of(Score, goal) : $"{Score}";
 
     private IEnumerator<Wait> Grab()
     {

@@ -107,7 +107,7 @@ public sealed class HangManManager : Component
 
         _currentPlayerIndex = _playerId.FirstOrDefault(next => next > slot, _playerId[0]);
         MarkCurrentName();
-        nextTurnText.Text = HangmanTexts.NextTurn.Format(_currentPlayerIndex + 1);
+        nextTurnText.Text = HangmanTexts.NextTurn.Format(CurrentPlayer.playerName);
         textPopAnimator.Trigger(PlayParameter);
     }
 

@@ -127,7 +127,7 @@ internal static class HangmanScene
                 .Scale(bubble, 0.7f, 1.14f, 0.97f, 1, 1, 1, 1, 1, 1, 1, 0.6f)
                 .Fade(bubble, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 0)
                 .At(1, () => bubble.Active = false)));
-        return bubble.Text(HangmanTexts.NextTurn.Format(1), Vector2.Zero, 27, 164, 68);
+        return bubble.Text(HangmanTexts.NextTurn.Format(PlayerSlots.Settings[0].playerName), Vector2.Zero, 27, 164, 68);
     }
 
     private static LetterBoard Board(Node root, float startDelay)

@@ -2,7 +2,8 @@ namespace Hang_man;
 
 internal static class HangmanTexts
 {
-    public static readonly Phrase NextTurn = new("Next Turn: Player {0}", "Следующий ход: игрок {0}");
+    /// <summary>The crow calls the next player by the name in the list, which may be one of their own.</summary>
+    public static readonly Phrase NextTurn = new("Next turn: {0}", "Следующий ход: {0}");
 
     public static readonly Phrase Goal = new(
         "Open the word's last letter before your scarecrow is complete.",

@@ -1,13 +1,17 @@
 namespace Hang_man;
 
 /// <summary>
-/// Keeps the word in sight once the result comes up. The panel that names the winner, or the draw, would cover it; so the
-/// word's plate moves onto that panel, into the room under its card, and is shrunk only as far as it must be to fit there.
+/// Keeps the word in sight once the result comes up. The panel that names the winner, or says that the word was not found,
+/// would cover it; so its card grows at the foot by a strip, under the ways out, and the word's plate moves into that strip,
+/// a little smaller than on the board and shrunk further only as far as the card's width asks.
 /// </summary>
 internal sealed class WordOnResult : Component
 {
-    /// <summary>Between the plate and the card above it, and between the plate and the edge of the screen.</summary>
-    private const float Gap = 5;
+    /// <summary>Round the plate on the card, and between the card and the edge of the screen.</summary>
+    private const float Gap = 14;
+
+    /// <summary>On the card the word makes room for the panel's own lines.</summary>
+    private const float MostScale = 0.8f;
 
     private Node[] _panels = [];
 
@@ -22,16 +26,27 @@ internal sealed class WordOnResult : Component
         if (_panels.FirstOrDefault(panel => panel.Active) is not { } panel)
             return;
         var card = panel.Children.Single(child => child.Name == "Card");
-        var cardBottom = card.Position.Y - card.Size.Y / 2 - card.Require<Slab>().Lip;
-        var room = cardBottom + Screen.Height / 2 - 2 * Gap;
         var lip = Node.Require<Slab>().Lip;
-        var fit = MathF.Min(1, room / (Node.Size.Y + lip));
+        var fit = MathF.Min(MostScale, (card.Size.X - 2 * Gap) / Node.Size.X);
+        Lengthen(card, fit * (Node.Size.Y + lip) + Gap);
 
-        Node.SetParent(panel);
-        Node.Position = new Vector2(0, cardBottom - Gap - fit * Node.Size.Y / 2);
+        Node.SetParent(card, keepWorldPose: false);
+        Node.LocalPosition = new Vector2(0, Gap - card.Size.Y / 2 + fit * (lip + Node.Size.Y / 2));
         Node.Add(new Animator().OnShow(Motion.Once(0.28f).Eased(Ease.Pop).Value(grow => Node.Scale = new Vector2(grow * fit), 0.6f, 1)));
 
         // A match has one result, so once the word is on its panel there is nothing left to watch for.
         Remove();
+    }
+
+    // Adds a strip at the card's foot, leaving all that is on the card where it stands, and raises the card should its foot
+    // then fall off the screen.
+    private static void Lengthen(Node card, float strip)
+    {
+        card.Size += new Vector2(0, strip);
+        card.LocalPosition -= new Vector2(0, strip / 2);
+        foreach (var child in card.Children)
+            child.LocalPosition += new Vector2(0, strip / 2);
+        var foot = card.LocalPosition.Y - card.Size.Y / 2 - card.Require<Slab>().Lip;
+        card.LocalPosition += new Vector2(0, MathF.Max(0, Gap - Screen.Height / 2 - foot));
     }
 }

@@ -35,5 +35,5 @@ public sealed class JumperManager : Component
     /// <summary>What a lone jumper counts towards its goal, here and in the up jumper.</summary>
     internal static readonly Noun Landings = new("landing", "landings", "приземления", "приземлений", "приземлений");
 
-    private void ShowCount() => jumpCountTxt.Text = $"{_jumpCount}/{maxGroundJumpCount}";
+    private void ShowCount() => jumpCountTxt.Text = Progress.Of(_jumpCount, maxGroundJumpCount);
 }

@@ -75,5 +75,5 @@ public sealed class SkyBirdController : Component
     private void PlayPoint() => Audio.Play(CosmeticRng.Pick(pointSfx));
 
     private void ShowCount() =>
-        countTexts.Text = GameManager.instance.PlayerCount == 1 ? $"{_pipePassCount}/{pipes.Length}" : $"{_pipePassCount}";
+        countTexts.Text = GameManager.instance.PlayerCount == 1 ? Progress.Of(_pipePassCount, pipes.Length) : $"{_pipePassCount}";
 }

@@ -65,11 +65,11 @@ public sealed class UpJumperManager : Component
         game.SpawningPlayers.Add(this, SetUpPlayers);
         game.GameStarted.Add(this, _ => BeginGame());
         game.RoundStart.Add(this, BeginRound);
-        game.RoundEnd.Add(this, _ =>
-        {
-            _canSpawn = false;
-            ResetCourse();
-        });
+        game.RoundEnd.Add(this, _ => _canSpawn = false);
+
+        // The logs stay while the round's card is up, so that it stands over the course that the round was played on and
+        // not over an empty sky; the reset clears them.
+        game.RoundRestarting.Add(this, _ => ResetCourse());
     }
 
     private void SetUpPlayers()
@@ -141,5 +141,5 @@ public sealed class UpJumperManager : Component
             GameManager.instance.WinLevel(GameKey, level);
     }
 
-    private void ShowCount() => jumpCountTxt.Text = $"{_jumpCount}/{maxGroundJumpCount}";
+    private void ShowCount() => jumpCountTxt.Text = Progress.Of(_jumpCount, maxGroundJumpCount);
 }

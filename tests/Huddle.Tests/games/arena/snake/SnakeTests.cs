@@ -8,7 +8,7 @@ public sealed class SnakeTests : IDisposable
 {
     private const int Meadow = 47;
 
-    private readonly Driver _driver = new();
+    private Driver _driver = new();
     private Match _match = null!;
 
     public void Dispose() => _driver.Dispose();
@@ -173,6 +173,29 @@ public sealed class SnakeTests : IDisposable
             food.Destroy();
             _driver.Tick(2);
         }
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void The_briefing_names_the_colour_that_the_poison_mushrooms_are_drawn_in(string language)
+    {
+        _driver.Dispose();
+        _driver = new Driver(language: language);
+        Open(3);
+        // The colours that a text may name, each at a hue that stands for it.
+        (string En, string Ru, Color Hue)[] named =
+        [
+            ("Red", "Красн", Color.Hex(0xff0000)), ("Orange", "Оранж", Color.Hex(0xff8000)),
+            ("Yellow", "Жёлт", Color.Hex(0xffff00)), ("Green", "Зелён", Color.Hex(0x00a000)),
+            ("Teal", "Бирюзов", Color.Hex(0x008080)), ("Blue", "Син", Color.Hex(0x0000ff)),
+            ("Purple", "Лилов", Color.Hex(0x800080)), ("Pink", "Розов", Color.Hex(0xff80c0)),
+        ];
+        var drawn = Driver.Find<SnakeManager>().mushroomPrefab().picture.Colour;
+        var nearest = named.MinBy(colour => Perceived.HueDifference(colour.Hue, drawn));
+        var briefing = Scenes.Canvas.GetAll<Label>().Select(label => label.Text).First(text => text.Contains(language == "en" ? "mushrooms" : "грибы"));
+        var word = language == "en" ? nearest.En : nearest.Ru;
+        Assert.True(briefing.Contains(word, StringComparison.Ordinal), $"'{briefing}' does not name the mushrooms' {nearest.En.ToLowerInvariant()}.");
     }
 
     private SnakeHead Open(int players)

@@ -58,6 +58,26 @@ public sealed class TankTests : IDisposable
         Assert.Equal(dies, tanks[target].IsDead);
     }
 
+    [Theory]
+    [InlineData(PowerUps)]
+    [InlineData(Timed)]
+    public void The_ice_of_a_frozen_tank_goes_with_it_when_it_is_destroyed_and_holds_it_again_if_it_comes_back_frozen(int scene)
+    {
+        var tank = Open(scene, 2)[0];
+        var ice = tank.Node.Children.Single(child => child.Name == "Ice");
+        tank.SetPower(TankPower.Frozen);
+        _driver.Wait(0.5f);
+        Assert.True(Shows(ice));
+
+        tank.Kill();
+        _driver.Wait(0.5f);
+        Assert.False(Shows(ice), "An empty block of ice is left where the tank was.");
+        _driver.Wait(3);
+        Assert.Equal(scene == Timed, !tank.IsDead && Shows(ice));
+
+        static bool Shows(Node node) => node.IsActive && node.Alpha > 0.5f;
+    }
+
     [Fact]
     public void Only_a_rocket_breaks_stone_and_the_next_round_rebuilds_it()
     {

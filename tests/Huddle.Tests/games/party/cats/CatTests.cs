@@ -83,7 +83,7 @@ public sealed class CatTests : IDisposable
         Feed(cats[0], _items.poop);
         Assert.False(cats[0].Lose);
         Feed(cats[0], _items.cockroach);
-        Assert.Equal((true, "-3", 1), (cats[0].Lose, cats[0].scoreTxt!.Text, _match.Manager.Players[1].WinCount));
+        Assert.Equal((true, "Out", 1), (cats[0].Lose, cats[0].scoreTxt!.Text, _match.Manager.Players[1].WinCount));
 
         _driver.WaitUntil(() => _match.Manager.Players[0].IsPlaying);
         Assert.Equal((false, "0"), (cats[0].Lose, cats[0].scoreTxt!.Text));
@@ -123,6 +123,23 @@ public sealed class CatTests : IDisposable
         Feed(cats[1], _items.coin);
         Feed(cats[1], _items.coin);
         Assert.Equal((first, second), (cats[0].scoreTxt!.Text, cats[1].scoreTxt!.Text));
+    }
+
+    [Fact]
+    public void A_lone_player_s_opponent_reads_no_further_than_its_goal_and_says_when_it_is_out()
+    {
+        var cats = Open(Picnic, 1);
+        Feed(cats[1], _items.diamond);
+        Feed(cats[1], _items.diamond);
+        Assert.Equal((Outcome.Lost, "3/3"), (_match.Outcome, cats[1].scoreTxt!.Text));
+
+        cats = Open(Picnic, 1);
+        Feed(cats[1], _items.poop);
+        Feed(cats[1], _items.cockroach);
+        Assert.Equal((Outcome.Playing, "Out", "0/7"), (_match.Outcome, cats[1].scoreTxt!.Text, cats[0].scoreTxt!.Text));
+        for (var coin = 0; coin < 7; coin++)
+            Feed(cats[0], _items.coin);
+        Assert.Equal((Outcome.Won, "7/7"), (_match.Outcome, cats[0].scoreTxt!.Text));
     }
 
     [Theory]

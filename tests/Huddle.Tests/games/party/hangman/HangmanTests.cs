@@ -50,7 +50,7 @@ public sealed class HangmanTests : IDisposable
         Open(3, "jazz");
         Tap("BCDEFGHIKLMNOPQ");
         Tap("JR");
-        Assert.Contains("Next Turn: Player 2", Driver.Texts());
+        Assert.Contains("Next turn: Player 2", Driver.Texts());
         Tap("S");
         Assert.Equal([false, true, false, false], _game.skullImages.Select(skull => skull.IsLive));
         Tap("AT");
@@ -128,13 +128,14 @@ public sealed class HangmanTests : IDisposable
     [Fact]
     public void A_passed_turn_moves_the_one_mark_and_the_call_of_it_pops_up_and_goes()
     {
+        PlayerSlots.Settings[1].playerName = "Маша";
         Open(4, "jazz");
         Assert.Equal([0], LiveMarks());
         Assert.False(_game.nextTurnText.IsLive);
         var before = Shown();
         Tap("B");
         Assert.Equal([1], LiveMarks());
-        Assert.Equal((true, "Next Turn: Player 2"), (_game.nextTurnText.IsLive, _game.nextTurnText.Text));
+        Assert.Equal((true, "Next turn: Маша"), (_game.nextTurnText.IsLive, _game.nextTurnText.Text));
 
         // Once the call has gone, the mark is all that tells of the turn: nothing else on screen came or went but the
         // miss's new part.
@@ -203,13 +204,14 @@ public sealed class HangmanTests : IDisposable
     }
 
     [Theory]
-    [InlineData("en", 1, "jazz", "BCDEFG", "0 of 4 letters")]
-    [InlineData("en", 1, "jazz", "ZBCDEFG", "2 of 4 letters")]
-    [InlineData("ru", 1, "кошка", "КБВГДЕЖ", "2 из 5 букв")]
-    [InlineData("ru", 1, "кот", "ОБВГДЕЖ", "1 из 3 букв")]
-    [InlineData("en", 2, "jazz", "BCDEFGHIKLMN", "")]
+    [InlineData("en", 1, "jazz", "BCDEFG", "Have another go!", "0 of 4 letters")]
+    [InlineData("en", 1, "jazz", "ZBCDEFG", "Have another go!", "2 of 4 letters")]
+    [InlineData("ru", 1, "кошка", "КБВГДЕЖ", "Попробуй ещё раз!", "2 из 5 букв")]
+    [InlineData("ru", 1, "кот", "ОБВГДЕЖ", "Попробуй ещё раз!", "1 из 3 букв")]
+    [InlineData("en", 2, "jazz", "BCDEFGHIKLMN", "Everyone lost!", "")]
+    [InlineData("ru", 2, "кот", "БВГДЕЖЗИЙЛМН", "Проиграли все!", "")]
     public void Everyone_hanged_lost_and_a_lone_player_sees_how_much_of_the_word_they_found(
-        string language, int players, string word, string taps, string near)
+        string language, int players, string word, string taps, string line, string near)
     {
         Open(players, word, language: language);
         Tap(taps);
@@ -218,30 +220,36 @@ public sealed class HangmanTests : IDisposable
         var ui = Driver.Find<GameUi>();
 
         Assert.Equal("everyone lost", _match.Tie.Said());
-        Assert.Equal((language == "en" ? "Everyone lost!" : "Проиграли все!", near), (ui.drawLine.Text, ui.drawNearLine.Text));
+        Assert.Equal((true, false, line, near), (ui.lostHeading.IsActive, ui.drawHeading.IsActive, ui.drawLine.Text, ui.drawNearLine.Text));
     }
 
     [Theory]
-    [InlineData(2, "BJAZ", "Win panel")]
-    [InlineData(1, "BCDEFG", "Draw panel")]
-    public void The_word_stays_in_sight_over_the_result(int players, string taps, string panelName)
+    [InlineData(2, "jazz", "BJAZ", "Win panel")]
+    [InlineData(1, "jazz", "BCDEFG", "Draw panel")]
+    [InlineData(3, "jazz", "BCDEFGHIKLMNOPQRST", "Draw panel")]
+    [InlineData(1, "hippopotamus", "BCDEFG", "Draw panel")]
+    public void The_word_is_shown_on_the_result_s_card_clear_of_all_else_on_it(int players, string word, string taps, string panelName)
     {
-        Open(players, "jazz");
+        Open(players, word);
         Tap(taps);
         _match.PlayOut(10);
         _driver.Wait(3);
         var panel = Driver.Showing(panelName).Single();
         var card = panel.Children.Single(child => child.Name == "Card");
-        var word = _game.board.wordContent;
-        var cells = word.GetAll<LetterSettings>();
+        var plate = _game.board.wordContent;
+        var cells = plate.GetAll<LetterSettings>();
 
         Assert.All(cells, cell => Assert.True(cell.letterText.IsLive));
-        Assert.Equal("JAZZ", string.Concat(cells.Select(cell => cell.letterText.Text)));
+        Assert.Equal(word.ToUpperInvariant(), string.Concat(cells.Select(cell => cell.letterText.Text)));
         var drawn = Tree(Scenes.Canvas).ToList();
-        Assert.True(IsUnder(word, panel) && !IsUnder(word, card) && drawn.IndexOf(word) > drawn.IndexOf(card), "The panel hides the word.");
-        var (plate, cardBox) = (Box(word), Box(card).Grown(card.Require<Slab>().Lip));
-        Assert.False(plate.Overlaps(cardBox), $"The word at {plate} lies on the card at {cardBox}.");
-        Assert.True(Rect.Around(Vector2.Zero, Screen.Size).Contains(plate.Min) && Rect.Around(Vector2.Zero, Screen.Size).Contains(plate.Max));
+        Assert.True(IsUnder(plate, card) && drawn.IndexOf(plate) > drawn.IndexOf(card), "The word is not on the card.");
+        var (box, cardBox) = (Box(plate).Grown(plate.Require<Slab>().Lip * plate.WorldScale.Y), Box(card));
+        Assert.True(cardBox.Contains(box.Min) && cardBox.Contains(box.Max), $"The word at {box} hangs off the card at {cardBox}.");
+        var others = Tree(card).Where(node => node.IsActive && !IsUnder(node, plate) && node != plate && node != card
+            && (node.Get<Label>() is { IsLive: true, Text: not "" } || node.Get<Button>() != null));
+        Assert.All(others, other => Assert.False(Box(other).Overlaps(box), $"The word covers {other.Name}."));
+        var screen = Rect.Around(Vector2.Zero, Screen.Size);
+        Assert.True(screen.Contains(Box(card).Grown(card.Require<Slab>().Lip).Min), "The card's foot is off the screen.");
         Assert.True(cells[0].Node.Size.Y * cells[0].Node.WorldScale.Y >= 40, "The letters are too small to read.");
     }
 

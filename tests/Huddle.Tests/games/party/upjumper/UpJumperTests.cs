@@ -69,7 +69,7 @@ public sealed class UpJumperTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_first_landing_adds_a_platform_and_its_riders_outlive_the_round()
+    public void Only_the_first_landing_adds_a_platform_and_its_riders_outlive_the_round_under_whose_card_the_course_stays()
     {
         var winner = Open(2);
         var loser = _match.Player<Jumper>(1);
@@ -83,7 +83,9 @@ public sealed class UpJumperTests : IDisposable
         }
 
         loser.Kill();
-        Assert.Equal(0.1f, _driver.WaitUntil(() => Platforms.Count == 0), 0.02f);
+        Assert.Equal(0.1f, _driver.WaitUntil(() => Driver.Find<GameUi>().roundWinnerPanel.Active), 0.02f);
+        Assert.Equal(2, Platforms.Count);
+        Assert.Equal(2, _driver.WaitUntil(() => Platforms.Count == 0), 0.02f);
         _driver.WaitUntil(() => Platforms.Count > 0);
         _driver.Wait(0.3f);
         Assert.Equal((height, speed), (Platforms[0].Node.Position.Y, Assert.Single(Platforms).speed));
