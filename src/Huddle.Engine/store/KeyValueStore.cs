@@ -12,6 +12,9 @@ public sealed class KeyValueStore(SaveFile? file = null) : IDisposable
     private readonly Dictionary<string, StoredValue> _unsaved = [];
     private int _ticksUnsaved;
 
+    /// <summary>Whether a change has failed to reach the disk since the game started, so that the player can be told.</summary>
+    public bool HasFailedToSave => file?.HasFailed ?? false;
+
     public bool Has(string key) => _values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key).Int ?? fallback;
