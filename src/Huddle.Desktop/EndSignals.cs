@@ -48,7 +48,7 @@ internal sealed class EndSignals : IDisposable
 
     private static void EndNow(int status)
     {
-        Console.Error.WriteLine("Huddle was asked to end and has not; it ends now.");
+        Console.Error.WriteLine("Huddle was asked to end and has not yet; it ends now, with the last whole save.");
         Environment.Exit(status);
     }
 }
