@@ -18,7 +18,8 @@ public static partial class FolderFile
             throw new ArgumentOutOfRangeException(nameof(mode), mode, "Only Open, OpenOrCreate and CreateNew are kept to.");
         if (!OperatingSystem.IsLinux())
         {
-            // Elsewhere only a folder is told apart: Windows keeps its pipes out of the file system.
+            // Elsewhere only a folder is told apart. Windows keeps its pipes out of the file system; macOS, where the game
+            // has not been tried, would want the calls below with its own numbers.
             if (Directory.Exists(path))
                 throw new InTheWayException(path, "is a folder");
             return new FileStream(path, mode, access, FileShare.ReadWrite | FileShare.Delete);
@@ -28,13 +29,24 @@ public static partial class FolderFile
         if (Unix.Kind(path) is not (Unix.Absent or Unix.Plain) and var kind)
             throw new InTheWayException(path, Unix.Describe(kind));
         var handle = Unix.Open(path, mode, access);
-        if (Unix.Kind(handle) is not Unix.Plain and var opened)
+        int opened;
+        try
+        {
+            opened = Unix.Kind(handle);
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+
+        if (opened != Unix.Plain)
         {
             handle.Dispose();
             throw new InTheWayException(path, Unix.Describe(opened));
         }
 
-        return new FileStream(handle, access, bufferSize: 0);
+        return new FileStream(handle, access);
     }
 
     /// <summary>
@@ -131,11 +143,12 @@ public static partial class FolderFile
         private const int Pipe = 0x1000;
         private const int TypeBits = 0xF000;
 
+        // Linux's own numbers, which are the same on x86-64 and on Arm.
         private const int ReadOnly = 0, WriteOnly = 1, ReadWrite = 2;
         private const int Create = 0x40, Exclusive = 0x80, NoTerminal = 0x100, NonBlocking = 0x800, CloseOnExec = 0x80000;
         private const int CurrentFolder = -100, EmptyPath = 0x1000, TypeWanted = 1;
         private const int LockExclusive = 2, LockNonBlocking = 4;
-        private const int NoEntry = 2, Denied = 13, Exists = 17, WouldBlock = 11, NotPermitted = 1;
+        private const int NoEntry = 2, Denied = 13, AlreadyThere = 17, WouldBlock = 11, NotPermitted = 1;
 
         // What the system fills in for a file's status: 256 bytes, with the type and mode in the 16 bits at 28.
         private const int StatusBytes = 256, ModeAt = 28;
@@ -168,11 +181,12 @@ public static partial class FolderFile
             if (!handle.IsInvalid)
                 return handle;
             var error = Marshal.GetLastPInvokeError();
+            handle.Dispose();
             throw error switch
             {
                 NoEntry => new FileNotFoundException($"{path} does not exist.", path),
                 Denied or NotPermitted => new UnauthorizedAccessException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}"),
-                Exists => new IOException($"{path} exists already."),
+                AlreadyThere => new IOException($"{path} exists already."),
                 _ => new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}"),
             };
         }
