@@ -148,7 +148,7 @@ public static partial class FolderFile
         private const int Create = 0x40, Exclusive = 0x80, NoTerminal = 0x100, NonBlocking = 0x800, CloseOnExec = 0x80000;
         private const int CurrentFolder = -100, EmptyPath = 0x1000, TypeWanted = 1;
         private const int LockExclusive = 2, LockNonBlocking = 4;
-        private const int NoEntry = 2, Denied = 13, AlreadyThere = 17, WouldBlock = 11, NotPermitted = 1;
+        private const int NoEntry = 2, Denied = 13, AlreadyThere = 17, WouldBlock = 11, NotPermitted = 1, NoSuchCall = 38;
 
         // What the system fills in for a file's status: 256 bytes, with the type and mode in the 16 bits at 28.
         private const int StatusBytes = 256, ModeAt = 28;
@@ -203,8 +203,14 @@ public static partial class FolderFile
         {
             if (result == 0)
                 return BitConverter.ToUInt16(status, ModeAt) & TypeBits;
+            // A system or a sandbox without this call cannot tell: the open never waits and the read is bounded all the same.
             var error = Marshal.GetLastPInvokeError();
-            return error == NoEntry ? Absent : throw new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}");
+            return error switch
+            {
+                NoEntry => Absent,
+                NoSuchCall or NotPermitted => Plain,
+                _ => throw new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}"),
+            };
         }
 
         [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
