@@ -8,21 +8,19 @@ internal sealed class DataFolder(string path, FileStream? hold) : IDisposable
     public static DataFolder Claim()
     {
         var path = SDL_GetPrefPath("", "Huddle") ?? throw new StartupException($"Huddle has no folder to save in: {SDL_GetError()}");
-        var lockFile = System.IO.Path.Combine(path, "running.lock");
+        FileStream? hold;
         try
         {
-            // The system lets go of the lock when the process ends, however it ends.
-            return new DataFolder(path, new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
-        }
-        catch (IOException) when (System.IO.File.Exists(lockFile))
-        {
-            throw new StartupException("Huddle is already running.");
+            // Whatever stands at the lock's name that is not a plain file is set aside, so that it cannot let a second copy in.
+            hold = FolderFile.Hold(System.IO.Path.Combine(path, "running.lock"));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // A folder that takes no lock takes no save either, and the save will say so.
+            // A folder that takes no lock takes no save either, and the game will say so.
             return new DataFolder(path, null);
         }
+
+        return new DataFolder(path, hold ?? throw new StartupException("Huddle is already running."));
     }
 
     public string File(string name) => System.IO.Path.Combine(path, name);

@@ -23,6 +23,7 @@ public static class HuddleApp
         LanguageChanger.FollowDevice();
         Keep(new PlayerSlots());
         Keep(new PopupQueue());
+        Keep(new SaveNotice());
         Keep(new GameAnalytics(new LocalAnalytics(writeAnalytics)));
         Keep(new AchievementsHandler(AchievementTiers.All));
         Keep(new MediationAds(Keep(new LocalAds())));

@@ -11,6 +11,13 @@ public sealed class KeyValueStore(SaveFile? file = null) : IDisposable
     private readonly Dictionary<string, StoredValue> _values = file?.Load() ?? [];
     private readonly Dictionary<string, StoredValue> _unsaved = [];
     private int _ticksUnsaved;
+    private bool _hasToldOfFailure;
+
+    /// <summary>Raised once, between ticks, when a change first fails to reach the disk, so that the player can be told.</summary>
+    public event Action? SaveFailed;
+
+    /// <summary>Whether a change has failed to reach the disk since the game started, so that the player can be told.</summary>
+    public bool HasFailedToSave => file?.HasFailed ?? false;
 
     public bool Has(string key) => _values.ContainsKey(key);
 
@@ -47,6 +54,12 @@ public sealed class KeyValueStore(SaveFile? file = null) : IDisposable
     // Changes leave only between ticks, so keys that were written together are saved together.
     internal void EndTick()
     {
+        if (!_hasToldOfFailure && file is { HasFailed: true })
+        {
+            _hasToldOfFailure = true;
+            SaveFailed?.Invoke();
+        }
+
         if (_unsaved.Count > 0 && ++_ticksUnsaved >= TicksBetweenSaves)
             HandOver();
     }

@@ -9,6 +9,9 @@ public sealed class SaveFile(string folder, Action<string> complain) : IDisposab
 {
     private static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(1);
 
+    // Far more than the game ever writes: a longer file has been made by something else, and reading on would only fill memory.
+    private const int MostBytes = 16 << 20;
+
     private readonly AutoResetEvent _wake = new(false);
     private readonly Dictionary<string, StoredValue> _incoming = [];
     private Dictionary<string, StoredValue> _values = [];
@@ -17,9 +20,13 @@ public sealed class SaveFile(string folder, Action<string> complain) : IDisposab
     private bool _isBlocked;
     private bool _isBehind;
     private bool _hasComplained;
+    private volatile bool _hasFailed;
 
     public string SavePath { get; } = Path.Combine(folder, "save.json");
     public string BackupPath => SavePath + ".bak";
+
+    /// <summary>Whether a change has failed to reach the disk, at any time since the save was opened.</summary>
+    public bool HasFailed => _hasFailed;
 
     public void Dispose()
     {
@@ -51,13 +58,17 @@ public sealed class SaveFile(string folder, Action<string> complain) : IDisposab
 
     private Dictionary<string, StoredValue>? Read(string path)
     {
-        if (!Path.Exists(path))
-            return null;
         try
         {
-            // Only a plain file has a size. Opening what has none, such as a pipe or a device, could wait for ever.
-            if (new FileInfo(path) is { Exists: true, Length: > 0 } && SaveFormat.Read(File.ReadAllBytes(path)) is { } values)
+            var bytes = FolderFile.Read(path, MostBytes);
+            if (bytes == null)
+                return null;
+            if (bytes.Length > 0 && SaveFormat.Read(bytes) is { } values)
                 return values;
+        }
+        catch (InTheWayException)
+        {
+            // Kept aside below, as damage is.
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
@@ -70,17 +81,14 @@ public sealed class SaveFile(string folder, Action<string> complain) : IDisposab
 
     private void MoveAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
         try
         {
-            // Whatever is there, a folder too.
-            Directory.Move(path, aside);
-            complain($"{path} is damaged; it is kept as {aside}.");
+            complain($"{path} is damaged; it is kept as {FolderFile.SetAside(path)}.");
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
             // What cannot be moved out of the way must not be written over either.
-            _isBlocked = true;
+            _isBlocked = _hasFailed = true;
             complain($"{path} is damaged and cannot be moved, so nothing will be saved: {error.Message}");
         }
     }
@@ -109,14 +117,17 @@ public sealed class SaveFile(string folder, Action<string> complain) : IDisposab
         var temporary = SavePath + ".tmp";
         try
         {
-            // Made anew, so that whatever was left under the name is never opened.
+            // Made anew, so that whatever was left under the name is never opened. A folder there is set aside, as is one
+            // at the backup's name, which the save could not be renamed over.
+            MakeRoom(temporary);
             File.Delete(temporary);
-            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
+            using (var stream = FolderFile.Open(temporary, FileMode.CreateNew, FileAccess.Write))
             {
                 SaveFormat.Write(stream, _values);
                 stream.Flush(flushToDisk: true);
             }
 
+            MakeRoom(BackupPath);
             if (File.Exists(SavePath))
                 File.Replace(temporary, SavePath, BackupPath);
             else
@@ -125,9 +136,16 @@ public sealed class SaveFile(string folder, Action<string> complain) : IDisposab
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
+            _hasFailed = true;
             if (!_hasComplained)
                 complain($"Could not save to {SavePath}, and will keep trying: {error.Message}");
             _hasComplained = true;
         }
+    }
+
+    private void MakeRoom(string path)
+    {
+        if (FolderFile.MakeRoom(path) is { } aside)
+            complain($"{path} was in the way; it is kept as {aside}.");
     }
 }

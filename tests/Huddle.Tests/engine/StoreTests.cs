@@ -96,6 +96,7 @@ public sealed class StoreTests : IDisposable
     [Theory]
     [InlineData("folder")]
     [InlineData("pipe")]
+    [InlineData("endless")]
     public void A_save_that_is_no_plain_file_is_kept_aside_without_being_opened(string kind)
     {
         SaveCoins(1);
@@ -115,6 +116,27 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(3, SavedCoins());
     }
 
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("endless")]
+    public void A_backup_that_is_no_plain_file_is_kept_aside_beside_a_damaged_save(string kind)
+    {
+        Make(kind, SavePath + ".bak");
+        File.WriteAllText(SavePath, "{ \"Coins\": 2");
+
+        Bounded(() =>
+        {
+            using var store = Open();
+            Assert.Equal(0, store.GetInt("Coins"));
+            store.SetInt("Coins", 3);
+        });
+
+        Assert.True(Path.Exists(SavePath + ".bak.damaged-1"));
+        Assert.Equal(2, _complaints.Count);
+        Assert.Equal(3, SavedCoins());
+    }
+
     [Fact]
     public void Whatever_is_left_at_the_temporary_name_is_never_opened()
     {
@@ -127,13 +149,37 @@ public sealed class StoreTests : IDisposable
         });
     }
 
-    [Fact]
-    public void A_failed_write_keeps_the_old_save_complains_once_and_is_tried_again()
+    [Theory]
+    [InlineData(".tmp")]
+    [InlineData(".bak")]
+    public void A_folder_at_the_temporary_or_the_backup_name_is_set_aside_and_saving_goes_on(string suffix)
     {
         SaveCoins(1);
-        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+        File.Delete(SavePath + suffix);
+        File.WriteAllText(Directory.CreateDirectory(SavePath + suffix).FullName + "/inside", "kept");
+
+        using (var store = Open())
+        {
+            store.SetInt("Coins", 2);
+            Assert.False(store.HasFailedToSave);
+        }
+
+        Assert.Equal(2, SavedCoins());
+        Assert.Equal("kept", File.ReadAllText(SavePath + suffix + ".damaged-1/inside"));
+        Assert.Equal($"{SavePath}{suffix} was in the way; it is kept as {SavePath}{suffix}.damaged-1.", Assert.Single(_complaints));
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_save_complains_once_says_so_and_is_tried_again()
+    {
+        SaveCoins(1);
+        var away = _folder + "-away";
         using var complained = new System.Threading.SemaphoreSlim(0);
         var store = new KeyValueStore(new SaveFile(_folder, _ => complained.Release()));
+        Assert.False(store.HasFailedToSave);
+
+        // A folder that has gone takes no writes, whoever the player is.
+        Directory.Move(_folder, away);
         using (var stage = new Stage(_ => { }, store, new FakeDevice("en"), seed: 1))
         {
             for (var tick = 0; tick < 3 * Clock.TicksPerSecond; tick++)
@@ -144,24 +190,73 @@ public sealed class StoreTests : IDisposable
         }
 
         Assert.True(complained.Wait(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken));
-        Assert.Equal(1, SavedCoins());
-        obstacle.Delete();
+        Assert.True(store.HasFailedToSave);
+        Assert.Contains("\"Coins\": 1", File.ReadAllText(Path.Combine(away, "save.json")));
+        Directory.Move(away, _folder);
         store.Dispose();
         Assert.Equal((181, 0), (SavedCoins(), complained.CurrentCount));
+        Assert.True(store.HasFailedToSave);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("endless")]
+    public void A_capped_file_keeps_its_newest_whole_lines_whatever_was_at_its_name(string kind)
+    {
+        var path = Path.Combine(_folder, "lines");
+        if (kind != "")
+            Make(kind, path);
+        Bounded(() =>
+        {
+            for (var i = 1000; i < 1100; i++)
+                new CappedFile(path, 64).Append($"line {i}");
+        });
+
+        Assert.InRange(new FileInfo(path).Length, 1, 64);
+        Assert.All(File.ReadAllLines(path), line => Assert.StartsWith("line 109", line));
+        Assert.Equal(kind != "", new FileInfo(path + ".damaged-1") is { Exists: true } or { LinkTarget: not null } || Directory.Exists(path + ".damaged-1"));
     }
 
     [Fact]
-    public void A_capped_file_keeps_its_newest_whole_lines_and_shrugs_off_a_failed_write()
+    public void A_capped_file_shrugs_off_a_failed_write()
     {
-        var path = Path.Combine(_folder, "lines");
-        for (var i = 1000; i < 1100; i++)
-            new CappedFile(path, 64).Append($"line {i}");
-        Assert.InRange(new FileInfo(path).Length, 1, 64);
-        Assert.All(File.ReadAllLines(path), line => Assert.StartsWith("line 109", line));
-        new CappedFile(_folder, 64).Append("a folder cannot be written to");
+        var file = Path.Combine(_folder, "file");
+        File.WriteAllText(file, "");
+        new CappedFile(Path.Combine(file, "lines"), 64).Append("a file holds no files");
+        Assert.Equal("", File.ReadAllText(file));
     }
 
-    /// <summary>A folder, or a named pipe, which would hold up whoever opens it until something writes to it.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("endless")]
+    public void One_holder_at_a_time_whatever_was_at_the_name(string kind)
+    {
+        var path = Path.Combine(_folder, "running.lock");
+        if (kind != "")
+            Make(kind, path);
+        Bounded(() =>
+        {
+            using (var first = FolderFile.Hold(path))
+            {
+                Assert.NotNull(first);
+                Assert.Null(FolderFile.Hold(path));
+            }
+
+            using var again = FolderFile.Hold(path);
+            Assert.NotNull(again);
+        });
+
+        Assert.True(File.Exists(path) && !Directory.Exists(path));
+    }
+
+    /// <summary>
+    /// A folder; a named pipe, which would hold up whoever opens it until something writes to it; or a link to a device
+    /// that reads without end.
+    /// </summary>
     private static void Make(string kind, string path)
     {
         if (kind == "folder")
@@ -170,7 +265,13 @@ public sealed class StoreTests : IDisposable
             return;
         }
 
-        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps its pipes out of the file system.");
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps its pipes and devices out of the file system.");
+        if (kind == "endless")
+        {
+            File.CreateSymbolicLink(path, "/dev/zero");
+            return;
+        }
+
         using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
         Assert.True(mkfifo.WaitForExit(TimeSpan.FromSeconds(10)) && mkfifo.ExitCode == 0);
     }
