@@ -1,5 +1,3 @@
-using Tools.Extensions.Arrays;
-
 namespace Soldiers;
 
 /// <summary>The walled field of a game on foot.</summary>
@@ -52,7 +50,8 @@ internal sealed class SoldierArena(Place place, string quarter)
         var scene = new MatchScene(new MatchPlan(game, goal, howToPlay)
         {
             Players = [player],
-            Spawns = [.. DrawStarts().Select(at => new Spot(at, (Map.Area.Centre - at).Angle()))],
+            Spawns = [.. Starts().Select(at => new Spot(at, (Map.Area.Centre - at).Angle()))],
+            StartsByControl = true,
             Control = Controls.Stick,
         });
         Physics.SetLayersMeet(Layers.Shots, Layers.Shots, false);
@@ -87,15 +86,12 @@ internal sealed class SoldierArena(Place place, string quarter)
             dress((PlayerColor)slot).Paint(painter, at, 2.8f);
     });
 
-    // No triangle lies evenly on a map made of four quarters, so who gets which of its points is left to chance.
-    private Vector2[] DrawStarts()
+    private Vector2[] Starts()
     {
         var corners = Map.FindBySlot('S');
-        if (!SpreadsThree || PlayerSlots.InPlay != 3)
-            return corners;
-        var points = Array.ConvertAll(Triangle, cell => Map.Area.Centre + cell * Map.CellSize);
-        points.Shuffle();
-        return [.. points, corners[3]];
+        return SpreadsThree && PlayerSlots.InPlay == 3
+            ? [.. Array.ConvertAll(Triangle, cell => Map.Area.Centre + cell * Map.CellSize), corners[3]]
+            : corners;
     }
 
     private IEnumerable<(Vector2 At, Picture Picture)> Obstacles()
