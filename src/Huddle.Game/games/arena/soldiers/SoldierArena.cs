@@ -89,9 +89,40 @@ internal sealed class SoldierArena(Place place, string quarter)
     private Vector2[] Starts()
     {
         var corners = Map.FindBySlot('S');
-        return SpreadsThree && PlayerSlots.InPlay == 3
-            ? [.. Array.ConvertAll(Triangle, cell => Map.Area.Centre + cell * Map.CellSize), corners[3]]
-            : corners;
+        return SpreadsThree && PlayerSlots.InPlay == 3 ? [.. OpenTriangle(), corners[3]] : corners;
+    }
+
+    /// <summary>
+    /// The triangle, with any corner that an obstacle would hide moved to an open cell nearby from which none does: an
+    /// obstacle just below a figure, or below and beside it, is drawn in front. Of such cells, those that keep the three as
+    /// evenly apart as they go, and then the nearest.
+    /// </summary>
+    private Vector2[] OpenTriangle()
+    {
+        var (obstacles, open, cell) = (Map.Find('#'), Map.Find('.'), Map.CellSize);
+        var near = Array.ConvertAll(Triangle, corner =>
+        {
+            var at = Map.Area.Centre + corner * cell;
+            (Vector2 Place, float Moved)[] stays = [(at, 0)];
+            return IsHidden(at)
+                ? [.. open.Where(place => place.DistanceTo(at) < 2.5f * cell && !IsHidden(place)).Select(place => (place, place.DistanceTo(at)))]
+                : stays;
+        });
+        var triangles =
+            from a in near[0]
+            from b in near[1]
+            from c in near[2]
+            let gaps = (float[])[a.Place.DistanceTo(b.Place), b.Place.DistanceTo(c.Place), c.Place.DistanceTo(a.Place)]
+            orderby MathF.Round(gaps.Max() / gaps.Min(), 2), a.Moved + b.Moved + c.Moved
+            select (Vector2[])[a.Place, b.Place, c.Place];
+        return triangles.First();
+
+        bool IsHidden(Vector2 place) => Array.Exists(obstacles, obstacle => Hides(obstacle - place));
+
+        // Within a cell of the start, or one row lower and no further aside than the next column.
+        bool Hides(Vector2 offset) =>
+            MathF.Abs(offset.X) < 1.5f * cell && offset.Y > -1.5f * cell && offset.Y < 0.5f * cell
+            && (offset.Y < -0.5f * cell || MathF.Abs(offset.X) < 0.5f * cell);
     }
 
     private IEnumerable<(Vector2 At, Picture Picture)> Obstacles()
