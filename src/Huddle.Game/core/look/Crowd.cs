@@ -14,24 +14,33 @@ public sealed class Crowd : Component
     /// <summary>Room left between two markers side by side.</summary>
     public const float Gap = 0.12f;
 
+    /// <summary>How much of a figure's width the one in front of it leaves in view, at the least.</summary>
+    public const float Shown = 0.45f;
+
     /// <summary>How quickly a figure glides to its place in a crowd and back, per second.</summary>
     private const float Glide = 12;
 
     private readonly Player _player;
-    private readonly float _step;
     private Node _drawn = null!;
     private Crowd[] _peers = [];
 
-    private Crowd(Player player, float step) => (_player, _step) = (player, step);
+    private Crowd(Player player, float step) => (_player, Step) = (player, step);
+
+    /// <summary>How far apart figures in a crowd are drawn.</summary>
+    public float Step { get; }
 
     /// <summary>Where the figure is drawn against its body, sideways.</summary>
     public float Shift { get; private set; }
 
-    /// <param name="widest">The widest of the figure's markers; figures in one spot are drawn that far apart and a little more.</param>
+    /// <param name="figure">How wide the figure is drawn.</param>
+    /// <param name="widest">
+    /// The widest of the figure's markers. Figures in one spot are drawn that far apart and a little more, or farther where it
+    /// takes that for the one in front to leave <see cref="Shown"/> of the next in view.
+    /// </param>
     /// <param name="drawn">Children of the player's node that show it.</param>
-    public static Crowd Join(Player player, float widest, params Node[] drawn)
+    public static Crowd Join(Player player, float figure, float widest, params Node[] drawn)
     {
-        var crowd = player.Node.Add(new Crowd(player, widest + Gap));
+        var crowd = player.Node.Add(new Crowd(player, MathF.Max(widest + Gap, figure * Shown)));
         crowd._drawn = player.Node.Child("Drawn");
         foreach (var node in drawn)
             node.SetParent(crowd._drawn, keepWorldPose: false);
@@ -42,6 +51,8 @@ public sealed class Crowd : Component
     /// The sideways shift of each place so that those nearer each other than <paramref name="step"/> stand that far apart,
     /// spread about their middle in the order they stand from left to right (the lower index first where they tie), and
     /// how far back each is drawn: 0 for the leftmost of a crowd, one more for each further one, and 0 for one standing alone.
+    /// A crowd that, spread, would come within a step of another figure at its height takes that figure in, so that two
+    /// crowds side by side never draw over each other.
     /// </summary>
     /// <param name="present">Places that are not in it (an eliminated figure) are left alone and part no crowd.</param>
     public static void Arrange(ReadOnlySpan<Vector2> places, ReadOnlySpan<bool> present, float step, Span<float> shifts, Span<int> depths)
@@ -57,7 +68,34 @@ public sealed class Crowd : Component
                 if (present[first] && present[second] && Vector2.Distance(places[first], places[second]) < step)
                     Merge(group, first, second);
 
+        // Each merge leaves one crowd fewer, so this ends.
         Span<int> members = stackalloc int[count];
+        var merged = true;
+        while (merged)
+        {
+            Spread(places, present, group, step, members, shifts, depths);
+            merged = false;
+            for (var first = 0; first < count; first++)
+            {
+                for (var second = first + 1; second < count; second++)
+                {
+                    var apart = MathF.Abs(places[first].X + shifts[first] - places[second].X - shifts[second]);
+                    if (present[first] && present[second] && Find(group, first) != Find(group, second)
+                        && MathF.Abs(places[first].Y - places[second].Y) < step && apart < step - 0.001f)
+                    {
+                        Merge(group, first, second);
+                        merged = true;
+                    }
+                }
+            }
+        }
+    }
+
+    // Draws every crowd of the grouping a step apart about its middle.
+    private static void Spread(ReadOnlySpan<Vector2> places, ReadOnlySpan<bool> present, Span<int> group, float step,
+        Span<int> members, Span<float> shifts, Span<int> depths)
+    {
+        var count = places.Length;
         for (var index = 0; index < count; index++)
             (shifts[index], depths[index]) = (0, 0);
         for (var root = 0; root < count; root++)
@@ -84,20 +122,20 @@ public sealed class Crowd : Component
                 (shifts[index], depths[index]) = (middle + (rank - (size - 1) / 2f) * step - places[index].X, rank);
             }
         }
+    }
 
-        static int Find(Span<int> group, int index)
-        {
-            while (group[index] != index)
-                index = group[index];
-            return index;
-        }
+    private static int Find(Span<int> group, int index)
+    {
+        while (group[index] != index)
+            index = group[index];
+        return index;
+    }
 
-        static void Merge(Span<int> group, int first, int second)
-        {
-            var (a, b) = (Find(group, first), Find(group, second));
-            if (a != b)
-                group[Math.Max(a, b)] = Math.Min(a, b);
-        }
+    private static void Merge(Span<int> group, int first, int second)
+    {
+        var (a, b) = (Find(group, first), Find(group, second));
+        if (a != b)
+            group[Math.Max(a, b)] = Math.Min(a, b);
     }
 
     protected override void OnStart() => OnFrame();
@@ -118,7 +156,7 @@ public sealed class Crowd : Component
         {
             var peer = _peers[index];
             (places[index], present[index]) = (peer.Node.Position, peer.Node.IsActive && !peer._player.IsDead);
-            step = MathF.Max(step, peer._step);
+            step = MathF.Max(step, peer.Step);
             if (peer == this)
                 mine = index;
         }
