@@ -70,7 +70,7 @@ public sealed class CrowdTests : IDisposable
 
     /// <summary>
     /// Jumpers, up jumper, meteor rain, chicken run and rocket war in play: four figures near each other, as when they land
-    /// on one pad, each show two thirds of what they show alone.
+    /// on one pad, each show five sixths of what they show alone.
     /// </summary>
     [Theory]
     [MemberData(nameof(NearEachOther))]
@@ -93,7 +93,7 @@ public sealed class CrowdTests : IDisposable
             others.ForEach(other => other.Node.Alpha = 1);
             return (float)seen / alone;
         }).ToList();
-        Assert.True(shares.Min() >= 2f / 3, $"the figures show {string.Join(", ", shares.Select(share => $"{share:P0}"))} of themselves");
+        Assert.True(shares.Min() >= 5f / 6, $"the figures show {string.Join(", ", shares.Select(share => $"{share:P0}"))} of themselves");
     }
 
     /// <summary>How many pixels a node's drawing changes.</summary>

@@ -15,7 +15,7 @@ public sealed class Crowd : Component
     public const float Gap = 0.12f;
 
     /// <summary>How much of a figure's width the one in front of it leaves in view, at the least.</summary>
-    public const float Shown = 0.45f;
+    public const float Shown = 0.6f;
 
     /// <summary>How quickly a figure glides to its place in a crowd and back, per second.</summary>
     private const float Glide = 12;
