@@ -139,8 +139,10 @@ internal static class TankTemplates
     /// </summary>
     private static Sprite LeftWreck()
     {
-        var scorch = TankArt.ScorchTint;
-        var sprite = Wreck(Motion.Once(LeftWreckSeconds), Color.White, Color.White.Faded(0.6f), scorch, scorch, scorch, scorch.Faded(0));
+        // Keys every second and two thirds: it cools as the tank's own wreck does, lies still, and fades over the last five.
+        var (hot, scorch) = (Color.White, TankArt.ScorchTint);
+        var sprite = Wreck(Motion.Once(LeftWreckSeconds),
+            hot, hot, hot.Faded(0.6f), scorch, scorch, scorch, scorch, scorch.Faded(2 / 3f), scorch.Faded(1 / 3f), scorch.Faded(0));
         sprite.Node.Destroy(LeftWreckSeconds);
         return sprite;
     }
