@@ -10,6 +10,9 @@ internal static class TankTemplates
     /// <summary>How long a wreck left on the field lasts, from the blast until its scorch has faded.</summary>
     private const float LeftWreckSeconds = 15;
 
+    /// <summary>How long a fresh wreck smoulders.</summary>
+    private const float SmokeSeconds = 3;
+
     /// <summary>The computer's shots, which no shield stops.</summary>
     private const int RobotShots = Layers.FirstFree;
 
@@ -130,7 +133,7 @@ internal static class TankTemplates
 
     /// <summary>The tank's own wreck, which stays until the tank comes back.</summary>
     private static Sprite Wreck() =>
-        Wreck(Motion.Once(5), Color.White, Color.White, Color.White.Faded(0.6f), TankArt.ScorchTint);
+        Wreck(5, Color.White, Color.White, Color.White.Faded(0.6f), TankArt.ScorchTint);
 
     /// <summary>
     /// A wreck left on the field, by every robot and by a player in the time mode. Such wrecks pile up by the dozen, so each
@@ -141,22 +144,23 @@ internal static class TankTemplates
     {
         // Keys every second and two thirds: it cools as the tank's own wreck does, lies still, and fades over the last five.
         var (hot, scorch) = (Color.White, TankArt.ScorchTint);
-        var sprite = Wreck(Motion.Once(LeftWreckSeconds),
+        var sprite = Wreck(LeftWreckSeconds,
             hot, hot, hot.Faded(0.6f), scorch, scorch, scorch, scorch, scorch.Faded(2 / 3f), scorch.Faded(1 / 3f), scorch.Faded(0));
         sprite.Node.Destroy(LeftWreckSeconds);
         return sprite;
     }
 
-    private static Sprite Wreck(Motion cooling, params Color[] tints)
+    /// <param name="tints">Keys evenly spread over the wreck's seconds.</param>
+    private static Sprite Wreck(float seconds, params Color[] tints)
     {
         var node = new Node("Wreck") { Order = Orders.Marks + 10 };
         var sprite = node.Add(new Sprite(TankArt.Wreck, TankFigure.Width) { Colour = TankArt.WreckColour });
         var smoke = node.Child("Smoke").Add(new Particles(Smoulder) { Rate = 6 });
         smoke.Node.Order = Orders.Effects;
-        node.Add(new Animator().OnShow(cooling
+        node.Add(new Animator().OnShow(Motion.Once(seconds)
             .Tint(sprite, tints)
             .At(0, () => smoke.IsEmitting = true)
-            .At(0.6f, () => smoke.IsEmitting = false)));
+            .At(SmokeSeconds / seconds, () => smoke.IsEmitting = false)));
         return sprite;
     }
 }
