@@ -22,7 +22,8 @@ public sealed class Crowd : Component
 
     private readonly Player _player;
     private Node _drawn = null!;
-    private Crowd[] _peers = [];
+    private Line? _line;
+    private int _place;
 
     private Crowd(Player player, float step) => (_player, Step) = (player, step);
 
@@ -142,27 +143,44 @@ public sealed class Crowd : Component
 
     protected override void OnFrame()
     {
-        if (_peers.Length == 0)
-            _peers = [.. GameManager.instance.Players.Select(player => player.Node.Get<Crowd>()).OfType<Crowd>()];
+        if (_line == null)
+            Line.Form();
+        var line = _line!;
+        if (line.ArrangedAt != Time.Tick)
+            line.Arrange();
+        Shift += (line.Shifts[_place] - Shift) * MathF.Min(1, Glide * Time.Delta);
+        (_drawn.Position, _drawn.Order) = (Node.Position + new Vector2(Shift, 0), -line.Depths[_place]);
+    }
 
-        var count = _peers.Length;
-        Span<Vector2> places = stackalloc Vector2[count];
-        Span<bool> present = stackalloc bool[count];
-        Span<float> shifts = stackalloc float[count];
-        Span<int> depths = stackalloc int[count];
-        var step = 0f;
-        var mine = 0;
-        for (var index = 0; index < count; index++)
+    /// <summary>Everyone's crowd, worked out once a tick for all of them, in buffers kept for the match.</summary>
+    private sealed class Line(Crowd[] crowds)
+    {
+        private readonly Vector2[] _places = new Vector2[crowds.Length];
+        private readonly bool[] _present = new bool[crowds.Length];
+        private readonly float _step = crowds.Max(crowd => crowd.Step);
+
+        public float[] Shifts { get; } = new float[crowds.Length];
+        public int[] Depths { get; } = new int[crowds.Length];
+        public long ArrangedAt { get; private set; } = -1;
+
+        public static void Form()
         {
-            var peer = _peers[index];
-            (places[index], present[index]) = (peer.Node.Position, peer.Node.IsActive && !peer._player.IsDead);
-            step = MathF.Max(step, peer.Step);
-            if (peer == this)
-                mine = index;
+            Crowd[] crowds = [.. GameManager.instance.Players.Select(player => player.Node.Get<Crowd>()).OfType<Crowd>()];
+            var line = new Line(crowds);
+            foreach (var (place, crowd) in crowds.Index())
+                (crowd._line, crowd._place) = (line, place);
         }
 
-        Arrange(places, present, step, shifts, depths);
-        Shift += (shifts[mine] - Shift) * MathF.Min(1, Glide * Time.Delta);
-        (_drawn.Position, _drawn.Order) = (Node.Position + new Vector2(Shift, 0), -depths[mine]);
+        public void Arrange()
+        {
+            for (var index = 0; index < crowds.Length; index++)
+            {
+                var crowd = crowds[index];
+                (_places[index], _present[index]) = (crowd.Node.Position, crowd.Node.IsActive && !crowd._player.IsDead);
+            }
+
+            Crowd.Arrange(_places, _present, _step, Shifts, Depths);
+            ArrangedAt = Time.Tick;
+        }
     }
 }
