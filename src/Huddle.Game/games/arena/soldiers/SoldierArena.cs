@@ -15,8 +15,9 @@ internal sealed class SoldierArena(Place place, string quarter)
     /// <summary>The layer of the room that a careful walker leaves round a danger. It meets nothing.</summary>
     public const int Berths = Layers.FirstFree + 2;
 
-    // In cells from the middle. In three of four corners, two would start side by side and the third be left in peace.
-    private static readonly Vector2[] Triangle = [new(-2, -2), new(6, -4), new(4, 4)];
+    // In cells from the middle, by the slots' controls: in three of four corners, two would start side by side and the
+    // third be left in peace. About the middle and as far from the walls, so that no start is worth more than another.
+    private static readonly Vector2[] Triangle = [new(-3, -3), new(3, -3), new(0, 3)];
 
     private static readonly ParticleStyle Motes = new(Effects.Spark, 0.24f)
     {
@@ -93,20 +94,21 @@ internal sealed class SoldierArena(Place place, string quarter)
     }
 
     /// <summary>
-    /// The triangle, with any corner that an obstacle would hide moved to an open cell nearby from which none does: an
-    /// obstacle just below a figure, or below and beside it, is drawn in front. Of such cells, those that keep the three as
-    /// evenly apart as they go, and then the nearest.
+    /// The triangle, with any corner that is not open floor, or that an obstacle would hide, moved to an open cell nearby
+    /// that is free of both: a round obstacle just below a figure, or below and beside it, is drawn in front. Of such
+    /// cells, those that keep the three as evenly apart as they go, and then the nearest.
     /// </summary>
     private Vector2[] OpenTriangle()
     {
-        var (obstacles, open, cell) = (Map.Find('#'), Map.Find('.'), Map.CellSize);
+        // Square obstacles lie flat, under every figure.
+        var (obstacles, open, cell) = (IsSquare ? [] : Map.Find('#'), Map.Find('.'), Map.CellSize);
         var near = Array.ConvertAll(Triangle, corner =>
         {
             var at = Map.Area.Centre + corner * cell;
             (Vector2 Place, float Moved)[] stays = [(at, 0)];
-            return IsHidden(at)
-                ? [.. open.Where(place => place.DistanceTo(at) < 2.5f * cell && !IsHidden(place)).Select(place => (place, place.DistanceTo(at)))]
-                : stays;
+            return Fits(at)
+                ? stays
+                : [.. open.Where(place => place.DistanceTo(at) < 2.5f * cell && Fits(place)).Select(place => (place, place.DistanceTo(at)))];
         });
         var triangles =
             from a in near[0]
@@ -117,7 +119,8 @@ internal sealed class SoldierArena(Place place, string quarter)
             select (Vector2[])[a.Place, b.Place, c.Place];
         return triangles.First();
 
-        bool IsHidden(Vector2 place) => Array.Exists(obstacles, obstacle => Hides(obstacle - place));
+        bool Fits(Vector2 place) =>
+            Array.Exists(open, floor => floor.DistanceTo(place) < cell / 2) && !Array.Exists(obstacles, obstacle => Hides(obstacle - place));
 
         // Within a cell of the start, or one row lower and no further aside than the next column.
         bool Hides(Vector2 offset) =>
