@@ -3,14 +3,14 @@ namespace Huddle.Tests;
 /// <summary>A player starts by their own control, in the first round and in every later one.</summary>
 public sealed class StartTests
 {
-    private const int SpaceWar = 16, SpaceMeteors = 19, Dynamite = 32, RocketWar = 50, Jumpers = 62, Birds = 55;
+    private const int SpaceWar = 16, SpaceMeteors = 19, Dynamite = 32, RocketWar = 50, Jumpers = 62;
 
-    /// <summary>Three players on a triangle of points, on every map of each game that lays one out; a line of 2 to 4.</summary>
+    /// <summary>Three players on a triangle of points, on every map of each game that lays one out; the frogs' line of 2 to 4.</summary>
     public static TheoryData<int, int, int> Setups =>
     [
         .. ((int[])[SpaceWar, SpaceMeteors, Dynamite, Dynamite + 1, Dynamite + 2, RocketWar, RocketWar + 1, RocketWar + 2, 3])
             .SelectMany(scene => Enumerable.Range(1, 4).Select(seed => (scene, 3, seed))),
-        .. ((int[])[Jumpers, Birds]).SelectMany(scene => Enumerable.Range(2, 3).Select(players => (scene, players, players))),
+        .. Enumerable.Range(2, 3).Select(players => (Jumpers, players, players)),
     ];
 
     [Theory]

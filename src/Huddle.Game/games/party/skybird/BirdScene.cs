@@ -37,6 +37,7 @@ internal static class BirdScene
         });
         Physics.SetLayersMeet(Layers.Players, Layers.Players, false);
         new CameraMovement { speed = BirdFigure.Speed }.RigOn(scene);
+        Scenes.World.Child("StartingGrid").Add(new StartingGrid());
         course.Vista.AddTo(scene, GroundY);
 
         var gaps = course.Gaps(level > 0 ? level : Rng.Int(0, int.MaxValue));
