@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Huddle.Tests;
 
 public sealed class CrowdTests : IDisposable
@@ -27,6 +29,13 @@ public sealed class CrowdTests : IDisposable
         Crowd.Arrange([new(0.5f, 0), new(0, 0)], [true, true], 1, shifts, depths);
         Assert.Equal([0.25f, -0.25f], shifts[..2]);
         Assert.Equal([1, 0], depths[..2]);
+
+        // Two crowds that, spread, would meet make one, from front to back across both; one higher up is left alone.
+        Crowd.Arrange([new(0, 0), new(0.5f, 0), new(1.6f, 0), new(2, 0)], [true, true, true, true], 1, shifts, depths);
+        Assert.Equal([-0.475f, 0.025f, -0.075f, 0.525f], shifts, (a, b) => MathF.Abs(a - b) < 1e-4f);
+        Assert.Equal([0, 1, 2, 3], depths);
+        Crowd.Arrange([new(0, 0), new(0.5f, 0), new(1.6f, 1), new(2, 1)], [true, true, true, true], 1, shifts, depths);
+        Assert.Equal([-0.25f, 0.25f, -0.3f, 0.3f], shifts, (a, b) => MathF.Abs(a - b) < 1e-4f);
     }
 
     /// <summary>Up jumper, jumpers, meteor rain and rocket war: every figure and its marker, on one spot.</summary>
@@ -65,6 +74,61 @@ public sealed class CrowdTests : IDisposable
     }
 
     private static int DrawnOrder(Node? node) => node == null ? 0 : node.Order + DrawnOrder(node.Parent);
+
+    /// <summary>In steps of the crowd: on one spot, in a row a little apart, and as two pairs whose spread would meet.</summary>
+    public static TheoryData<int, string> NearEachOther =>
+    [
+        .. ((int[])[62, 70, 74, 59, 50]).SelectMany(scene =>
+            ((string[])["0 0 0 0", "0 0.6 1.2 1.8", "0 0.5 1.6 2.1"]).Select(steps => (scene, steps))),
+    ];
+
+    /// <summary>
+    /// Jumpers, up jumper, meteor rain, chicken run and rocket war in play: four figures near each other, as when they land
+    /// on one pad, each show five sixths of what they show alone.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(NearEachOther))]
+    public void Four_players_near_each_other_in_play_each_show_most_of_their_figure(int scene, string steps)
+    {
+        var players = MatchSetup.Of(scene, 4).Open(_driver).Started().Manager.Players;
+        _driver.Wait(1);
+        var (spot, step) = (players[0].Node.Position, players[0].Node.Get<Crowd>()!.Step);
+        foreach (var (player, apart) in players.Zip(steps.Split(' ').Select(float.Parse)))
+            player.Node.Teleport(spot + new Vector2(apart * step, 0));
+        _driver.Wait(0.6f);
+        Scenes.Canvas.Alpha = 0;
+
+        var shares = players.Select(player =>
+        {
+            var seen = Shown(player.Node);
+            var others = players.Where(other => other != player).ToList();
+            others.ForEach(other => other.Node.Alpha = 0);
+            var alone = Shown(player.Node);
+            others.ForEach(other => other.Node.Alpha = 1);
+            return (float)seen / alone;
+        }).ToList();
+        Assert.True(shares.Min() >= 5f / 6, $"the figures show {string.Join(", ", shares.Select(share => $"{share:P0}"))} of themselves");
+    }
+
+    /// <summary>How many pixels a node's drawing changes.</summary>
+    private int Shown(Node node)
+    {
+        using var with = Pixels();
+        node.Alpha = 0;
+        using var without = Pixels();
+        node.Alpha = 1;
+        var count = 0;
+        for (var y = 0; y < with.Height; y++)
+            for (var x = 0; x < with.Width; x++)
+                count += with.GetPixel(x, y) == without.GetPixel(x, y) ? 0 : 1;
+        return count;
+    }
+
+    private SKBitmap Pixels()
+    {
+        using var image = _driver.Draw(640, 360);
+        return SKBitmap.FromImage(image);
+    }
 
     private static Node Under(Node node, string name) => Find(node, name) ?? throw new InvalidOperationException($"{node} has no {name}");
 

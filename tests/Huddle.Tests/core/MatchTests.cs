@@ -130,13 +130,21 @@ public sealed class MatchTests : StandInMatch
         Assert.Equal(("3.1 round to none", "Draw"), (Events[^1], Ui.roundWinnerName.Text));
     }
 
-    [Fact]
-    public void Random_spawns_come_from_the_last_points_and_later_rounds_use_the_first()
+    /// <summary>Points given in no slot's order, near the corners or in a triangle: each player takes the one by its control.</summary>
+    [Theory]
+    [InlineData(4, "-10,5 10,-5 -10,-5 10,5", "-10,-5 10,-5 10,5 -10,5")]
+    [InlineData(3, "0,5 8,-3 -8,-3 -10,5", "-8,-3 8,-3 0,5")]
+    [InlineData(2, "3,0 -3,0 0,0 0,0", "-3,0 3,0")]
+    public void Starts_by_control_give_each_player_the_point_by_its_own_control_in_every_round(
+        int players, string points, string expected)
     {
-        Open(2, plan => plan with { RandomSpawns = true });
-        Assert.Equal([2f, 3f], Game.Players.Select(player => player.Node.Position.X).Order());
+        Open(players, plan => plan with { Spawns = [.. Points(points).Select(at => new Spot(at))], StartsByControl = true });
+        Assert.Equal(Points(expected), Game.Players.Select(player => player.Node.Position));
         PlayRound(0);
-        Assert.Equal([0f, 1f], Game.Players.Select(player => player.Node.Position.X));
+        Assert.Equal(Points(expected), Game.Players.Select(player => player.Node.Position));
+
+        static Vector2[] Points(string text) =>
+            [.. text.Split(' ').Select(point => point.Split(',').Select(float.Parse).ToArray()).Select(xy => new Vector2(xy[0], xy[1]))];
     }
 
     [Theory]

@@ -10,7 +10,8 @@ namespace Huddle.Game;
 /// </summary>
 public sealed partial class GameManager : Component
 {
-    public bool setRandomPos;
+    /// <summary>The first spawn points serve the players in play in no slot's order; each takes the one by its control.</summary>
+    public bool startsByControl;
     public bool setRandomCharacter;
     public required Node championshipPanel;
     public required PlayerSetting[] playerSetting;
@@ -173,12 +174,14 @@ public sealed partial class GameManager : Component
     private void InitPlayers()
     {
         var characters = prefabs.ToList();
-        var spots = spawnPos.Skip(PlayerSlots.Count - PlayerCount).ToList();
-        for (var slot = 0; slot < PlayerCount; slot++)
+        if (startsByControl)
         {
-            _players.Add(setRandomCharacter ? SpawnRandomPlayer(characters, slot)
-                : SpawnPlayer(prefabs[0], setRandomPos ? spots.RandomItemRemove() : spawnPos[slot], slot));
+            var controls = inputs[..PlayerCount].Select(control => Camera.Main!.ScreenToWorld(control.Node.Position)).ToArray();
+            Starts.ByControl(spawnPos.AsSpan(0, PlayerCount), controls);
         }
+
+        for (var slot = 0; slot < PlayerCount; slot++)
+            _players.Add(setRandomCharacter ? SpawnRandomPlayer(characters, slot) : SpawnPlayer(prefabs[0], spawnPos[slot], slot));
 
         SpawningPlayers.Raise();
     }

@@ -20,7 +20,13 @@ public sealed record MatchPlan(GameEntry Game, Phrase Goal, Phrase HowToPlay)
     public Spot[] Spawns { get; init; } = [];
 
     public ControlTemplate Control { get; init; } = Controls.Button;
-    public bool RandomSpawns { get; init; }
+
+    /// <summary>
+    /// The first of <see cref="Spawns"/> serve the players in play but are in no slot's order: each player takes the one
+    /// by their own control.
+    /// </summary>
+    public bool StartsByControl { get; init; }
+
     public bool RandomCharacters { get; init; }
     public int StartDelay { get; init; } = 3;
     public int CoinPrize { get; init; } = 10;

@@ -34,7 +34,7 @@ public sealed class MatchScene
             inputs = controls,
             spawnPos = plan.Spawns,
             prefabs = plan.Players,
-            setRandomPos = plan.RandomSpawns,
+            startsByControl = plan.StartsByControl,
             setRandomCharacter = plan.RandomCharacters,
         });
     }

@@ -57,7 +57,7 @@ internal static class RocketWarTemplates
         });
         walker.Animator.On("Shoot", Motion.Do(man.SpawnRocket));
         ShowLoad(man, walker);
-        Crowd.Join(man, HealthBar.Width, walker.Stand, man.slider.Node);
+        Crowd.Join(man, Walker.Width, HealthBar.Width, walker.Stand, man.slider.Node);
         return man;
     }
 

@@ -1,5 +1,3 @@
-using Tools.Extensions.Arrays;
-
 namespace Soldiers;
 
 /// <summary>The walled field of a game on foot.</summary>
@@ -17,8 +15,9 @@ internal sealed class SoldierArena(Place place, string quarter)
     /// <summary>The layer of the room that a careful walker leaves round a danger. It meets nothing.</summary>
     public const int Berths = Layers.FirstFree + 2;
 
-    // In cells from the middle. In three of four corners, two would start side by side and the third be left in peace.
-    private static readonly Vector2[] Triangle = [new(-2, -2), new(6, -4), new(4, 4)];
+    // In cells from the middle, by the slots' controls: in three of four corners, two would start side by side and the
+    // third be left in peace. About the middle and as far from the walls, so that no start is worth more than another.
+    private static readonly Vector2[] Triangle = [new(-3, -3), new(3, -3), new(0, 3)];
 
     private static readonly ParticleStyle Motes = new(Effects.Spark, 0.24f)
     {
@@ -52,7 +51,8 @@ internal sealed class SoldierArena(Place place, string quarter)
         var scene = new MatchScene(new MatchPlan(game, goal, howToPlay)
         {
             Players = [player],
-            Spawns = [.. DrawStarts().Select(at => new Spot(at, (Map.Area.Centre - at).Angle()))],
+            Spawns = [.. Starts().Select(at => new Spot(at, (Map.Area.Centre - at).Angle()))],
+            StartsByControl = true,
             Control = Controls.Stick,
         });
         Physics.SetLayersMeet(Layers.Shots, Layers.Shots, false);
@@ -87,15 +87,45 @@ internal sealed class SoldierArena(Place place, string quarter)
             dress((PlayerColor)slot).Paint(painter, at, 2.8f);
     });
 
-    // No triangle lies evenly on a map made of four quarters, so who gets which of its points is left to chance.
-    private Vector2[] DrawStarts()
+    private Vector2[] Starts()
     {
         var corners = Map.FindBySlot('S');
-        if (!SpreadsThree || PlayerSlots.InPlay != 3)
-            return corners;
-        var points = Array.ConvertAll(Triangle, cell => Map.Area.Centre + cell * Map.CellSize);
-        points.Shuffle();
-        return [.. points, corners[3]];
+        return SpreadsThree && PlayerSlots.InPlay == 3 ? [.. OpenTriangle(), corners[3]] : corners;
+    }
+
+    /// <summary>
+    /// The triangle, with any corner that is not open floor, or that an obstacle would hide, moved to an open cell nearby
+    /// that is free of both: a round obstacle just below a figure, or below and beside it, is drawn in front. Of such
+    /// cells, those that keep the three as evenly apart as they go, and then the nearest.
+    /// </summary>
+    private Vector2[] OpenTriangle()
+    {
+        // Square obstacles lie flat, under every figure.
+        var (obstacles, open, cell) = (IsSquare ? [] : Map.Find('#'), Map.Find('.'), Map.CellSize);
+        var near = Array.ConvertAll(Triangle, corner =>
+        {
+            var at = Map.Area.Centre + corner * cell;
+            (Vector2 Place, float Moved)[] stays = [(at, 0)];
+            return Fits(at)
+                ? stays
+                : [.. open.Where(place => place.DistanceTo(at) < 2.5f * cell && Fits(place)).Select(place => (place, place.DistanceTo(at)))];
+        });
+        var triangles =
+            from a in near[0]
+            from b in near[1]
+            from c in near[2]
+            let gaps = (float[])[a.Place.DistanceTo(b.Place), b.Place.DistanceTo(c.Place), c.Place.DistanceTo(a.Place)]
+            orderby MathF.Round(gaps.Max() / gaps.Min(), 2), a.Moved + b.Moved + c.Moved
+            select (Vector2[])[a.Place, b.Place, c.Place];
+        return triangles.First();
+
+        bool Fits(Vector2 place) =>
+            Array.Exists(open, floor => floor.DistanceTo(place) < cell / 2) && !Array.Exists(obstacles, obstacle => Hides(obstacle - place));
+
+        // Within a cell of the start, or one row lower and no further aside than the next column.
+        bool Hides(Vector2 offset) =>
+            MathF.Abs(offset.X) < 1.5f * cell && offset.Y > -1.5f * cell && offset.Y < 0.5f * cell
+            && (offset.Y < -0.5f * cell || MathF.Abs(offset.X) < 0.5f * cell);
     }
 
     private IEnumerable<(Vector2 At, Picture Picture)> Obstacles()

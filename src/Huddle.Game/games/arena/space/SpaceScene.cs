@@ -1,5 +1,3 @@
-using Tools.Extensions.Arrays;
-
 namespace Space_war;
 
 /// <summary>Lays out a scene of either space game.</summary>
@@ -14,7 +12,8 @@ internal static class SpaceScene
         var scene = new MatchScene(new MatchPlan(game, SpaceTexts.Goal(level), SpaceTexts.HowToPlay)
         {
             Players = [SpaceTemplates.Ship],
-            Spawns = DrawStarts(),
+            Spawns = SpaceLevel.Spawns(PlayerSlots.InPlay),
+            StartsByControl = true,
         });
         SpaceTemplates.SetUpLayers();
         scene.AddBackdrop(Picture.Painted(MatchPlan.UsualView, level.Sky.Paint));
@@ -49,15 +48,6 @@ internal static class SpaceScene
         var bar = scene.TopBar;
         var barSize = new Vector2(bar.Children.Sum(item => item.Size.X), bar.Children.Max(item => item.Size.Y));
         bar.Add(new SeeThrough(barSize, meteors, clearness => bar.Alpha = float.Lerp(1, BarFaded, clearness)));
-    }
-
-    // No triangle lies evenly on a wide screen that wraps round, so who gets which of its points is left to chance.
-    private static Spot[] DrawStarts()
-    {
-        var starts = SpaceLevel.Spawns(PlayerSlots.InPlay);
-        if (PlayerSlots.InPlay == 3)
-            starts.Shuffle();
-        return starts;
     }
 
     public static Picture Preview(SpaceLevel level) => Picture.Painted(MatchPlan.UsualView, painter =>

@@ -12,11 +12,13 @@ internal static class TankScene
     public static void Build(GameEntry game, TankMode mode, TankLevel level, int number)
     {
         var map = level.Map;
-        var spawns = PlayerSlots.InPlay == level.Trio.Length ? TrioSpawns(level) : Spawns(map);
+        var isTrio = PlayerSlots.InPlay == level.Trio.Length;
+        var spawns = isTrio ? TrioSpawns(level) : Spawns(map);
         var scene = new MatchScene(new MatchPlan(game, TankTexts.Goal(mode, level), TankTexts.HowToPlay)
         {
             Players = [TankTemplates.Tank],
             Spawns = spawns,
+            StartsByControl = isTrio,
         });
         TankTemplates.SetUpLayers();
         scene.AddBackdrop(Picture.Painted(MatchPlan.UsualView, painter => PaintGround(painter, level)));

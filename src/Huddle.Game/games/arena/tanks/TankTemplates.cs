@@ -7,6 +7,12 @@ internal static class TankTemplates
     /// <summary>A player's tank's, per physics step.</summary>
     private const float Speed = 290;
 
+    /// <summary>How long a wreck left on the field lasts, from the blast until its scorch has faded.</summary>
+    private const float LeftWreckSeconds = 15;
+
+    /// <summary>How long a fresh wreck smoulders.</summary>
+    private const float SmokeSeconds = 3;
+
     /// <summary>The computer's shots, which no shield stops.</summary>
     private const int RobotShots = Layers.FirstFree;
 
@@ -44,7 +50,7 @@ internal static class TankTemplates
             rotSpeed = 170,
             bulletPrefab = () => Shell(colour, Layers.Shots),
             racketPrefab = () => Rocket(colour, Layers.Shots),
-            deadPrefab = Wreck,
+            deadPrefab = LeftWreck,
             shootPos = figure.Muzzle,
             smokeAnimator = figure.Smoke,
             shieldAnimator = ArenaProps.Shield(figure.Node, Shielded),
@@ -94,7 +100,7 @@ internal static class TankTemplates
             bulletPrefab = () => level.RobotRockets
                 ? Rocket(Color.White, RobotShots, level.RobotCalibre)
                 : Shell(TankArt.RobotColour, RobotShots, level.RobotCalibre, TankArt.RobotShell),
-            deadPrefab = Wreck,
+            deadPrefab = LeftWreck,
             explosionSfx = ArenaSounds.Explosion,
             tankMoveLoop = figure.Node.Add(motor),
         });
@@ -136,19 +142,36 @@ internal static class TankTemplates
         return node.Add(new Bullet { myRenderer = node.Add(sprite), damage = 1, destroyTime = 2, hitSfx = ArenaSounds.Thud });
     }
 
-    private static Sprite Wreck()
+    /// <summary>The tank's own wreck, which stays until the tank comes back.</summary>
+    private static Sprite Wreck() =>
+        Wreck(5, Color.White, Color.White, Color.White.Faded(0.6f), TankArt.ScorchTint);
+
+    /// <summary>
+    /// A wreck left on the field, by every robot and by a player in the time mode. Such wrecks pile up by the dozen, so each
+    /// cools down into a scorch on the ground, as calm as a shadow, which then fades away: a carpet of wrecks, or of
+    /// scorches, would hide the live tanks among them.
+    /// </summary>
+    private static Sprite LeftWreck()
+    {
+        // Keys every second and two thirds: it cools as the tank's own wreck does, lies still, and fades over the last five.
+        var (hot, scorch) = (Color.White, TankArt.ScorchTint);
+        var sprite = Wreck(LeftWreckSeconds,
+            hot, hot, hot.Faded(0.6f), scorch, scorch, scorch, scorch, scorch.Faded(2 / 3f), scorch.Faded(1 / 3f), scorch.Faded(0));
+        sprite.Node.Destroy(LeftWreckSeconds);
+        return sprite;
+    }
+
+    /// <param name="tints">Keys evenly spread over the wreck's seconds.</param>
+    private static Sprite Wreck(float seconds, params Color[] tints)
     {
         var node = new Node("Wreck") { Order = Orders.Marks + 10 };
         var sprite = node.Add(new Sprite(TankArt.Wreck, TankFigure.Width) { Colour = TankArt.WreckColour });
         var smoke = node.Child("Smoke").Add(new Particles(Smoulder) { Rate = 6 });
         smoke.Node.Order = Orders.Effects;
-
-        // Wrecks pile up in the time mode, dozens of them, so each cools down into a scorch on the ground: a carpet of
-        // outlined wrecks would hide the live tanks among them.
-        node.Add(new Animator().OnShow(Motion.Once(5)
-            .Tint(sprite, Color.White, Color.White, Color.White.Faded(0.6f), TankArt.ScorchTint)
+        node.Add(new Animator().OnShow(Motion.Once(seconds)
+            .Tint(sprite, tints)
             .At(0, () => smoke.IsEmitting = true)
-            .At(0.6f, () => smoke.IsEmitting = false)));
+            .At(SmokeSeconds / seconds, () => smoke.IsEmitting = false)));
         return sprite;
     }
 }

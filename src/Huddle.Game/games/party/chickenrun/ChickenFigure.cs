@@ -61,7 +61,7 @@ internal static class ChickenFigure
             hitSfx = ChickenSounds.Bump,
         });
         node.Add(new Gait(chicken, node.Require<Body>(), animator));
-        SlotPin.AddTo(chicken, 1.1f);
+        Crowd.Join(chicken, Width, SlotPin.Width, look, SlotPin.AddTo(chicken, 1.1f));
         return chicken;
 
         Node Leg() => Part(look, ChickenArt.Leg, ChickenArt.Hip, ChickenArt.LegWidth);

@@ -56,7 +56,7 @@ internal sealed record JumperFigure(Picture Sitting, Picture Leaping, Clip JumpS
             figure = figure,
         });
         node.Add(new JumperLook(jumper, look, this));
-        Crowd.Join(jumper, SlotPin.Width, look, SlotPin.AddTo(jumper, 2.05f));
+        Crowd.Join(jumper, Width, SlotPin.Width, look, SlotPin.AddTo(jumper, 2.05f));
         return jumper;
 
         void Land()

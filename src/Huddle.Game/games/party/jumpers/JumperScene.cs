@@ -47,7 +47,6 @@ internal static class JumperScene
             Players = [FrogIn],
             Spawns = Seats(),
         });
-        Scenes.World.Child("StartingGrid").Add(new StartingGrid());
         AddScenery(scene, pond);
 
         // Open to the sky and ahead: no leap is lost for being high, or for reaching a perch that is only just coming in.

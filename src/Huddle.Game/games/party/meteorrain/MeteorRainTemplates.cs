@@ -58,7 +58,7 @@ internal static class MeteorRainTemplates
             deadSfx = MeteorRainSounds.Whimper,
             sideChangeSfx = MeteorRainSounds.Skid
         });
-        Crowd.Join(dinosaur, SlotPin.Width, look, shadow, dust.Node, daze.Node, SlotPin.AddTo(dinosaur, 2.15f));
+        Crowd.Join(dinosaur, DinoWidth, SlotPin.Width, look, shadow, dust.Node, daze.Node, SlotPin.AddTo(dinosaur, 2.15f));
         return dinosaur;
 
         void SetDazed(bool dazed) => (eye.Picture, daze.IsEmitting, node.Order) = (dazed ? DizzyEye : Eye, dazed, dazed ? -1 : 0);

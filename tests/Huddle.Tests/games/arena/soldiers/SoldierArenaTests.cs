@@ -1,21 +1,60 @@
+using SkiaSharp;
+
 namespace Huddle.Tests;
 
 public sealed class SoldierArenaTests : OnFootTest
 {
+    /// <summary>Dynamite's and rocket war's maps, which the zombie variant shares.</summary>
+    public static TheoryData<int, int> Starts =>
+        [.. ((int[])[32, 33, 34, 50, 51, 52]).SelectMany(scene => Enumerable.Range(1, 4).Select(players => (scene, players)))];
+
     [Theory]
     [InlineData(32), InlineData(33), InlineData(34), InlineData(50), InlineData(51), InlineData(52), InlineData(56)]
-    public void Three_players_start_equally_far_apart_in_places_drawn_by_lot(int scene)
+    public void Three_players_start_equally_far_apart(int scene)
     {
         var players = Open<Player>(scene, 3);
         var gaps = players.Select((player, slot) => player.Node.Position.DistanceTo(players[(slot + 1) % 3].Node.Position)).ToList();
         Assert.InRange(gaps.Max() / gaps.Min(), 1, 1.15f);
         Assert.Equal(Match.Manager.spawnPos.Take(3).Select(spot => spot.Position), players.Select(player => player.Node.Position));
+    }
 
-        var firstSlotsStarts = Enumerable.Range(0, 20).Select(_ =>
+    /// <summary>An obstacle lower on the screen is drawn in front: none may stand in front of a figure at its start.</summary>
+    [Theory]
+    [MemberData(nameof(Starts))]
+    public void No_obstacle_hides_a_figure_at_its_start(int scene, int players)
+    {
+        MatchSetup.Of(scene, players).Open(Play);
+        Play.Wait(0.5f);
+        Scenes.Canvas.Alpha = 0;
+        var obstacles = Scenes.FindAll<Component>().Select(component => component.Node).Where(node => node.Name == "Obstacle")
+            .Distinct().ToList();
+        foreach (var (slot, player) in GameManager.instance.Players.Index())
         {
-            Open<Player>(scene, 3);
-            return Match.Manager.spawnPos[0];
-        });
-        Assert.Equal(3, firstSlotsStarts.Distinct().Count());
+            var seen = Shown(player.Node);
+            obstacles.ForEach(obstacle => obstacle.Alpha = 0);
+            var whole = Shown(player.Node);
+            obstacles.ForEach(obstacle => obstacle.Alpha = 1);
+            Assert.True(seen >= 0.9f * whole, $"slot {slot}'s figure shows {seen} of its {whole} pixels at {player.Node.Position}");
+        }
+    }
+
+    /// <summary>How many pixels a node's drawing changes.</summary>
+    private int Shown(Node node)
+    {
+        using var with = Pixels();
+        node.Alpha = 0;
+        using var without = Pixels();
+        node.Alpha = 1;
+        var count = 0;
+        for (var y = 0; y < with.Height; y++)
+            for (var x = 0; x < with.Width; x++)
+                count += with.GetPixel(x, y) == without.GetPixel(x, y) ? 0 : 1;
+        return count;
+    }
+
+    private SKBitmap Pixels()
+    {
+        using var image = Play.Draw(640, 360);
+        return SKBitmap.FromImage(image);
     }
 }

@@ -199,16 +199,11 @@ public sealed class SpaceTests : IDisposable
     }
 
     [Fact]
-    public void Three_ships_start_equally_far_apart_in_places_drawn_by_lot()
+    public void Three_ships_start_equally_far_apart()
     {
-        var firstSlotsStarts = Enumerable.Range(0, 12).Select(_ =>
-        {
-            var ships = Open(War, 3);
-            var gaps = ships.Select((ship, slot) => ship.Node.Position.DistanceTo(ships[(slot + 1) % 3].Node.Position)).ToList();
-            Assert.InRange(gaps.Max() - gaps.Min(), 0, 0.01f);
-            return ships[0].Node.Position;
-        });
-        Assert.Equal(3, firstSlotsStarts.Distinct().Count());
+        var ships = Open(War, 3);
+        var gaps = ships.Select((ship, slot) => ship.Node.Position.DistanceTo(ships[(slot + 1) % 3].Node.Position)).ToList();
+        Assert.InRange(gaps.Max() - gaps.Min(), 0, 0.01f);
     }
 
     private static List<Bullet> Shots() => Scenes.FindAll<Bullet>().FindAll(shot => shot.IsLive && shot.myRenderer.Enabled);

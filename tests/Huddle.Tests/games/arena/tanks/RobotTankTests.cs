@@ -95,6 +95,26 @@ public sealed class RobotTankTests : IDisposable
         Assert.All(wrecks.Select(wreck => wreck.Colour).Append(hull.Colour), tone => Assert.Null(Perceived.Resembles(tone)));
     }
 
+    /// <summary>Alone on time, dozens of wrecks are left: each cools into a scorch, which fades away.</summary>
+    [Fact]
+    public void In_the_time_mode_the_wrecks_left_on_the_field_cool_into_scorches_and_then_fade_away()
+    {
+        var match = MatchSetup.Of(Timed, 1).Open(_driver).Started();
+        var (player, robot) = (match.Player<TankController>(0), Driver.Find<TankManager>().AiTanks[0]);
+        HitFromBehind(robot, player);
+        player.Kill();
+        _driver.Tick();
+        var wrecks = Scenes.FindAll<Sprite>().Where(sprite => sprite.Node.Name == "Wreck" && sprite.IsLive).ToList();
+        Assert.Equal(2, wrecks.Count);
+
+        // Fifteen seconds from the blast to the last of the scorch.
+        _driver.Wait(7.5f);
+        Assert.All(wrecks, wreck => Assert.InRange(wreck.Tint.A, 0.05f, 0.2f));
+        _driver.Wait(7.5f);
+        _driver.Tick();
+        Assert.All(wrecks, wreck => Assert.True(wreck.Node.IsDestroyed, $"a scorch is left at {wreck.Node.Position}"));
+    }
+
     private void HitFromBehind(AiTank robot, TankController player)
     {
         var floor = new Vector2(-8.2f, -5.8f);

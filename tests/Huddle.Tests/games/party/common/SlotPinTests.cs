@@ -14,7 +14,9 @@ public sealed class SlotPinTests : RunnerTest
         Driver.Wait(0.3f);
         var players = GameManager.instance.Players;
         var pins = players.Select(player => player.Node.GetAll<SlotPin>().Single().Node).ToList();
-        var offsets = pins.Zip(players, (pin, player) => pin.Position - player.Node.Position).ToList();
+        // Over where the figure is drawn, which a crowd moves aside of the body.
+        var offsets = pins.Zip(players, (pin, player) => pin.Position - player.Node.Position - new Vector2(player.Node.Get<Crowd>()?.Shift ?? 0, 0))
+            .ToList();
         Assert.All(pins, pin => Assert.Equal(0, pin.Rotation, 0.01f));
         Assert.All(offsets, offset => Assert.Equal(0, offset.X, 0.01f));
         Assert.All(offsets.Zip(offsets.Skip(1)), pair => Assert.True(pair.Second.Y > pair.First.Y + 0.2f));
