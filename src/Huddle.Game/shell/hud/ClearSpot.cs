@@ -1,8 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Huddle.Game;
 
 /// <summary>
 /// Finds where a banner may stand on the screen without covering what the players must see. A search keeps its lists
 /// from one banner to the next, so that placing one, which weighs thousands of spots on a crowded field, leaves no garbage.
+/// A match places banners only a few times, too few for the runtime to compile the search's loops at their best by
+/// itself, so they are compiled so from the first.
 /// </summary>
 internal sealed class ClearSpot
 {
@@ -34,8 +38,16 @@ internal sealed class ClearSpot
     private readonly List<float> _ys = [];
     private readonly HashSet<float> _lines = [];
 
-    // What a column of spots can touch: those that the banner's width there overlaps.
-    private readonly List<Rect> _column = [];
+    private readonly List<(float Away, int Index)> _xOrder = [];
+    private readonly List<(float Away, int Index)> _yOrder = [];
+
+    // The rows from the lowest up, each with its place among the rows as laid, how low and how high the banner reaches
+    // there, and how many of what it keeps clear of cover it there in the column weighed.
+    private readonly List<(float Y, int Index)> _upward = [];
+    private readonly List<int> _rank = [];
+    private readonly List<float> _lows = [];
+    private readonly List<float> _highs = [];
+    private readonly List<int> _covers = [];
 
     /// <summary>
     /// The spot nearest <paramref name="home"/> where the banner covers nothing of <paramref name="clearOf"/>, in the
@@ -93,36 +105,128 @@ internal sealed class ClearSpot
         return true;
     }
 
-    // Of the spots, the clear one nearest home; the first such where several are as near.
+    // Of the spots, the clear one nearest home; the first such where several are as near. Columns and rows are weighed
+    // nearest first, so that once a clear spot is found, those farther than it are never looked at.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Vector2? NearestClear(Vector2 home, Rect area, float scale, List<Rect> keep)
     {
         if (!LaySpots(home, area, scale, keep))
             return IsClear(Covered(home, area, scale), keep) ? home : null;
-        var (best, bestCost) = ((Vector2?)null, float.PositiveInfinity);
-        foreach (var x in _xs)
+        ByDistance(_xs, home.X, _xOrder);
+        ByDistance(_ys, home.Y, _yOrder);
+        RowsFromBelow(home, area, scale);
+        var (best, bestCost, bestIndex) = ((Vector2?)null, float.PositiveInfinity, int.MaxValue);
+        foreach (var (sideways, column) in _xOrder)
         {
-            // Which of what it keeps clear of the banner meets across, at this column; only those can cover it.
-            var across = Covered(new Vector2(x, home.Y), area, scale);
-            _column.Clear();
-            foreach (var rect in keep)
+            // The sideways move alone costs more than the best spot: so does every spot from here on.
+            if (sideways * SidewaysCost > bestCost)
+                break;
+            var x = _xs[column];
+            CoverRows(Covered(new Vector2(x, home.Y), area, scale), keep);
+            foreach (var (_, row) in _yOrder)
             {
-                if (across.Min.X <= rect.Max.X && rect.Min.X <= across.Max.X)
-                    _column.Add(rect);
-            }
-
-            foreach (var y in _ys)
-            {
-                var at = new Vector2(x, y);
+                var at = new Vector2(x, _ys[row]);
                 var cost = Cost(at - home);
-                if (cost < bestCost && IsClear(Covered(at, area, scale), _column))
-                    (best, bestCost) = (at, cost);
+                if (cost > bestCost)
+                    break;
+
+                // Of spots as near, the one laid first.
+                var index = column * _ys.Count + row;
+                if ((cost < bestCost || index < bestIndex) && _covers[_rank[row]] == 0)
+                    (best, bestCost, bestIndex) = (at, cost, index);
             }
         }
 
         return best;
     }
 
+    // The rows from the lowest up, with how low and how high the banner reaches in each. Both rise with the row, so what a
+    // rectangle covers of a column's spots is one run of rows.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void RowsFromBelow(Vector2 home, Rect area, float scale)
+    {
+        _upward.Clear();
+        _lows.Clear();
+        _highs.Clear();
+        _rank.Clear();
+        for (var row = 0; row < _ys.Count; row++)
+        {
+            _upward.Add((_ys[row], row));
+            _rank.Add(0);
+        }
+
+        _upward.Sort();
+        for (var rank = 0; rank < _upward.Count; rank++)
+        {
+            var reach = Covered(new Vector2(home.X, _upward[rank].Y), area, scale);
+            _lows.Add(reach.Min.Y);
+            _highs.Add(reach.Max.Y);
+            _rank[_upward[rank].Index] = rank;
+        }
+    }
+
+    // How many of what it keeps clear of cover the banner at each row, for the column that it spans across: a rectangle
+    // covers it where they meet across and each reaches the other up and down, as the rectangles' own test has it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void CoverRows(Rect across, List<Rect> keep)
+    {
+        _covers.Clear();
+        for (var rank = 0; rank <= _upward.Count; rank++)
+            _covers.Add(0);
+        foreach (var rect in keep)
+        {
+            if (across.Min.X > rect.Max.X || rect.Min.X > across.Max.X)
+                continue;
+            var (first, end) = (FirstReaching(_highs, rect.Min.Y), FirstBeyond(_lows, rect.Max.Y));
+            if (first >= end)
+                continue;
+            _covers[first]++;
+            _covers[end]--;
+        }
+
+        for (var rank = 1; rank < _upward.Count; rank++)
+            _covers[rank] += _covers[rank - 1];
+    }
+
+    // The first row at which the banner reaches up to the line; the count of rows where it reaches nowhere near.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static int FirstReaching(List<float> highs, float line)
+    {
+        var (low, high) = (0, highs.Count);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            (low, high) = line <= highs[middle] ? (low, middle) : (middle + 1, high);
+        }
+
+        return low;
+    }
+
+    // The first row at which the banner's foot is above the line.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static int FirstBeyond(List<float> lows, float line)
+    {
+        var (low, high) = (0, lows.Count);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            (low, high) = lows[middle] <= line ? (middle + 1, high) : (low, middle);
+        }
+
+        return low;
+    }
+
+    // The lines' places in the list, by how far each lies from home, nearest first; as far, the one laid first.
+    private static void ByDistance(List<float> lines, float home, List<(float Away, int Index)> order)
+    {
+        order.Clear();
+        for (var i = 0; i < lines.Count; i++)
+            order.Add((MathF.Abs(lines[i] - home), i));
+        order.Sort();
+    }
+
     // Of the spots, the one that covers least of what it keeps clear of; then the nearest home, and then the first.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Vector2 LeastCovering(Vector2 home, Rect area, float scale)
     {
         if (!LaySpots(home, area, scale, _exact))
@@ -162,6 +266,7 @@ internal sealed class ClearSpot
     }
 
     // The grid's lines first, then each edge's two sides: the lefts of all, then the rights, each line once.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Lines(
         List<float> lines, float home, float low, float high, List<Rect> keep, Rect area, float scale, Func<Vector2, float> axis)
     {
