@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Huddle.Game;
 
 /// <summary>
 /// Where the things that players look for stand on the screen, in the canvas's units. The display asks on every frame for a
 /// moment after it shows a banner, so each query fills a list that the caller keeps, and walks the world through lists of
-/// its own: asking leaves no garbage.
+/// its own: asking leaves no garbage. They are asked too seldom for the runtime to compile them at their best by itself,
+/// so they are compiled so from the first.
 /// </summary>
 public static class OnScreen
 {
@@ -17,6 +20,7 @@ public static class OnScreen
     private static readonly List<Sprite> FoundSprites = [];
 
     /// <summary>Every player and opponent, where it stands now, a snake's body piece by piece.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Figures(List<Rect> into)
     {
         into.Clear();
@@ -40,6 +44,7 @@ public static class OnScreen
     /// the match began, since that is where a scrolling view goes back to. Players count with every picture that they
     /// have, since the reset brings back what an elimination hid. Opponents stay where they are.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void LineUp(GameManager match, Vector2 viewAtStart, List<Rect> into)
     {
         into.Clear();
@@ -74,6 +79,7 @@ public static class OnScreen
     }
 
     /// <summary>Adds the props, as <see cref="Props"/> tells them, to what a list holds.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void AddProps(List<Rect> to, bool movingOnly)
     {
         var view = Camera.Main!.Node.Position;
@@ -99,6 +105,7 @@ public static class OnScreen
     /// shadow on the ground is no part of it.
     /// </summary>
     /// <param name="shown">Only the pictures that show now.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Rect Area(Player figure, bool shown)
     {
         var all = Pictures(figure.Node, shown);
@@ -112,6 +119,7 @@ public static class OnScreen
         return all;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Rect Pictures(Node thing, bool shown)
     {
         var all = Rect.Around(thing.Position, Vector2.Zero);
@@ -126,6 +134,7 @@ public static class OnScreen
     }
 
     // Through the node's place, turn and scale in the world; an upright rectangle round what that makes of the area.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Rect Placed(Rect area, Node node)
     {
         var matrix = Matrix3x2.CreateScale(node.WorldScale) * Matrix3x2.CreateRotation(float.DegreesToRadians(node.Rotation))
