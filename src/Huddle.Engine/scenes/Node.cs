@@ -86,6 +86,14 @@ public sealed partial class Node(string name)
         return found;
     }
 
+    /// <summary>Empties a list and fills it with every such component on this node and under it, as the other does.</summary>
+    /// <remarks>For what asks often, such as the display watching the figures, which keeps one list and leaves no garbage.</remarks>
+    public void GetAll<T>(List<T> into) where T : class
+    {
+        into.Clear();
+        Collect(into);
+    }
+
     /// <summary>Hangs the node last under a parent; under the world when there is none.</summary>
     public void SetParent(Node? parent, bool keepWorldPose = true)
     {

@@ -11,7 +11,9 @@ internal static class BenchVerb
 {
     private const float LeastSpeed = 50;
     private const float LeastMedianSpeed = 100;
-    private const float MostBytesPerTick = 4096;
+    /// <summary>The garbage that a tick may leave in any scene, and over the median scene.</summary>
+    private const float MostBytesPerTick = 1024;
+    private const float MostMedianBytesPerTick = 250;
     private const float MostFrameRatio = 2;
     private const float MostLoadSeconds = 0.25f;
 
@@ -44,7 +46,7 @@ internal static class BenchVerb
             Console.WriteLine($"{(fast ? "ok  " : "FAIL")} baseline: {rate:0} frames a second, at least {LeastBaselineFramesPerSecond:0}");
         }
 
-        var speeds = new List<double>();
+        var (speeds, garbage) = (new List<double>(), new List<double>());
         foreach (var setup in setups)
         {
             var load = LoadSeconds(setup, window);
@@ -57,16 +59,25 @@ internal static class BenchVerb
             var passes = speed >= LeastSpeed && bytes <= MostBytesPerTick && ratio <= MostFrameRatio && load <= MostLoadSeconds;
             failed += passes ? 0 : 1;
             speeds.Add(speed);
+            garbage.Add(bytes);
             var figures = $"{speed,6:0} x real time  {bytes,5:0} B/tick  load {load * 1000,4:0} ms";
             var frames = window == null ? "" : $"  frame {ratio:0.00} x baseline, worst {worst:0} ms";
             Console.WriteLine($"{(passes ? "ok  " : "FAIL")} {setup} seed 1  {figures}{frames}");
         }
 
         speeds.Sort();
-        var median = speeds[speeds.Count / 2];
+        garbage.Sort();
+        var (median, medianBytes) = (speeds[speeds.Count / 2], garbage[garbage.Count / 2]);
         if (!options.Has("scenes"))
-            failed += (median < LeastMedianSpeed ? 1 : 0) + (WholeProgramBench.Memory(setups, window) ? 0 : 1);
-        Console.WriteLine($"bench: {setups.Count} rows, {failed} failed; slowest {speeds[0]:0} x, median {median:0} x");
+        {
+            var typical = median >= LeastMedianSpeed && medianBytes <= MostMedianBytesPerTick;
+            failed += (typical ? 0 : 1) + (WholeProgramBench.Memory(setups, window) ? 0 : 1);
+            Console.WriteLine($"{(typical ? "ok  " : "FAIL")} median scene: {median:0} x real time, at least {LeastMedianSpeed:0}; " +
+                $"{medianBytes:0} B/tick, at most {MostMedianBytesPerTick:0}");
+        }
+
+        Console.WriteLine($"bench: {setups.Count} rows, {failed} failed; slowest {speeds[0]:0} x, median {median:0} x, " +
+            $"{medianBytes:0} B/tick, most {garbage[^1]:0} B/tick");
         return failed == 0;
     }
 

@@ -4,5 +4,5 @@ namespace Huddle.Game;
 public interface IHasBody
 {
     /// <summary>What the body covers in the world, a piece at a time.</summary>
-    IEnumerable<Rect> Body { get; }
+    IReadOnlyList<Rect> Body { get; }
 }

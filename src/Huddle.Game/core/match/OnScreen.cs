@@ -1,31 +1,68 @@
+using System.Runtime.CompilerServices;
+
 namespace Huddle.Game;
 
-/// <summary>Where the things that players look for stand on the screen, in the canvas's units.</summary>
+/// <summary>
+/// Where the things that players look for stand on the screen, in the canvas's units. The display asks on every frame for a
+/// moment after it shows a banner, so each query fills a list that the caller keeps, and walks the world through lists of
+/// its own: asking leaves no garbage. They are asked too seldom for the runtime to compile them at their best by itself,
+/// so they are compiled so from the first.
+/// </summary>
 public static class OnScreen
 {
     /// <summary>The largest thing that counts as a prop: crates, stones and a ball do, a wall or the ground does not.</summary>
     private const float LargestBlock = 3;
 
-    /// <summary>Every player and opponent, where it stands now.</summary>
-    public static List<Rect> Figures() => [.. LiveFigures().SelectMany(Covered)];
+    // One of each for the queries to walk the world with, since only one stage runs at a time. Each is filled and read
+    // within one query, and no query that fills one is called while another reads it.
+    private static readonly List<Player> FoundFigures = [];
+    private static readonly List<Collider> FoundColliders = [];
+    private static readonly List<Sprite> FoundSprites = [];
+    private static readonly List<Objective> FoundObjectives = [];
 
-    /// <summary>What a figure covers on the screen now, its body drawn along other nodes too.</summary>
-    public static IEnumerable<Rect> Covered(Player figure) => ((figure as IHasBody)?.Body ?? [])
-        .Prepend(Area(figure, shown: true))
-        .Select(area => Seen(area, Camera.Main!.Node.Position));
+    /// <summary>Every player and opponent, where it stands now, a snake's body piece by piece.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Figures(List<Rect> into)
+    {
+        into.Clear();
+        var view = Camera.Main!.Node.Position;
+        Scenes.World.GetAll(FoundFigures);
+        foreach (var figure in FoundFigures)
+        {
+            if (!figure.Node.IsActive)
+                continue;
+            into.Add(Seen(Area(figure, shown: true), view));
+            if (figure is IHasBody { Body: var body })
+            {
+                for (var piece = 0; piece < body.Count; piece++)
+                    into.Add(Seen(body[piece], view));
+            }
+        }
+    }
 
     /// <summary>
     /// Where the reset between rounds is about to put everyone: each player on its spawn point, seen as the view stood when
     /// the match began, since that is where a scrolling view goes back to. Players count with every picture that they
     /// have, since the reset brings back what an elimination hid. Opponents stay where they are.
     /// </summary>
-    public static List<Rect> LineUp(GameManager match, Vector2 viewAtStart)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void LineUp(GameManager match, Vector2 viewAtStart, List<Rect> into)
     {
+        into.Clear();
         var players = match.Players;
-        var spots = players.Select((player, slot) =>
-            Area(player, shown: false).Moved(match.spawnPos[slot].Position - player.Node.Position));
-        var others = LiveFigures().Except(players).Select(figure => Area(figure, shown: true));
-        return [.. spots.Concat(others).Select(area => Seen(area, viewAtStart))];
+        for (var slot = 0; slot < players.Count; slot++)
+        {
+            var player = players[slot];
+            var spot = Area(player, shown: false).Moved(match.spawnPos[slot].Position - player.Node.Position);
+            into.Add(Seen(spot, viewAtStart));
+        }
+
+        Scenes.World.GetAll(FoundFigures);
+        foreach (var figure in FoundFigures)
+        {
+            if (figure.Node.IsActive && !players.Contains(figure))
+                into.Add(Seen(Area(figure, shown: true), viewAtStart));
+        }
     }
 
     /// <summary>
@@ -36,16 +73,38 @@ public static class OnScreen
     /// Only those that a body moves, such as the ball, and the objectives, which play follows; crates and stones that stand
     /// still are left out.
     /// </param>
-    public static List<Rect> Props(bool movingOnly = false) =>
-    [
-        .. Scenes.World.GetAll<Collider>()
-            .Where(collider => collider.IsLive && !collider.IsTrigger && collider.Node.GetAll<Sprite>().Count > 0)
-            .Where(collider => !movingOnly || collider.Body is { Type: not BodyType.Static })
-            .Select(collider => collider.Bounds)
-            .Where(bounds => bounds.Size.X <= LargestBlock && bounds.Size.Y <= LargestBlock)
-            .Select(bounds => Seen(bounds, Camera.Main!.Node.Position)),
-        .. Scenes.World.GetAll<Objective>().Where(objective => objective.IsLive).Select(Covered),
-    ];
+    public static List<Rect> Props(bool movingOnly = false)
+    {
+        var props = new List<Rect>();
+        AddProps(props, movingOnly);
+        return props;
+    }
+
+    /// <summary>Adds the props, as <see cref="Props"/> tells them, to what a list holds.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void AddProps(List<Rect> to, bool movingOnly)
+    {
+        var view = Camera.Main!.Node.Position;
+        Scenes.World.GetAll(FoundColliders);
+        foreach (var collider in FoundColliders)
+        {
+            if (!collider.IsLive || collider.IsTrigger || (movingOnly && collider.Body is not { Type: not BodyType.Static }))
+                continue;
+            var bounds = collider.Bounds;
+            if (bounds.Size.X > LargestBlock || bounds.Size.Y > LargestBlock)
+                continue;
+            collider.Node.GetAll(FoundSprites);
+            if (FoundSprites.Count > 0)
+                to.Add(Seen(bounds, view));
+        }
+
+        Scenes.World.GetAll(FoundObjectives);
+        foreach (var objective in FoundObjectives)
+        {
+            if (objective.IsLive)
+                to.Add(Covered(objective));
+        }
+    }
 
     private static Rect Covered(Objective objective) => objective.radius > 0
         ? Seen(Rect.Around(objective.Node.Position, new Vector2(2 * objective.radius)), Camera.Main!.Node.Position)
@@ -59,17 +118,36 @@ public static class OnScreen
     /// shadow on the ground is no part of it.
     /// </summary>
     /// <param name="shown">Only the pictures that show now.</param>
-    public static Rect Area(Player figure, bool shown) => figure.Node.GetAll<Collider>()
-        .Where(collider => (!shown || collider.Node.IsActive) && !collider.IsTrigger)
-        .Aggregate(Pictures(figure.Node, shown), (all, collider) => all.Union(collider.Bounds));
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static Rect Area(Player figure, bool shown)
+    {
+        var all = Pictures(figure.Node, shown);
+        figure.Node.GetAll(FoundColliders);
+        foreach (var collider in FoundColliders)
+        {
+            if ((!shown || collider.Node.IsActive) && !collider.IsTrigger)
+                all = all.Union(collider.Bounds);
+        }
 
-    private static Rect Pictures(Node thing, bool shown) => thing.GetAll<Sprite>()
-        .Where(sprite => sprite.Picture != null && sprite.Picture != Effects.Shadow)
-        .Where(sprite => !shown || (sprite.IsLive && sprite.Node.Alpha > 0))
-        .Select(sprite => Placed(sprite.Area, sprite.Node))
-        .Aggregate(Rect.Around(thing.Position, Vector2.Zero), (all, one) => all.Union(one));
+        return all;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Rect Pictures(Node thing, bool shown)
+    {
+        var all = Rect.Around(thing.Position, Vector2.Zero);
+        thing.GetAll(FoundSprites);
+        foreach (var sprite in FoundSprites)
+        {
+            if (sprite.Picture != null && sprite.Picture != Effects.Shadow && (!shown || (sprite.IsLive && sprite.Node.Alpha > 0)))
+                all = all.Union(Placed(sprite.Area, sprite.Node));
+        }
+
+        return all;
+    }
 
     // Through the node's place, turn and scale in the world; an upright rectangle round what that makes of the area.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Rect Placed(Rect area, Node node)
     {
         var matrix = Matrix3x2.CreateScale(node.WorldScale) * Matrix3x2.CreateRotation(float.DegreesToRadians(node.Rotation))
@@ -84,8 +162,6 @@ public static class OnScreen
 
         return new Rect(low, high);
     }
-
-    private static IEnumerable<Player> LiveFigures() => Scenes.World.GetAll<Player>().Where(figure => figure.Node.IsActive);
 
     private static Rect Seen(Rect area, Vector2 view)
     {

@@ -41,6 +41,14 @@ internal sealed class BannerPlaces : Component
     public sealed record Form(Node? Look, Rect Area, float Smallest = ClearSpot.LeastScale);
 
     private readonly List<Banner> _banners = [];
+
+    // Kept from one placing to the next, as is the search, so that placing a banner and watching the figures under it
+    // leave no garbage.
+    private readonly ClearSpot _search = new();
+    private readonly List<Rect> _figures = [];
+    private readonly List<Rect> _taken = [];
+    private readonly List<Rect> _clearOf = [];
+    private readonly List<Rect> _underToo = [];
     private Vector2 _viewAtStart;
     private Moment _settling;
     private double _settledAt = -1;
@@ -69,16 +77,31 @@ internal sealed class BannerPlaces : Component
     {
         var banner = _banners.Single(one => one.Node == node);
         banner.Forms = [banner.Forms[0] with { Area = area }];
-        var others = Of(banner.Moment).Where(other => other != banner).Select(other => other.Covered);
-        Place(banner, OnScreen.Figures(), [.. others]);
+        _taken.Clear();
+        foreach (var other in _banners)
+        {
+            if (other != banner && other.Moment == banner.Moment && other.Shows)
+                _taken.Add(other.Covered);
+        }
+
+        OnScreen.Figures(_figures);
+        Place(banner);
     }
 
     protected override void OnStart()
     {
         _viewAtStart = Camera.Main!.Node.Position;
         var match = GameManager.instance;
-        match.RoundEnd.Add(this, _ => Place(Moment.RoundEnd, OnScreen.Figures()));
-        match.RoundRestarting.Add(this, _ => Place(Moment.Reset, OnScreen.LineUp(match, _viewAtStart)));
+        match.RoundEnd.Add(this, _ =>
+        {
+            OnScreen.Figures(_figures);
+            Place(Moment.RoundEnd);
+        });
+        match.RoundRestarting.Add(this, _ =>
+        {
+            OnScreen.LineUp(match, _viewAtStart, _figures);
+            Place(Moment.Reset);
+        });
     }
 
     protected override void OnFrame()
@@ -87,63 +110,93 @@ internal sealed class BannerPlaces : Component
         if (!_hasStarted)
         {
             _hasStarted = true;
-            Place(Moment.Start, OnScreen.Figures());
-            Of(Moment.Start).ToList().ForEach(banner => banner.Node.Alpha = 1);
+            OnScreen.Figures(_figures);
+            Place(Moment.Start);
+            foreach (var banner in _banners)
+            {
+                if (banner.Moment == Moment.Start && banner.Shows)
+                    banner.Node.Alpha = 1;
+            }
         }
 
         if (Time.Now > _settledAt)
             return;
-        var figures = OnScreen.Figures();
-        if (Of(_settling).Any(banner => figures.Any(figure => banner.Covered.Overlaps(figure))))
-            Place(_settling, figures);
+        OnScreen.Figures(_figures);
+        if (AnyCovers(_settling))
+            Place(_settling);
     }
 
-    private void Place(Moment moment, List<Rect> figures)
+    // Whether a banner of the moment that still shows covers one of the figures.
+    private bool AnyCovers(Moment moment)
     {
-        var taken = new List<Rect>();
-        foreach (var banner in Of(moment))
+        foreach (var banner in _banners)
         {
-            Place(banner, figures, taken);
-            taken.Add(banner.Covered);
+            if (banner.Moment == moment && banner.Shows && !ClearSpot.IsClear(banner.Covered, _figures))
+                return true;
+        }
+
+        return false;
+    }
+
+    // Each banner of the moment that still shows, clear of the figures as last gathered and of those placed before it. A
+    // banner that has gone, such as the briefing once the count is at its end, keeps no room.
+    private void Place(Moment moment)
+    {
+        _taken.Clear();
+        foreach (var banner in _banners)
+        {
+            if (banner.Moment != moment || !banner.Shows)
+                continue;
+            Place(banner);
+            _taken.Add(banner.Covered);
         }
 
         if (_settledAt < Time.Now)
             (_settling, _settledAt) = (moment, Time.Now + SettleSeconds);
     }
 
-    private static void Place(Banner banner, List<Rect> figures, List<Rect> taken)
+    // Clear of the figures and of the banners taken, and over the banner below wherever there is room.
+    private void Place(Banner banner)
     {
-        List<Rect> clearOf = [.. figures, .. taken, .. PropsOf(banner.KeepsOff)];
-        var shapes = banner.Forms.Select(form => (form.Area, form.Smallest)).ToList();
-        var (shown, at, scale) = ClearSpot.Find(banner.Home, shapes, [.. clearOf, .. Under(banner.Over)]);
-        if (banner.Over != null && !ClearSpot.IsClear(ClearSpot.Covered(at, shapes[shown].Area, scale), clearOf))
-            (shown, at, scale) = ClearSpot.Find(banner.Home, shapes, clearOf);
+        _clearOf.Clear();
+        _clearOf.AddRange(_figures);
+        _clearOf.AddRange(_taken);
+        if (banner.KeepsOff != Props.None)
+            OnScreen.AddProps(_clearOf, movingOnly: banner.KeepsOff == Props.Moving);
+        var shapes = banner.Shapes;
+        var (shown, at, scale) = _search.Find(banner.Home, shapes, Under(banner.Over));
+        if (banner.Over != null && !ClearSpot.IsClear(ClearSpot.Covered(at, shapes[shown].Area, scale), _clearOf))
+            (shown, at, scale) = _search.Find(banner.Home, shapes, _clearOf);
         banner.Show(shown);
         (banner.Node.LocalPosition, banner.Node.Scale) = (at, new Vector2(scale));
     }
 
-    private static List<Rect> PropsOf(Props props) => props switch
+    // What the banner keeps clear of, with all that lies lower than the top of the banner below.
+    private List<Rect> Under(Banner? below)
     {
-        Props.Moving => OnScreen.Props(movingOnly: true),
-        Props.All => OnScreen.Props(),
-        _ => [],
-    };
-
-    // All that lies lower than the top of the banner below.
-    private static List<Rect> Under(Banner? below) => below == null
-        ? []
-        : [new Rect(ClearSpot.Room.Min - new Vector2(1), new Vector2(ClearSpot.Room.Max.X + 1, below.Covered.Max.Y))];
-
-    // A banner that has gone, such as the briefing once the count is at its end, keeps no room.
-    private IEnumerable<Banner> Of(Moment moment) => _banners.Where(banner => banner.Moment == moment && banner.Shows);
+        if (below == null)
+            return _clearOf;
+        _underToo.Clear();
+        _underToo.AddRange(_clearOf);
+        _underToo.Add(new Rect(ClearSpot.Room.Min - new Vector2(1), new Vector2(ClearSpot.Room.Max.X + 1, below.Covered.Max.Y)));
+        return _underToo;
+    }
 
     private sealed class Banner(Node node, IReadOnlyList<Form> forms, Moment moment, Props keepsOff, Banner? over)
     {
         private Form _shown = forms[0];
+        private IReadOnlyList<Form> _forms = forms;
 
         public Node Node { get; } = node;
         public Vector2 Home { get; } = node.LocalPosition;
-        public IReadOnlyList<Form> Forms { get; set; } = forms;
+        public IReadOnlyList<Form> Forms
+        {
+            get => _forms;
+            set => (_forms, Shapes) = (value, Measured(value));
+        }
+
+        /// <summary>What each form covers and how far it may shrink, as the search weighs them.</summary>
+        public (Rect Area, float Smallest)[] Shapes { get; private set; } = Measured(forms);
         public Moment Moment { get; } = moment;
         public Props KeepsOff { get; } = keepsOff;
         public Banner? Over { get; } = over;
@@ -155,8 +208,14 @@ internal sealed class BannerPlaces : Component
         public void Show(int form)
         {
             _shown = Forms[form];
-            foreach (var each in Forms.Where(each => each.Look != null))
-                each.Look!.Active = ReferenceEquals(each, _shown);
+            foreach (var each in Forms)
+            {
+                if (each.Look != null)
+                    each.Look.Active = ReferenceEquals(each, _shown);
+            }
         }
+
+        private static (Rect Area, float Smallest)[] Measured(IReadOnlyList<Form> forms) =>
+            [.. forms.Select(form => (form.Area, form.Smallest))];
     }
 }

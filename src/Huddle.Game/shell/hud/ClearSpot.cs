@@ -1,7 +1,14 @@
+using System.Runtime.CompilerServices;
+
 namespace Huddle.Game;
 
-/// <summary>Finds where a banner may stand on the screen without covering what the players must see.</summary>
-internal static class ClearSpot
+/// <summary>
+/// Finds where a banner may stand on the screen without covering what the players must see. A search keeps its lists
+/// from one banner to the next, so that placing one, which weighs thousands of spots on a crowded field, leaves no garbage.
+/// A match places banners only a few times, too few for the runtime to compile the search's loops at their best by
+/// itself, so they are compiled so from the first.
+/// </summary>
+internal sealed class ClearSpot
 {
     /// <summary>What banners may use of the canvas: under the top bar, and between the controls in the corners.</summary>
     public static readonly Rect Room = new(new Vector2(-510, -352), new Vector2(510, 282));
@@ -23,6 +30,25 @@ internal static class ClearSpot
     /// <summary>How far a banner shrinks unless it says otherwise.</summary>
     public const float LeastScale = 0.55f;
 
+    private readonly List<Rect> _grown = [];
+    private readonly List<Rect> _exact = [];
+
+    // The columns and rows of the spots weighed, each once, in the order in which they are weighed.
+    private readonly List<float> _xs = [];
+    private readonly List<float> _ys = [];
+    private readonly HashSet<float> _lines = [];
+
+    private readonly List<(float Away, int Index)> _xOrder = [];
+    private readonly List<(float Away, int Index)> _yOrder = [];
+
+    // The rows from the lowest up, each with its place among the rows as laid, how low and how high the banner reaches
+    // there, and how many of what it keeps clear of cover it there in the column weighed.
+    private readonly List<(float Y, int Index)> _upward = [];
+    private readonly List<int> _rank = [];
+    private readonly List<float> _lows = [];
+    private readonly List<float> _highs = [];
+    private readonly List<int> _covers = [];
+
     /// <summary>
     /// The spot nearest <paramref name="home"/> where the banner covers nothing of <paramref name="clearOf"/>, in the
     /// first of its forms and at the largest scale that has one. A margin around what it keeps clear of comes before form
@@ -33,69 +59,240 @@ internal static class ClearSpot
     /// What the banner covers around its node at full size in each form that it can take, by preference, and the smallest
     /// scale to which the form may shrink.
     /// </param>
-    public static (int Form, Vector2 At, float Scale) Find(
+    public (int Form, Vector2 At, float Scale) Find(
         Vector2 home, IReadOnlyList<(Rect Area, float Smallest)> forms, IReadOnlyList<Rect> clearOf)
     {
-        var grown = clearOf.Select(rect => rect.Grown(Margin)).ToList();
-        foreach (var keep in (List<Rect>[])[grown, [.. clearOf]])
+        _grown.Clear();
+        _exact.Clear();
+        for (var i = 0; i < clearOf.Count; i++)
         {
-            foreach (var (form, (area, smallest)) in forms.Index())
+            _grown.Add(clearOf[i].Grown(Margin));
+            _exact.Add(clearOf[i]);
+        }
+
+        foreach (var keep in (ReadOnlySpan<List<Rect>>)[_grown, _exact])
+        {
+            for (var form = 0; form < forms.Count; form++)
             {
-                foreach (var scale in Steps(smallest))
+                var (area, smallest) = forms[form];
+
+                // The scales below one down to the smallest, and the smallest itself: none for a form too small at full size.
+                for (var step = 0; step <= Scales.Length; step++)
                 {
-                    var clear = Spots(home, area, scale, keep).Where(at => IsClear(Covered(at, area, scale), keep)).ToList();
-                    if (clear.Count > 0)
-                        return (form, clear.MinBy(at => Cost(at - home)), scale);
+                    var scale = step < Scales.Length ? Scales[step] : smallest;
+                    if ((step < Scales.Length && scale <= smallest) || scale > 1)
+                        continue;
+                    if (NearestClear(home, area, scale, keep) is { } at)
+                        return (form, at, scale);
                 }
             }
         }
 
         var (last, least) = (forms[^1].Area, MathF.Min(1, forms[^1].Smallest));
-        var spot = Spots(home, last, least, [.. clearOf])
-            .MinBy(at => (clearOf.Sum(rect => Overlap(Covered(at, last, least), rect)), Cost(at - home)));
-        return (forms.Count - 1, spot, least);
+        return (forms.Count - 1, LeastCovering(home, last, least), least);
     }
 
     public static Rect Covered(Vector2 at, Rect area, float scale) => new(at + area.Min * scale, at + area.Max * scale);
 
-    // A loop rather than a query: a crowded field asks this of thousands of spots, and a query would allocate for each.
-    public static bool IsClear(Rect banner, List<Rect> keep)
+    public static bool IsClear(Rect banner, IReadOnlyList<Rect> keep)
     {
-        foreach (var rect in keep)
+        for (var i = 0; i < keep.Count; i++)
         {
-            if (banner.Overlaps(rect))
+            if (banner.Overlaps(keep[i]))
                 return false;
         }
 
         return true;
     }
 
+    // Of the spots, the clear one nearest home; the first such where several are as near. Columns and rows are weighed
+    // nearest first, so that once a clear spot is found, those farther than it are never looked at.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private Vector2? NearestClear(Vector2 home, Rect area, float scale, List<Rect> keep)
+    {
+        if (!LaySpots(home, area, scale, keep))
+            return IsClear(Covered(home, area, scale), keep) ? home : null;
+        ByDistance(_xs, home.X, _xOrder);
+        ByDistance(_ys, home.Y, _yOrder);
+        RowsFromBelow(home, area, scale);
+        var (best, bestCost, bestIndex) = ((Vector2?)null, float.PositiveInfinity, int.MaxValue);
+        foreach (var (sideways, column) in _xOrder)
+        {
+            // The sideways move alone costs more than the best spot: so does every spot from here on.
+            if (sideways * SidewaysCost > bestCost)
+                break;
+            var x = _xs[column];
+            CoverRows(Covered(new Vector2(x, home.Y), area, scale), keep);
+            foreach (var (_, row) in _yOrder)
+            {
+                var at = new Vector2(x, _ys[row]);
+                var cost = Cost(at - home);
+                if (cost > bestCost)
+                    break;
+
+                // Of spots as near, the one laid first.
+                var index = column * _ys.Count + row;
+                if ((cost < bestCost || index < bestIndex) && _covers[_rank[row]] == 0)
+                    (best, bestCost, bestIndex) = (at, cost, index);
+            }
+        }
+
+        return best;
+    }
+
+    // The rows from the lowest up, with how low and how high the banner reaches in each. Both rise with the row, so what a
+    // rectangle covers of a column's spots is one run of rows.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void RowsFromBelow(Vector2 home, Rect area, float scale)
+    {
+        _upward.Clear();
+        _lows.Clear();
+        _highs.Clear();
+        _rank.Clear();
+        for (var row = 0; row < _ys.Count; row++)
+        {
+            _upward.Add((_ys[row], row));
+            _rank.Add(0);
+        }
+
+        _upward.Sort();
+        for (var rank = 0; rank < _upward.Count; rank++)
+        {
+            var reach = Covered(new Vector2(home.X, _upward[rank].Y), area, scale);
+            _lows.Add(reach.Min.Y);
+            _highs.Add(reach.Max.Y);
+            _rank[_upward[rank].Index] = rank;
+        }
+    }
+
+    // How many of what it keeps clear of cover the banner at each row, for the column that it spans across: a rectangle
+    // covers it where they meet across and each reaches the other up and down, as the rectangles' own test has it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void CoverRows(Rect across, List<Rect> keep)
+    {
+        _covers.Clear();
+        for (var rank = 0; rank <= _upward.Count; rank++)
+            _covers.Add(0);
+        foreach (var rect in keep)
+        {
+            if (across.Min.X > rect.Max.X || rect.Min.X > across.Max.X)
+                continue;
+            var (first, end) = (FirstReaching(_highs, rect.Min.Y), FirstBeyond(_lows, rect.Max.Y));
+            if (first >= end)
+                continue;
+            _covers[first]++;
+            _covers[end]--;
+        }
+
+        for (var rank = 1; rank < _upward.Count; rank++)
+            _covers[rank] += _covers[rank - 1];
+    }
+
+    // The first row at which the banner reaches up to the line; the count of rows where it reaches nowhere near.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static int FirstReaching(List<float> highs, float line)
+    {
+        var (low, high) = (0, highs.Count);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            (low, high) = line <= highs[middle] ? (low, middle) : (middle + 1, high);
+        }
+
+        return low;
+    }
+
+    // The first row at which the banner's foot is above the line.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static int FirstBeyond(List<float> lows, float line)
+    {
+        var (low, high) = (0, lows.Count);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            (low, high) = lows[middle] <= line ? (middle + 1, high) : (low, middle);
+        }
+
+        return low;
+    }
+
+    // The lines' places in the list, by how far each lies from home, nearest first; as far, the one laid first.
+    private static void ByDistance(List<float> lines, float home, List<(float Away, int Index)> order)
+    {
+        order.Clear();
+        for (var i = 0; i < lines.Count; i++)
+            order.Add((MathF.Abs(lines[i] - home), i));
+        order.Sort();
+    }
+
+    // Of the spots, the one that covers least of what it keeps clear of; then the nearest home, and then the first.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private Vector2 LeastCovering(Vector2 home, Rect area, float scale)
+    {
+        if (!LaySpots(home, area, scale, _exact))
+            return home;
+        var (best, bestCovered, bestCost) = (home, float.PositiveInfinity, float.PositiveInfinity);
+        foreach (var x in _xs)
+        {
+            foreach (var y in _ys)
+            {
+                var at = new Vector2(x, y);
+                var banner = Covered(at, area, scale);
+
+                // Summed as the framework sums single floats, in a double, so that equal covers compare equal.
+                var covered = 0d;
+                foreach (var rect in _exact)
+                    covered += Overlap(banner, rect);
+                var cost = Cost(at - home);
+                if ((float)covered < bestCovered || ((float)covered == bestCovered && cost < bestCost))
+                    (best, bestCovered, bestCost) = (at, (float)covered, cost);
+            }
+        }
+
+        return best;
+    }
+
     // The spots on a grid through home at which the banner stays in the room, and those at which it just clears an edge of
-    // what it keeps clear of, for a gap that is hardly wider than the banner; home itself when the banner does not fit.
-    private static List<Vector2> Spots(Vector2 home, Rect area, float scale, List<Rect> keep)
+    // what it keeps clear of, for a gap that is hardly wider than the banner; false when the banner does not fit, which
+    // leaves home itself.
+    private bool LaySpots(Vector2 home, Rect area, float scale, List<Rect> keep)
     {
         var (low, high) = (Room.Min - area.Min * scale, Room.Max - area.Max * scale);
         if (low.X > high.X || low.Y > high.Y)
-            return [home];
-        var (lefts, rights) = (keep.Select(rect => rect.Min - area.Max * scale), keep.Select(rect => rect.Max - area.Min * scale));
-        var edges = lefts.Concat(rights).ToList();
-        var xs = Lines(home.X, low.X, high.X, edges.Select(edge => edge.X));
-        var ys = Lines(home.Y, low.Y, high.Y, edges.Select(edge => edge.Y));
-        return [.. xs.SelectMany(x => ys.Select(y => new Vector2(x, y)))];
+            return false;
+        Lines(_xs, home.X, low.X, high.X, keep, area, scale, static corner => corner.X);
+        Lines(_ys, home.Y, low.Y, high.Y, keep, area, scale, static corner => corner.Y);
+        return true;
     }
 
-    private static List<float> Lines(float home, float low, float high, IEnumerable<float> edges)
+    // The grid's lines first, then each edge's two sides: the lefts of all, then the rights, each line once.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Lines(
+        List<float> lines, float home, float low, float high, List<Rect> keep, Rect area, float scale, Func<Vector2, float> axis)
     {
+        lines.Clear();
+        _lines.Clear();
         var first = MathF.Ceiling((low - home) / Step);
         var count = (int)MathF.Floor((high - home) / Step - first) + 1;
-        var grid = Enumerable.Range(0, count).Select(step => home + (first + step) * Step);
-        var beside = edges.SelectMany(edge => (float[])[edge - Clearance, edge + Clearance]);
-        return [.. grid.Concat(beside.Where(line => line >= low && line <= high)).Distinct()];
+        for (var step = 0; step < count; step++)
+            Keep(lines, home + (first + step) * Step, low, high, onGrid: true);
+        foreach (var rect in keep)
+            Beside(lines, axis(rect.Min - area.Max * scale), low, high);
+        foreach (var rect in keep)
+            Beside(lines, axis(rect.Max - area.Min * scale), low, high);
     }
 
-    // None for a form that is too small even at full size.
-    private static IEnumerable<float> Steps(float smallest) =>
-        Scales.Where(scale => scale > smallest).Append(smallest).Where(scale => scale <= 1);
+    private void Beside(List<float> lines, float edge, float low, float high)
+    {
+        Keep(lines, edge - Clearance, low, high, onGrid: false);
+        Keep(lines, edge + Clearance, low, high, onGrid: false);
+    }
+
+    private void Keep(List<float> lines, float line, float low, float high, bool onGrid)
+    {
+        if ((onGrid || (line >= low && line <= high)) && _lines.Add(line))
+            lines.Add(line);
+    }
 
     private static float Cost(Vector2 move) => MathF.Abs(move.X) * SidewaysCost + MathF.Abs(move.Y);
 

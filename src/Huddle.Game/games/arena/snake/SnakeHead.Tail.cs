@@ -15,13 +15,24 @@ public sealed partial class SnakeHead
     public float tailUpdateRate;
 
     private readonly List<Node> _tails = [];
+    private readonly List<Rect> _body = [];
     private Vector2 _nextTailPos;
 
     /// <summary>From the neck to the tip.</summary>
     public IReadOnlyList<Node> Tails => _tails;
 
-    public IEnumerable<Rect> Body =>
-        _tails.Select(tail => Rect.Around(tail.Position, new Vector2(Node.Require<SnakeSkin>().Width)));
+    /// <summary>A list of the snake's own, filled anew at each asking, so that asking often leaves no garbage.</summary>
+    public IReadOnlyList<Rect> Body
+    {
+        get
+        {
+            var width = new Vector2(Node.Require<SnakeSkin>().Width);
+            _body.Clear();
+            foreach (var tail in _tails)
+                _body.Add(Rect.Around(tail.Position, width));
+            return _body;
+        }
+    }
 
     /// <summary>Whether a node is one of the snake's own segments that cannot kill it: its neck, or one that is falling off.</summary>
     private bool IsNeck(Node node) => node.Get<SnakeBody>()?.head == this && _tails.IndexOf(node) < NeckLength;

@@ -1,0 +1,72 @@
+namespace Huddle.Tests;
+
+/// <summary>
+/// The display keeps its lists of where the figures stand, and its search for a clear spot, from one placing to the next.
+/// A banner must still answer to where the figures are now: one that a figure walks under just after the banner was placed
+/// makes way, and what a later moment keeps clear of is what is there then, not what was there before.
+/// </summary>
+public sealed class BannerWatchTests : IDisposable
+{
+    private Driver _driver = null!;
+
+    public void Dispose() => _driver?.Dispose();
+
+    /// <summary>Sumo on an open ring, tanks among crates, cats round a table.</summary>
+    [Theory]
+    [InlineData(44, 4)]
+    [InlineData(11, 4)]
+    [InlineData(77, 4)]
+    public void The_briefing_makes_way_for_a_figure_that_comes_under_it_once_it_is_placed(int scene, int players)
+    {
+        Open(scene, players);
+        var card = Briefing();
+        var (placed, figure) = (Covered(card), GameManager.instance.Players[0]);
+
+        figure.Node.Teleport(Camera.Main!.ScreenToWorld(placed.Centre));
+        _driver.Tick(3);
+        var stands = Seen(OnScreen.Area(figure, shown: true));
+        Assert.True(stands.Overlaps(placed), $"The figure at {stands} never came under the briefing at {placed}.");
+        Assert.False(Covered(Briefing()).Overlaps(stands), $"The briefing at {Covered(Briefing())} covers the figure at {stands}.");
+    }
+
+    /// <summary>
+    /// Once every figure has left the middle, the round winner's card stands at its own place at its full size: nothing
+    /// that the start's banners kept clear of, nor the start's banners themselves, still counts.
+    /// </summary>
+    [Theory]
+    [InlineData(44, 4)]
+    [InlineData(11, 4)]
+    [InlineData(77, 4)]
+    public void The_round_winner_s_card_takes_its_own_place_once_the_figures_have_left_the_middle(int scene, int players)
+    {
+        Open(scene, players);
+        _driver.Wait(0.2f);
+        var corner = Camera.Main!.ScreenToWorld(new Vector2(-620, -340));
+        foreach (var player in GameManager.instance.Players)
+            player.Node.Teleport(corner);
+        GameManager.instance.SetRoundWinner(GameManager.instance.Players[0]);
+
+        var card = Scenes.Canvas.GetAll<Component>().Select(one => one.Node).First(node => node.Name == "Round winner");
+        var place = card.Parent!;
+        Assert.Equal((Vector2.Zero, Vector2.One), (place.LocalPosition, place.Scale));
+    }
+
+    private void Open(int scene, int players)
+    {
+        _driver = new Driver();
+        MatchSetup.Of(scene, players).Open(_driver);
+
+        // The first frame places the start's banners.
+        _driver.Tick();
+    }
+
+    private static Node Briefing() => Assert.Single(Assert.Single(Driver.Showing("Briefing")).Children, form => form.IsActive);
+
+    private static Rect Covered(Node panel) => Rect.Around(panel.Position, panel.Size * panel.Parent!.WorldScale);
+
+    private static Rect Seen(Rect area)
+    {
+        var camera = Camera.Main!;
+        return new Rect(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max));
+    }
+}
