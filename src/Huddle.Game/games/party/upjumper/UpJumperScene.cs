@@ -58,7 +58,7 @@ internal static class UpJumperScene
         });
     }
 
-    public static Picture Preview(Shaft shaft) => Picture.Painted(MatchPlan.UsualView, painter =>
+    public static Picture Preview(Shaft shaft, Seating seating) => Picture.Painted(MatchPlan.UsualView, painter =>
     {
         var (scenery, view) = (new ShaftScenery(shaft), MatchPlan.UsualView);
         painter.Picture(scenery.Sky, Vector2.Zero, view.X);
@@ -67,7 +67,8 @@ internal static class UpJumperScene
         foreach (var (slot, at) in ((Vector2[])[new(-4, -2.6f), new(4, -0.4f), new(-1.5f, 2.8f)]).Index())
         {
             painter.Picture(shaft.Ledge, at, shaft.Widths.First * 1.25f);
-            painter.Picture(UpJumperArt.SittingRabbit, at + new Vector2(0, 0.3f), 3, colour: Palette.Of((PlayerColor)slot));
+            if (seating.Players.Contains(slot))
+                painter.Picture(UpJumperArt.SittingRabbit, at + new Vector2(0, 0.3f), 3, colour: Palette.Of((PlayerColor)slot));
         }
 
         Array.ForEach(scenery.Walls, layer => layer.Paint(painter, view));
