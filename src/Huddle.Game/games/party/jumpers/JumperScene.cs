@@ -59,7 +59,7 @@ internal static class JumperScene
         Scenes.World.Child("JumperManager").Add(new JumperManager
         {
             maxGroundJumpCount = pond.Goal,
-            jumpCountTxt = MatchScene.IsAlone ? scene.AddCounter(JumperArt.Emblem, 190) : new Label("", 0),
+            jumpCountTxt = MatchScene.IsAlone ? scene.AddOwnCounter(JumperArt.EmblemIn, 190) : new Label("", 0),
             level = number,
         });
     }

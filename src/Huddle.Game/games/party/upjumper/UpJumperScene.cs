@@ -51,7 +51,7 @@ internal static class UpJumperScene
             jumpHeight = 1,
             edges = [Edge(shaft, view.X / 2), Edge(shaft, -view.X / 2)],
             cameraMovement = ClimbingCamera(scene, shaft),
-            jumpCountTxt = MatchScene.IsAlone ? scene.AddCounter(UpJumperArt.Emblem, 190) : new Label("", 0),
+            jumpCountTxt = MatchScene.IsAlone ? scene.AddOwnCounter(UpJumperArt.EmblemIn, 190) : new Label("", 0),
             maxGroundJumpCount = shaft.Goal,
             level = number,
             spawnBirdAfterPlatform = shaft.PlatformsPerBird,
