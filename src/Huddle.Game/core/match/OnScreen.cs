@@ -9,6 +9,13 @@ public static class OnScreen
     /// <summary>Every player and opponent, where it stands now.</summary>
     public static List<Rect> Figures() => [.. LiveFigures().SelectMany(Covered)];
 
+    /// <summary>Whether the middle of any player or opponent is on the screen now: one that has fallen past an edge is not.</summary>
+    public static bool AnyFigureInSight()
+    {
+        var screen = Rect.Around(Vector2.Zero, Screen.Size);
+        return Figures().Any(area => screen.Contains(area.Centre));
+    }
+
     /// <summary>What a figure covers on the screen now, its body drawn along other nodes too.</summary>
     public static IEnumerable<Rect> Covered(Player figure) => ((figure as IHasBody)?.Body ?? [])
         .Prepend(Area(figure, shown: true))
