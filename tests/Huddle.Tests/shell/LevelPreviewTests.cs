@@ -6,7 +6,7 @@ namespace Huddle.Tests;
 public sealed class LevelPreviewTests
 {
     /// <summary>
-    /// Every game with levels: how many players its map previews show, and the colour its lone levels' rivals are drawn in
+    /// Every game with levels: how many players its maps seat, and the colour its lone levels' rivals are drawn in
     /// (robot tanks, computer cars, the football robot's shell, the panda, the bandit, the rocket robot, rival turtles, the
     /// white cat), or none where a lone player has the field to themselves.
     /// </summary>
@@ -36,7 +36,7 @@ public sealed class LevelPreviewTests
         ["UpJumper"] = (3, null),
         ["TurtleRace"] = (4, 0x1fb5a8),
         ["MeteorRain"] = (4, null),
-        ["Archer"] = (1, null),
+        ["Archer"] = (4, null),
         ["Hangman"] = (4, null),
     };
 
@@ -55,10 +55,30 @@ public sealed class LevelPreviewTests
         var shown = $"alone {string.Join(", ", lone)} against the table's {string.Join(", ", table)}";
 
         Assert.True(lone[0] >= table[0] * 0.9f, $"The lone player's figure is missing: {shown}");
-        for (var slot = 1; slot < seats.Table; slot++)
+        // Only a level that is a map too seats the table, against which the lone one is measured.
+        for (var slot = 1; slot < (game.Maps.Contains(level) ? seats.Table : 1); slot++)
             Assert.True(table[slot] - lone[slot] > 80, $"A lone level shows the figure of slot {slot}: {shown}");
         if (seats.Rival != null)
             Assert.True(lone[4] - table[4] > 80, $"A lone level hides its rivals: {shown}");
+    }
+
+    /// <summary>A preview shows each player in the colour that they chose, not in their slot's usual one.</summary>
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void A_preview_shows_the_players_in_their_own_colours(string name, int level)
+    {
+        using var driver = new Driver();
+        var game = Catalog.Games.Single(one => one.Name == name);
+        PlayerColor[] chosen = [PlayerColor.Black, PlayerColor.Gray, PlayerColor.Brown, PlayerColor.Purple];
+        var colours = Array.ConvertAll(chosen, Palette.Of);
+        var (usualLone, usualTable) = (Count(game.Preview(level, Seating.Lone), colours), Count(game.Preview(level, Seating.Table), colours));
+        foreach (var (slot, colour) in chosen.Index())
+            PlayerSlots.Settings[slot].playerColor = colour;
+        var (lone, table) = (Count(game.Preview(level, Seating.Lone), colours), Count(game.Preview(level, Seating.Table), colours));
+
+        Assert.True(lone[0] - usualLone[0] > 80, $"Alone, {lone[0]} pixels of black against {usualLone[0]} in the usual colours");
+        for (var slot = 0; slot < (game.Maps.Contains(level) ? Seats[name].Table : 0); slot++)
+            Assert.True(table[slot] - usualTable[slot] > 80, $"The table's {chosen[slot]}: {table[slot]} pixels against {usualTable[slot]}");
     }
 
     private static int[] Count(Picture picture, Color[] colours)

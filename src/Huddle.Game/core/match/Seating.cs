@@ -12,6 +12,9 @@ public readonly record struct Seating(bool Alone)
     /// <summary>The slots that players sit in: every slot on a map, the first alone.</summary>
     public IEnumerable<int> Players => Enumerable.Range(0, Alone ? 1 : PlayerSlots.Count);
 
+    /// <summary>The colour of the player in a slot, as they chose it: a preview shows each player in their own.</summary>
+    public PlayerColor ColourOf(int slot) => PlayerSlots.Settings[slot].playerColor;
+
     /// <summary>The seats of a lone player's <paramref name="rivals"/>, from the one after the player's; none on a map.</summary>
     public IEnumerable<int> Rivals(int rivals) => Enumerable.Range(1, Alone ? rivals : 0);
 

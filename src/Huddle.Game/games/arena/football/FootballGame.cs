@@ -142,7 +142,7 @@ public static class FootballGame
             painter.Picture(pitch.Obstacle!, Pitch.Area.Centre + at, Pitch.ObstacleWidth * 1.3f);
         Vector2 Seat(int seat) => Pitch.Area.Centre + new Vector2(seat * 7 - 3.5f, 0.4f);
         foreach (var slot in seating.Players.Take(2))
-            FootballArt.PaintFootballer(painter, Seat(slot), 3, slot);
+            FootballArt.PaintFootballer(painter, Seat(slot), 3, slot, seating.ColourOf(slot));
         foreach (var seat in seating.Rivals(1))
             painter.Picture(FootballArt.Robot, Seat(seat), 3, colour: FootballArt.ColourOf(TeamDoor.BlueTeam));
         painter.Picture(FootballArt.Ball, Pitch.Area.Centre, 1.5f);

@@ -77,7 +77,7 @@ public static class MuncherGame
             painter.Picture(MuncherArt.Berry, at, 0.55f);
         var seats = map.FindBySlot('S');
         foreach (var slot in seating.Players)
-            painter.Picture(MuncherArt.Critter[1], seats[slot], 2.1f, colour: Palette.Of((PlayerColor)slot));
+            painter.Picture(MuncherArt.Critter[1], seats[slot], 2.1f, colour: Palette.Of(seating.ColourOf(slot)));
         MuncherArt.PaintWisp(painter, map.Find('G')[0], 2.1f);
     });
 }

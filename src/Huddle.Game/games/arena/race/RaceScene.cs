@@ -50,7 +50,7 @@ internal static class RaceScene
         new TrackPainting(painter, level).Paint();
         var seats = level.Track.Every(level.Track.Length / seating.Count(Robots));
         foreach (var slot in seating.Players)
-            painter.Picture(RaceArt.Car, seats[slot].Position, 2.6f, seats[slot].Rotation - 90, Palette.Of((PlayerColor)slot));
+            painter.Picture(RaceArt.Car, seats[slot].Position, 2.6f, seats[slot].Rotation - 90, Palette.Of(seating.ColourOf(slot)));
         foreach (var seat in seating.Rivals(Robots))
             painter.Picture(RaceArt.RobotCar, seats[seat].Position, 2.6f, seats[seat].Rotation - 90, RaceArt.RobotColour);
     });

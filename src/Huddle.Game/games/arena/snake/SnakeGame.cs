@@ -90,6 +90,6 @@ public static class SnakeGame
             painter.Picture(SnakeArt.Apple, at, 1.4f);
         var seats = map.FindBySlot('S');
         foreach (var slot in seating.Players)
-            SnakeArt.PaintSnake(painter, [seats[slot] + new Vector2(3, 0), seats[slot] - new Vector2(2, 0)], 0.9f, Palette.Of((PlayerColor)slot));
+            SnakeArt.PaintSnake(painter, [seats[slot] + new Vector2(3, 0), seats[slot] - new Vector2(2, 0)], 0.9f, Palette.Of(seating.ColourOf(slot)));
     });
 }

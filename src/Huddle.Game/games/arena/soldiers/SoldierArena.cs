@@ -87,7 +87,7 @@ internal sealed class SoldierArena(Place place, string quarter)
             paint(painter);
             var seats = Map.FindBySlot('S');
             foreach (var slot in seating.Players)
-                dress((PlayerColor)slot).Paint(painter, seats[slot], 2.8f);
+                dress(seating.ColourOf(slot)).Paint(painter, seats[slot], 2.8f);
             foreach (var seat in seating.Rivals(rival == null ? 0 : 1))
                 rival!.Paint(painter, seats[seat], 2.8f);
         });

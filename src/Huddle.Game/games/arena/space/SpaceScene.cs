@@ -69,6 +69,6 @@ internal static class SpaceScene
         if (level.IsWar) painter.Picture(SpaceArt.Ufo[0], Vector2.Zero, 3.6f);
         var seats = SpaceLevel.Spawns(seating.Count(rivals: 0));
         foreach (var slot in seating.Players)
-            SpaceArt.PaintShip(painter, seats[slot].Position, 2.8f, seats[slot].Rotation, Palette.Of((PlayerColor)slot));
+            SpaceArt.PaintShip(painter, seats[slot].Position, 2.8f, seats[slot].Rotation, Palette.Of(seating.ColourOf(slot)));
     });
 }

@@ -53,7 +53,7 @@ public static class SumoGame
             painter.Picture(SumoArt.Drum, SumoRing.Centre + at, SumoTemplates.DrumWidth);
         var seats = ring.Spawns(seating.Count(rivals: 1));
         foreach (var slot in seating.Players)
-            WrestlerFigure.Paint(painter, seats[slot].Position, 3.2f, Palette.Of((PlayerColor)slot));
+            WrestlerFigure.Paint(painter, seats[slot].Position, 3.2f, Palette.Of(seating.ColourOf(slot)));
         foreach (var seat in seating.Rivals(1))
             WrestlerFigure.Paint(painter, seats[seat].Position, 3.2f * MathF.Pow(ring.PandaHeft, 0.25f), Palette.Rival, SumoArt.Panda);
     });

@@ -68,7 +68,7 @@ internal static class TankScene
             painter.Picture(TankArt.Flag, at, 2.2f, colour: team);
         var seats = Spawns(map);
         foreach (var slot in seating.Players)
-            TankArt.PaintTank(painter, seats[slot].Position, 2.4f, seats[slot].Rotation, Palette.Of((PlayerColor)slot));
+            TankArt.PaintTank(painter, seats[slot].Position, 2.4f, seats[slot].Rotation, Palette.Of(seating.ColourOf(slot)));
         foreach (var seat in seating.Rivals(mode == TankMode.Blocks ? 0 : level.Robots))
             TankArt.PaintRobot(painter, seats[seat].Position, 2.4f, seats[seat].Rotation);
     });

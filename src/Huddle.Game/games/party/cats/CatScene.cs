@@ -52,7 +52,7 @@ internal static class CatScene
         level.PaintRoom(painter);
         painter.Picture(CatArt.Diamond, Vector2.Zero, 3);
         foreach (var slot in seating.Players)
-            CatFigure.Paint(painter, level.Spawns[slot].Position, slot, Palette.Of((PlayerColor)slot));
+            CatFigure.Paint(painter, level.Spawns[slot].Position, slot, Palette.Of(seating.ColourOf(slot)));
         foreach (var seat in seating.Rivals(1))
             CatFigure.Paint(painter, level.Spawns[CatManager.OpponentSlot].Position, CatManager.OpponentSlot, CatArt.OpponentFur);
     });

@@ -57,7 +57,7 @@ internal static class ChickenScene
         PaintGround(painter, course, CameraX, shift: -CameraX);
         Vector2[] seats = [new(-4.5f, GroundY + 3.4f), new(-8.5f, GroundY + 0.9f)];
         foreach (var slot in seating.Players.Take(seats.Length).Reverse())
-            ChickenArt.PaintHen(painter, seats[slot], 2.6f, Palette.Of((PlayerColor)slot));
+            ChickenArt.PaintHen(painter, seats[slot], 2.6f, Palette.Of(seating.ColourOf(slot)));
     });
 
     private static void AddScenery(ChickenCourse course, CameraMovement camera)

@@ -62,7 +62,7 @@ internal static class HangmanScene
     {
         HangmanArt.PaintFarm(painter);
         foreach (var slot in seating.Players)
-            Scarecrow.Paint(painter, FigureAt(slot, seating.Count(rivals: 0)), Palette.Of((PlayerColor)slot), 6 - slot);
+            Scarecrow.Paint(painter, FigureAt(slot, seating.Count(rivals: 0)), Palette.Of(seating.ColourOf(slot)), 6 - slot);
         for (var cell = -3; cell <= 3; cell++)
             painter.Box(new Vector2(cell * 120, -160), new Vector2(104), Palette.Cream, 24, Ui.Outline);
     });

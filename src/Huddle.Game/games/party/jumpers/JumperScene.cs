@@ -75,7 +75,7 @@ internal static class JumperScene
             painter.Picture(pond.Perch, top, pond.Widths.First * 1.6f);
             if (seating.Players.Contains(slot))
                 painter.Picture(leaps ? Frog.Leaping : Frog.Sitting, leaps ? top + new Vector2(2, 2.5f) : top, 3.2f,
-                    colour: Palette.Of((PlayerColor)slot));
+                    colour: Palette.Of(seating.ColourOf(slot)));
         }
 
         Array.ForEach(scenery.InFront, layer => layer.Paint(painter, MatchPlan.UsualView));

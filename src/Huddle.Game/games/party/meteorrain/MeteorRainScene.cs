@@ -46,7 +46,7 @@ internal static class MeteorRainScene
         foreach (var (slot, spot) in seats.Index())
             MeteorRainArt.PaintMeteor(painter, spot.Position + new Vector2(1.2f, 5 + slot * 1.1f), 1.7f);
         foreach (var slot in seating.Players)
-            MeteorRainArt.PaintDino(painter, Spawns(valley, seating.Count(rivals: 0))[slot].Position, 3.2f, Palette.Of((PlayerColor)slot));
+            MeteorRainArt.PaintDino(painter, Spawns(valley, seating.Count(rivals: 0))[slot].Position, 3.2f, Palette.Of(seating.ColourOf(slot)));
     });
 
     private static Spot[] Spawns(Valley valley, int inPlay)

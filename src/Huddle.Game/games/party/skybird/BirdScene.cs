@@ -66,7 +66,7 @@ internal static class BirdScene
         PaintGround(painter, course, cameraX: 0);
         (Vector2 At, float Tilt)[] seats = [(new(3.4f, 0.5f), 15), (new(-3.6f, -0.6f), -10)];
         foreach (var slot in seating.Players.Take(seats.Length))
-            BirdArt.PaintParrot(painter, gaps[0].Centre - camera + seats[slot].At, 3, seats[slot].Tilt, Palette.Of((PlayerColor)slot));
+            BirdArt.PaintParrot(painter, gaps[0].Centre - camera + seats[slot].At, 3, seats[slot].Tilt, Palette.Of(seating.ColourOf(slot)));
     });
 
     private static void AddGround(BirdCourse course, Camera camera, float reach)

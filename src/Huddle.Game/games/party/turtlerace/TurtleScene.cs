@@ -41,7 +41,7 @@ internal static class TurtleScene
         var rivals = seating.Rivals(track.Paces.Length).ToArray();
         for (var lane = noses.Length - 1; lane >= 0; lane--)
         {
-            var colour = rivals.Contains(lane) ? Palette.Rival : Palette.Of((PlayerColor)lane);
+            var colour = rivals.Contains(lane) ? Palette.Rival : Palette.Of(seating.ColourOf(lane));
             if (rivals.Contains(lane) || seating.Players.Contains(lane))
                 TurtleArt.PaintTurtle(painter, new Vector2(noses[lane], LaneY(lane)), TurtleFigure.Unit * 1.5f, colour);
         }

@@ -68,7 +68,7 @@ internal static class UpJumperScene
         {
             painter.Picture(shaft.Ledge, at, shaft.Widths.First * 1.25f);
             if (seating.Players.Contains(slot))
-                painter.Picture(UpJumperArt.SittingRabbit, at + new Vector2(0, 0.3f), 3, colour: Palette.Of((PlayerColor)slot));
+                painter.Picture(UpJumperArt.SittingRabbit, at + new Vector2(0, 0.3f), 3, colour: Palette.Of(seating.ColourOf(slot)));
         }
 
         Array.ForEach(scenery.Walls, layer => layer.Paint(painter, view));
