@@ -41,10 +41,10 @@ public sealed class GameEntry
     public required Action<GameEntry, int> Build { get; init; }
 
     /// <summary>
-    /// A still picture of one of the game's scenes, shaped like the screen, for the level panels: given whether it is a lone
-    /// player's level, since a level seats only those who play it, and a map the whole table.
+    /// A still picture of one of the game's scenes, shaped like the screen, for the level panels, given who it seats: a lone
+    /// player's level seats that player and the rivals that the computer drives for them, a map the whole table.
     /// </summary>
-    public required Func<int, bool, Picture> Preview { get; init; }
+    public required Func<int, Seating, Picture> Preview { get; init; }
 
     public IEnumerable<int> Scenes => Levels.Union(Maps).Union(ChampionshipScenes);
 

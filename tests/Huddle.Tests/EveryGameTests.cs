@@ -51,7 +51,7 @@ public sealed class EveryGameTests
     {
         using var driver = new Driver();
         var previews = Catalog.Games.SelectMany(game =>
-            game.Levels.Select(level => game.Preview(level, true)).Concat(game.Maps.Select(map => game.Preview(map, false))));
+            game.Levels.Select(level => game.Preview(level, Seating.Lone)).Concat(game.Maps.Select(map => game.Preview(map, Seating.Table))));
         foreach (var picture in previews.Concat(Catalog.Games.Select(game => game.Icon)))
         {
             using var bitmap = Renderer.Rasterise(picture, 48);

@@ -101,6 +101,16 @@ public sealed class PaletteTests : IDisposable
     }
 
     /// <summary>The after-images of a dash are drawn as silhouettes in one fill, which is all that shows of them.</summary>
+    /// <summary>The two weights on the drawn round's scales, read off the drawn icon, are nobody's: not a red and a blue.</summary>
+    [Fact]
+    public void The_draw_s_weights_are_nobody_s_colour()
+    {
+        using var bitmap = Renderer.Rasterise(Icons.Draw, 120);
+        Color[] weights = [.. new[] { (24, 66), (96, 66) }.Select(at => bitmap.GetPixel(at.Item1, at.Item2))
+            .Select(pixel => new Color(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f))];
+        Assert.All(weights, weight => Assert.Null(Perceived.Resembles(weight)));
+    }
+
     [Fact]
     public void A_dash_s_echoes_are_nobody_s_colour()
     {

@@ -80,6 +80,13 @@ public sealed class MatchScene
         return label;
     }
 
+    /// <summary>
+    /// A counter of the lone player's own count, after an icon that shows their figure in their own colour: an icon that
+    /// drew it in some other player's colour would read as that player's count.
+    /// </summary>
+    public Label AddOwnCounter(Func<Color, Picture> icon, float width = 170) =>
+        AddCounter(icon(Palette.Of(PlayerSlots.Settings[0].playerColor)), width);
+
     /// <summary>A place in the margin beside a slot's control; each further row lies nearer the middle of that side.</summary>
     public Node AddBesideControl(int slot, string name, Vector2 size, float row = 0)
     {

@@ -40,6 +40,20 @@ public static class OnScreen
         }
     }
 
+    /// <summary>Whether the middle of any player or opponent is on the screen now: one that has fallen past an edge is not.</summary>
+    public static bool AnyFigureInSight()
+    {
+        var (screen, view) = (Rect.Around(Vector2.Zero, Screen.Size), Camera.Main!.Node.Position);
+        Scenes.World.GetAll(FoundFigures);
+        foreach (var figure in FoundFigures)
+        {
+            if (figure.Node.IsActive && screen.Contains(Seen(Area(figure, shown: true), view).Centre))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>
     /// Where the reset between rounds is about to put everyone: each player on its spawn point, seen as the view stood when
     /// the match began, since that is where a scrolling view goes back to. Players count with every picture that they

@@ -35,7 +35,7 @@ internal static class AdPanels
         card.Heading(Pitch, Palette.Violet);
 
         var view = card.Child("Preview", new Vector2(0, 40), new Vector2(672, 378));
-        view.Add(new Sprite(game.Preview(game.Maps[0], false)));
+        view.Add(new Sprite(game.Preview(game.Maps[0], Seating.Table)));
         view.Add(new Slab(default, 6) { Outline = Ui.Outline with { Width = 6 } });
         var emblem = card.Image(game.Icon, new Vector2(-290, -130), 200).Node;
         emblem.Add(new Animator().OnShow(Motion.Loop(1.2f).Turn(emblem, -7, 7, -7).Scale(emblem, 1, 1.08f, 1, 1.08f, 1)));

@@ -31,7 +31,7 @@ internal static class LevelPanels
         {
             var at = new Vector2((index - (scenes.Length - 1) / 2f) * 376, top - 216);
             card.SlabButton($"Level {index + 1}", at, ChoiceSize, Palette.Orange, () => start.ChooseLevel(scene), out var face);
-            face.Child("Preview", new Vector2(0, 32), PreviewSize).Add(new Sprite(Framed(game, scene, forOne)));
+            face.Child("Preview", new Vector2(0, 32), PreviewSize).Add(new Sprite(Framed(game, scene, forOne ? Seating.Lone : Seating.Table)));
             face.Title((forOne ? MenuTexts.Level : MenuTexts.Map).Format(index + 1), new Vector2(0, -99), 36, 210);
             if (forOne && game.LevelKey is { } key)
                 face.Image(LevelKeys.IsWon(key, index + 1) ? MenuArt.Star : MenuArt.DimStar, new Vector2(138, -97), 58);
@@ -49,11 +49,11 @@ internal static class LevelPanels
     }
 
     // The game is asked for its preview only when the panel is first drawn.
-    private static Picture Framed(GameEntry game, int scene, bool alone) => Picture.Painted(PreviewSize, painter =>
+    private static Picture Framed(GameEntry game, int scene, Seating seating) => Picture.Painted(PreviewSize, painter =>
     {
         const float Radius = 16;
         var inner = PreviewSize - new Vector2(4);
-        painter.Inside(Vector2.Zero, inner, Radius, inside => inside.Picture(game.Preview(scene, alone), Vector2.Zero, PreviewSize.X));
+        painter.Inside(Vector2.Zero, inner, Radius, inside => inside.Picture(game.Preview(scene, seating), Vector2.Zero, PreviewSize.X));
         painter.Box(Vector2.Zero, inner, default, Radius, Ui.Outline);
     });
 }

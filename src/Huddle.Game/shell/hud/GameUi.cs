@@ -24,7 +24,7 @@ public sealed class GameUi : Component
     public int level;
 
     public Node championshipPanel = null!, pausePanel = null!, drawPanel = null!, losePanel = null!;
-    public Node roundPanel = null!, finalRound = null!, roundWinnerPanel = null!;
+    public Node roundPanel = null!, finalRound = null!, roundWinnerPanel = null!, roundVeil = null!;
     public Label roundTxtPanel = null!, roundWinText = null!, roundWinnerName = null!, roundCount = null!, roundLine = null!;
     public Sprite roundWinnerSprite = null!;
     public Node roundTally = null!, drawHeading = null!, lostHeading = null!;
@@ -128,7 +128,7 @@ public sealed class GameUi : Component
 
     private void PlayWinAnim() => winPanelAnim.Trigger(Play);
 
-    private void DisableRoundWinnerPanel() => roundWinnerPanel.Active = false;
+    private void DisableRoundWinnerPanel() => roundWinnerPanel.Active = roundVeil.Active = false;
 
     private void UpdateRoundText() => roundWinText.Text = roundWinLocal.Format(_match.CurrentRoundCount);
 
@@ -151,7 +151,7 @@ public sealed class GameUi : Component
     private void SetWinPanelActive()
     {
         SetCoinText();
-        roundWinnerPanel.Active = finalRound.Active = roundTally.Active = false;
+        roundWinnerPanel.Active = roundVeil.Active = finalRound.Active = roundTally.Active = false;
         winPanel.Active = true;
         After(1, PlayWinAnim);
         AddCoin(false);
@@ -189,6 +189,7 @@ public sealed class GameUi : Component
         roundCount.Text = _match.CurrentRoundCount.ToString();
         UpdateRoundText();
         roundWinnerPanel.Active = true;
+        roundVeil.Active = !MatchScene.IsAlone && !OnScreen.AnyFigureInSight();
         After(RoundWinnerSeconds, DisableRoundWinnerPanel);
     }
 

@@ -131,6 +131,13 @@ internal static class HudBanners
         ui.tallySides = new SidesRow(
             tally, new Vector2(0, -8), width: 620, widestPitch: 250, faceSize: 64, nameSize: 22, counts: true);
 
+        // A round that ends with every figure out of sight, as when all the climbers fall, leaves its card nothing to stand
+        // beside: the field dims under it, so that it reads as the round's end and not as a card adrift on the sky.
+        var veil = ui.roundVeil = ui.Node.Child("Round veil", size: Screen.Size);
+        veil.Add(new Slab(Palette.Ink.Faded(0.38f)));
+        veil.Add(new Animator().OnShow(Motion.Once(0.18f).Fade(veil, 0, 1)));
+        veil.Active = false;
+
         var winnerPlace = ui.Node.Child("Round winner place");
         places.Add(winnerPlace, RoundWinnerArea, BannerPlaces.Moment.RoundEnd);
         var card = ui.roundWinnerPanel = winnerPlace.Plate("Round winner", Vector2.Zero, new Vector2(560, 170)).PopsIn();

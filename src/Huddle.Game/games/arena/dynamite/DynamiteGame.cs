@@ -19,8 +19,8 @@ public static class DynamiteGame
         Maps = [FirstScene, FirstScene + 1, FirstScene + 2],
         LevelKey = DynamiteGameManager.GameKey,
         Build = (game, scene) => Build(game, DynamiteLevels.All[scene - FirstScene], scene - FirstScene + 1),
-        Preview = (scene, _) => DynamiteLevels.All[scene - FirstScene].Arena.Preview(
-            DynamiteTemplates.Cowboy, painter => painter.Picture(Entry!.Icon, Vector2.Zero, 3.4f)),
+        Preview = (scene, seating) => DynamiteLevels.All[scene - FirstScene].Arena.Preview(
+            DynamiteTemplates.Cowboy, seating, painter => painter.Picture(Entry!.Icon, Vector2.Zero, 3.4f), DynamiteTemplates.Bandit),
     };
 
     private static Phrase Goal => MatchScene.IsAlone

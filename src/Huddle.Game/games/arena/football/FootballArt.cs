@@ -25,13 +25,14 @@ internal static class FootballArt
     /// <summary>Along x: -1 for the side that defends the left goal, 1 for the other.</summary>
     public static float EndOf(TeamDoor team) => team == TeamDoor.RedTeam ? -1 : 1;
 
-    public static void PaintFootballer(Painter painter, Vector2 at, float width, int slot)
+    /// <param name="colour">The player's, where it is not their slot's own.</param>
+    public static void PaintFootballer(Painter painter, Vector2 at, float width, int slot, PlayerColor? colour = null)
     {
         var team = FootballManager.TeamOf(slot);
         var facing = new Vector2(-EndOf(team), 1);
         foreach (var foot in (float[])[-0.11f, 0.11f])
             painter.Picture(Boot, at + new Vector2(foot, -0.44f) * width, width / 3, colour: ColourOf(team), scale: facing);
         painter.Picture(Kit, at, width, colour: ColourOf(team), scale: facing);
-        painter.Picture(Hippo, at, width, colour: Palette.Of((PlayerColor)slot), scale: facing);
+        painter.Picture(Hippo, at, width, colour: Palette.Of(colour ?? (PlayerColor)slot), scale: facing);
     }
 }

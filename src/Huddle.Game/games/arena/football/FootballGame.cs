@@ -22,7 +22,7 @@ public static class FootballGame
         LevelKey = FootballManager.GameKey,
         HasTwoSides = true,
         Build = (game, scene) => Build(game, Pitch.All[scene - FirstScene], scene - FirstScene + 1),
-        Preview = (scene, _) => Preview(Pitch.All[scene - FirstScene]),
+        Preview = (scene, seating) => Preview(Pitch.All[scene - FirstScene], seating),
     };
 
     private static Phrase Goal => MatchScene.IsAlone
@@ -134,13 +134,17 @@ public static class FootballGame
             .On("Goal", Motion.Once(0.35f).Eased(Ease.Pop).Scale(banner, 0.2f, 1)));
     }
 
-    private static Picture Preview(Pitch pitch) => Picture.Painted(MatchPlan.UsualView, painter =>
+    // Two footballers, one of each side: alone, the player's and the robot that the computer plays the other side with.
+    private static Picture Preview(Pitch pitch, Seating seating) => Picture.Painted(MatchPlan.UsualView, painter =>
     {
         PitchPainting.Paint(painter, pitch);
         foreach (var at in pitch.Obstacles)
             painter.Picture(pitch.Obstacle!, Pitch.Area.Centre + at, Pitch.ObstacleWidth * 1.3f);
-        foreach (var slot in (int[])[0, 1])
-            FootballArt.PaintFootballer(painter, Pitch.Area.Centre + new Vector2(slot * 7 - 3.5f, 0.4f), 3, slot);
+        Vector2 Seat(int seat) => Pitch.Area.Centre + new Vector2(seat * 7 - 3.5f, 0.4f);
+        foreach (var slot in seating.Players.Take(2))
+            FootballArt.PaintFootballer(painter, Seat(slot), 3, slot, seating.ColourOf(slot));
+        foreach (var seat in seating.Rivals(1))
+            painter.Picture(FootballArt.Robot, Seat(seat), 3, colour: FootballArt.ColourOf(TeamDoor.BlueTeam));
         painter.Picture(FootballArt.Ball, Pitch.Area.Centre, 1.5f);
     });
 }

@@ -22,7 +22,7 @@ public static class MuncherGame
         Maps = [FirstScene, FirstScene + 1, FirstScene + 2],
         LevelKey = MuncherManager.GameName,
         Build = (game, scene) => Build(game, MuncherLevel.All[scene - FirstScene], scene - FirstScene + 1),
-        Preview = (scene, _) => Preview(MuncherLevel.All[scene - FirstScene]),
+        Preview = (scene, seating) => Preview(MuncherLevel.All[scene - FirstScene], seating),
     };
 
     private static readonly Noun Berries = new("berry", "berries", "ягоду", "ягоды", "ягод");
@@ -69,14 +69,15 @@ public static class MuncherGame
 
     private static Template<MuncherEnemy> Ghost(Color colour, float speed) => () => MuncherTemplates.Ghost(colour, speed);
 
-    private static Picture Preview(MuncherLevel level) => Picture.Painted(MatchPlan.UsualView, painter =>
+    private static Picture Preview(MuncherLevel level, Seating seating) => Picture.Painted(MatchPlan.UsualView, painter =>
     {
         var map = level.Maze.Map;
         GardenPainting.Paint(painter, level, pads: 0);
         foreach (var at in map.Find('.'))
             painter.Picture(MuncherArt.Berry, at, 0.55f);
-        foreach (var (slot, at) in map.FindBySlot('S').Index())
-            painter.Picture(MuncherArt.Critter[1], at, 2.1f, colour: Palette.Of((PlayerColor)slot));
+        var seats = map.FindBySlot('S');
+        foreach (var slot in seating.Players)
+            painter.Picture(MuncherArt.Critter[1], seats[slot], 2.1f, colour: Palette.Of(seating.ColourOf(slot)));
         MuncherArt.PaintWisp(painter, map.Find('G')[0], 2.1f);
     });
 }

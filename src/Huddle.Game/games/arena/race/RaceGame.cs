@@ -17,6 +17,6 @@ public static class RaceGame
         Maps = Tracks,
         LevelKey = RaceFinish.gameKey,
         Build = (game, scene) => RaceScene.Build(game, RaceLevel.All[scene - FirstScene], scene - FirstScene + 1),
-        Preview = (scene, _) => RaceScene.Preview(RaceLevel.All[scene - FirstScene]),
+        Preview = (scene, seating) => RaceScene.Preview(RaceLevel.All[scene - FirstScene], seating),
     };
 }

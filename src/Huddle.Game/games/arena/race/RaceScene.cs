@@ -45,11 +45,14 @@ internal static class RaceScene
         });
     }
 
-    public static Picture Preview(RaceLevel level) => Picture.Painted(MatchPlan.UsualView, painter =>
+    public static Picture Preview(RaceLevel level, Seating seating) => Picture.Painted(MatchPlan.UsualView, painter =>
     {
         new TrackPainting(painter, level).Paint();
-        foreach (var (slot, spot) in level.Track.Every(level.Track.Length / PlayerSlots.Count).Index())
-            painter.Picture(RaceArt.Car, spot.Position, 2.6f, spot.Rotation - 90, Palette.Of((PlayerColor)slot));
+        var seats = level.Track.Every(level.Track.Length / seating.Count(Robots));
+        foreach (var slot in seating.Players)
+            painter.Picture(RaceArt.Car, seats[slot].Position, 2.6f, seats[slot].Rotation - 90, Palette.Of(seating.ColourOf(slot)));
+        foreach (var seat in seating.Rivals(Robots))
+            painter.Picture(RaceArt.RobotCar, seats[seat].Position, 2.6f, seats[seat].Rotation - 90, RaceArt.RobotColour);
     });
 
     /// <summary>The places on the grid are drawn by lot, since the first bend suits some better than others.</summary>

@@ -25,7 +25,7 @@ public static class RocketWarGames
         LevelKey = RocketWarManager.GameKey,
         Mode = (StoreKeys.RocketWarZombieMode, 0),
         Build = (_, scene) => Build(scene),
-        Preview = (scene, _) => Preview(scene),
+        Preview = (scene, seating) => Preview(scene, seating),
     };
 
     private static readonly GameEntry WithZombies = new()
@@ -40,7 +40,7 @@ public static class RocketWarGames
         LevelKey = RocketWarManager.ZombieKey,
         Mode = (StoreKeys.RocketWarZombieMode, 1),
         Build = (_, scene) => Build(scene),
-        Preview = (scene, _) => Preview(scene),
+        Preview = (scene, seating) => Preview(scene, seating),
     };
 
     public static readonly GameEntry[] All = [Plain, WithZombies];
@@ -85,14 +85,14 @@ public static class RocketWarGames
         });
     }
 
-    private static Picture Preview(int scene)
+    private static Picture Preview(int scene, Seating seating)
     {
         var arena = LevelOf(scene).Arena;
-        return arena.Preview(RocketWarTemplates.Pilot, painter =>
+        return arena.Preview(RocketWarTemplates.Pilot, seating, painter =>
         {
             Array.ForEach(arena.Map.Find('x'), at => painter.Picture(ArenaArt.Crate, at, arena.Map.CellSize));
             Array.ForEach(arena.Map.Find('r'), at => painter.Picture(RocketWarTemplates.RocketItem, at, 1.1f));
-        });
+        }, RocketWarTemplates.Robot);
     }
 
     private static Picture Emblem(Outfit figure) => Picture.Painted(new Vector2(120), painter =>

@@ -24,7 +24,7 @@ internal static class RocketWarTemplates
     public static readonly Picture Rocket = Folder["rocket"];
     public static readonly Picture RocketItem = Folder["rocket-item"];
 
-    private static readonly Outfit Robot = new(Color.Hex(0x49aaa0), Folder["robot-cap"], Launcher)
+    public static readonly Outfit Robot = new(Color.Hex(0x49aaa0), Folder["robot-cap"], Launcher)
     {
         Skin = Color.Hex(0xcdd5e3),
         Face = Folder["face-robot"],

@@ -23,7 +23,7 @@ public static class SnakeGame
         Maps = [FirstScene, FirstScene + 1, FirstScene + 2],
         LevelKey = SnakeManager.LevelKey,
         Build = (game, scene) => Build(game, SnakeLevel.All[scene - FirstScene], scene - FirstScene + 1),
-        Preview = (scene, _) => Preview(SnakeLevel.All[scene - FirstScene]),
+        Preview = (scene, seating) => Preview(SnakeLevel.All[scene - FirstScene], seating),
     };
 
     private static readonly Noun Apples = new("apple", "apples", "яблоко", "яблока", "яблок");
@@ -80,7 +80,7 @@ public static class SnakeGame
         }
     }
 
-    private static Picture Preview(SnakeLevel level) => Picture.Painted(MatchPlan.UsualView, painter =>
+    private static Picture Preview(SnakeLevel level, Seating seating) => Picture.Painted(MatchPlan.UsualView, painter =>
     {
         var map = level.Map;
         SnakeField.Paint(painter, level);
@@ -88,7 +88,8 @@ public static class SnakeGame
             painter.Picture(ArenaArt.Crate, at, map.CellSize);
         foreach (var at in map.Find('o').Where((_, index) => index % 3 == 0))
             painter.Picture(SnakeArt.Apple, at, 1.4f);
-        foreach (var (slot, at) in map.FindBySlot('S').Index())
-            SnakeArt.PaintSnake(painter, [at + new Vector2(3, 0), at - new Vector2(2, 0)], 0.9f, Palette.Of((PlayerColor)slot));
+        var seats = map.FindBySlot('S');
+        foreach (var slot in seating.Players)
+            SnakeArt.PaintSnake(painter, [seats[slot] + new Vector2(3, 0), seats[slot] - new Vector2(2, 0)], 0.9f, Palette.Of(seating.ColourOf(slot)));
     });
 }

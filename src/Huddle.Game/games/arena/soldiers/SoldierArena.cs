@@ -77,15 +77,20 @@ internal sealed class SoldierArena(Place place, string quarter)
         new(Map.Area, Walker.Radius + 0.06f, LayerMask.Of(alsoAvoided).With(Layers.Walls, true), Map.CellSize / 3);
 
     /// <param name="paint">Paints what the game adds to the field.</param>
-    public Picture Preview(Func<PlayerColor, Outfit> dress, Action<Painter> paint) => Picture.Painted(MatchPlan.UsualView, painter =>
-    {
-        PaintGround(painter);
-        foreach (var (at, picture) in Obstacles())
-            painter.Picture(picture, at + ObstacleLift, ObstacleWidth);
-        paint(painter);
-        foreach (var (slot, at) in Map.FindBySlot('S').Index())
-            dress((PlayerColor)slot).Paint(painter, at, 2.8f);
-    });
+    /// <param name="rival">The look of the one rival that the computer drives against a lone player, if the game has one.</param>
+    public Picture Preview(Func<PlayerColor, Outfit> dress, Seating seating, Action<Painter> paint, Outfit? rival = null) =>
+        Picture.Painted(MatchPlan.UsualView, painter =>
+        {
+            PaintGround(painter);
+            foreach (var (at, picture) in Obstacles())
+                painter.Picture(picture, at + ObstacleLift, ObstacleWidth);
+            paint(painter);
+            var seats = Map.FindBySlot('S');
+            foreach (var slot in seating.Players)
+                dress(seating.ColourOf(slot)).Paint(painter, seats[slot], 2.8f);
+            foreach (var seat in seating.Rivals(rival == null ? 0 : 1))
+                rival!.Paint(painter, seats[seat], 2.8f);
+        });
 
     private Vector2[] Starts()
     {

@@ -21,6 +21,6 @@ public static class SpaceGames
             Maps = [.. Enumerable.Range(firstScene, maps)],
             LevelKey = levelKey,
             Build = (game, scene) => SpaceScene.Build(game, levels[scene - firstScene], scene - firstScene + 1),
-            Preview = (scene, _) => SpaceScene.Preview(levels[scene - firstScene]),
+            Preview = (scene, seating) => SpaceScene.Preview(levels[scene - firstScene], seating),
         };
 }

@@ -50,14 +50,15 @@ internal static class SpaceScene
         bar.Add(new SeeThrough(barSize, meteors, clearness => bar.Alpha = float.Lerp(1, BarFaded, clearness)));
     }
 
-    public static Picture Preview(SpaceLevel level) => Picture.Painted(MatchPlan.UsualView, painter =>
+    public static Picture Preview(SpaceLevel level, Seating seating) => Picture.Painted(MatchPlan.UsualView, painter =>
     {
         var dice = new SeededRandom(level.Meteors);
         level.Sky.Paint(painter);
         foreach (var lane in level.Lanes(dice, ships: 1))
             painter.Picture(lane.Picture, lane.Start + lane.Direction * dice.Float(3, 10), lane.Width * 1.3f, 0, level.Sky.Rock);
         if (level.IsWar) painter.Picture(SpaceArt.Ufo[0], Vector2.Zero, 3.6f);
-        foreach (var (slot, spot) in SpaceLevel.Spawns(PlayerSlots.Count).Index())
-            SpaceArt.PaintShip(painter, spot.Position, 2.8f, spot.Rotation, Palette.Of((PlayerColor)slot));
+        var seats = SpaceLevel.Spawns(seating.Count(rivals: 0));
+        foreach (var slot in seating.Players)
+            SpaceArt.PaintShip(painter, seats[slot].Position, 2.8f, seats[slot].Rotation, Palette.Of(seating.ColourOf(slot)));
     });
 }

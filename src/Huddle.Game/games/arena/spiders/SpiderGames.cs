@@ -29,7 +29,7 @@ public static class SpiderGames
             LevelKey = levelKey,
             Mode = (StoreKeys.SpiderTimeGame, timed ? 1 : 0),
             Build = (game, scene) => Build(game, levels[scene - firstScene], scene - firstScene + 1),
-            Preview = (scene, _) => Preview(levels[scene - firstScene].Arena),
+            Preview = (scene, seating) => Preview(levels[scene - firstScene].Arena, seating),
         };
 
     private static void Build(GameEntry game, SpiderLevel level, int number)
@@ -70,7 +70,7 @@ public static class SpiderGames
         return Scenes.Spawn(() => SpiderTemplates.Spider(speed, secondsPerSpeedUp, isBig), nest.Position, nest.Rotation);
     }
 
-    private static Picture Preview(SoldierArena arena) => arena.Preview(SpiderTemplates.Explorer, painter =>
+    private static Picture Preview(SoldierArena arena, Seating seating) => arena.Preview(SpiderTemplates.Explorer, seating, painter =>
     {
         foreach (var ((at, rotation), isBig) in Nests(arena.Map))
         {

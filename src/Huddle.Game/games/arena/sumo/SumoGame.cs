@@ -18,7 +18,7 @@ public static class SumoGame
         Maps = [FirstScene, FirstScene + 1, FirstScene + 2],
         LevelKey = SumoManager.GameKey,
         Build = (game, scene) => Build(game, SumoRing.All[scene - FirstScene], scene - FirstScene + 1),
-        Preview = (scene, _) => Preview(SumoRing.All[scene - FirstScene]),
+        Preview = (scene, seating) => Preview(SumoRing.All[scene - FirstScene], seating),
     };
 
     private static Phrase Goal => MatchScene.IsAlone
@@ -46,12 +46,15 @@ public static class SumoGame
         return ring.IsRound ? new CapsuleCollider(size.X, size.Y) { IsTrigger = true } : new BoxCollider(size) { IsTrigger = true };
     }
 
-    private static Picture Preview(SumoRing ring) => Picture.Painted(MatchPlan.UsualView, painter =>
+    private static Picture Preview(SumoRing ring, Seating seating) => Picture.Painted(MatchPlan.UsualView, painter =>
     {
         ring.Paint(painter, ring);
         foreach (var at in ring.Drums)
             painter.Picture(SumoArt.Drum, SumoRing.Centre + at, SumoTemplates.DrumWidth);
-        foreach (var (slot, spot) in ring.Spawns(PlayerSlots.Count).Index())
-            WrestlerFigure.Paint(painter, spot.Position, 3.2f, Palette.Of((PlayerColor)slot));
+        var seats = ring.Spawns(seating.Count(rivals: 1));
+        foreach (var slot in seating.Players)
+            WrestlerFigure.Paint(painter, seats[slot].Position, 3.2f, Palette.Of(seating.ColourOf(slot)));
+        foreach (var seat in seating.Rivals(1))
+            WrestlerFigure.Paint(painter, seats[seat].Position, 3.2f * MathF.Pow(ring.PandaHeft, 0.25f), Palette.Rival, SumoArt.Panda);
     });
 }

@@ -68,10 +68,10 @@ internal static class WrestlerFigure
         Motion ArmsUp(float seconds) => Motion.Once(seconds).Turn(arms[0], 40, 55, -ArmRest).Turn(arms[1], -40, -55, ArmRest);
     }
 
-    /// <summary>A player's wrestler standing still, for icons and previews.</summary>
-    public static void Paint(Painter painter, Vector2 at, float width, Color colour)
+    /// <summary>A wrestler standing still, for icons and previews: a player's, or with <paramref name="look"/> the panda.</summary>
+    public static void Paint(Painter painter, Vector2 at, float width, Color colour, WrestlerLook? look = null)
     {
-        var kind = SumoArt.Wrestler;
+        var kind = look ?? SumoArt.Wrestler;
         foreach (var side in Sides)
         {
             painter.Picture(SumoArt.Foot, at + Ankle * new Vector2(side, 1) * width, width / 3, colour: kind.Limbs);

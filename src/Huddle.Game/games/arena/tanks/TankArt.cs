@@ -44,14 +44,19 @@ internal static class TankArt
     public static readonly Picture RobotEmblem = Picture.Painted(new Vector2(120), painter =>
     {
         painter.Circle(Vector2.Zero, 60, Palette.Cream);
-        painter.Picture(Hull[0], Vector2.Zero, 130, colour: RobotColour);
-        painter.Picture(RobotTurret, Vector2.Zero, 130, colour: RobotColour);
+        PaintRobot(painter, Vector2.Zero, 130, 0);
     });
 
     public static void PaintTank(Painter painter, Vector2 at, float width, float rotation, Color colour)
     {
         painter.Picture(Hull[0], at, width, rotation, colour);
         painter.Picture(Turret, at, width, rotation, colour);
+    }
+
+    public static void PaintRobot(Painter painter, Vector2 at, float width, float rotation)
+    {
+        painter.Picture(Hull[0], at, width, rotation, RobotColour);
+        painter.Picture(RobotTurret, at, width, rotation, RobotColour);
     }
 
     /// <summary>A tank, with the sign of a mode at its side.</summary>

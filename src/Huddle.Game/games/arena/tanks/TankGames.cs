@@ -33,7 +33,7 @@ public static class TankGames
             EvenPlayersOnly = mode == TankMode.Flags,
             InTankSeries = true,
             Build = (game, scene) => TankScene.Build(game, mode, levels[scene - firstScene], scene - firstScene + 1),
-            Preview = (scene, _) => TankScene.Preview(levels[scene - firstScene]),
+            Preview = (scene, seating) => TankScene.Preview(levels[scene - firstScene], seating, mode),
         };
     }
 }

@@ -59,7 +59,8 @@ internal static class TankScene
             scene.Manager.SpawningPlayers.Add(manager, () => TankFigure.Ring(scene.Manager.Players[0].Node, Palette.Of(scene.Manager.Players[0].color)));
     }
 
-    public static Picture Preview(TankLevel level) => Picture.Painted(MatchPlan.UsualView, painter =>
+    /// <param name="mode">Alone, the blocks are the only rival; in every other mode, the level's robots are.</param>
+    public static Picture Preview(TankLevel level, Seating seating, TankMode mode) => Picture.Painted(MatchPlan.UsualView, painter =>
     {
         var map = level.Map;
         PaintGround(painter, level);
@@ -67,8 +68,11 @@ internal static class TankScene
             Array.ForEach(map.Find(symbol), at => painter.Picture(picture, at, map.CellSize));
         foreach (var (at, team) in map.Find('F').Zip(FlagProps.TeamColours))
             painter.Picture(TankArt.Flag, at, 2.2f, colour: team);
-        foreach (var (slot, spot) in Spawns(map).Take(PlayerSlots.Count).Index())
-            TankArt.PaintTank(painter, spot.Position, 2.4f, spot.Rotation, Palette.Of((PlayerColor)slot));
+        var seats = Spawns(map);
+        foreach (var slot in seating.Players)
+            TankArt.PaintTank(painter, seats[slot].Position, 2.4f, seats[slot].Rotation, Palette.Of(seating.ColourOf(slot)));
+        foreach (var seat in seating.Rivals(mode == TankMode.Blocks ? 0 : level.Robots))
+            TankArt.PaintRobot(painter, seats[seat].Position, 2.4f, seats[seat].Rotation);
     });
 
     private static void PaintGround(Painter painter, TankLevel level) =>

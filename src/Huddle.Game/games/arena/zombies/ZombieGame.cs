@@ -23,7 +23,7 @@ public static class ZombieGame
         Maps = [FirstScene, FirstScene + 1, FirstScene + 2],
         LevelKey = ZombieManager.LevelKey,
         Build = (game, scene) => Build(game, ZombieLevels.All[scene - FirstScene], scene - FirstScene + 1),
-        Preview = (scene, _) => Preview(ZombieLevels.All[scene - FirstScene].Arena),
+        Preview = (scene, seating) => Preview(ZombieLevels.All[scene - FirstScene].Arena, seating),
     };
 
     private static Phrase Goal => MatchScene.IsAlone
@@ -46,6 +46,6 @@ public static class ZombieGame
         Scenes.World.Child("ZombieManager").Add(new ZombieManager { level = number, timer = timer, timerPanel = timer?.Node });
     }
 
-    private static Picture Preview(SoldierArena arena) => arena.Preview(ZombieTemplates.Survivor,
+    private static Picture Preview(SoldierArena arena, Seating seating) => arena.Preview(ZombieTemplates.Survivor, seating,
         painter => Array.ForEach(arena.Map.Find('z'), at => ZombieTemplates.Undead.Paint(painter, at, 2.6f)));
 }

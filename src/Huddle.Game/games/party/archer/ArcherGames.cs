@@ -18,7 +18,7 @@ public static class ArcherGames
             Maps = [FirstScene],
             LevelKey = ArcherManager.GameKey,
             Build = (game, scene) => ArcherScene.Build(game, ArcherLevel.Balloons[scene - FirstScene], scene - FirstScene + 1),
-            Preview = (scene, _) => ArcherScene.Preview(ArcherLevel.Balloons[scene - FirstScene]),
+            Preview = (scene, seating) => ArcherScene.Preview(ArcherLevel.Balloons[scene - FirstScene], seating),
         },
         new()
         {
@@ -28,7 +28,7 @@ public static class ArcherGames
             Card = (ArcherPlace.Tourney.SkyLow, ArcherPlace.Tourney.Hills),
             Maps = [DuelScene],
             Build = (game, _) => ArcherScene.Build(game, ArcherLevel.Duel, 0),
-            Preview = (_, _) => ArcherScene.Preview(ArcherLevel.Duel),
+            Preview = (_, seating) => ArcherScene.Preview(ArcherLevel.Duel, seating),
         },
     ];
 

@@ -41,9 +41,9 @@ internal static class ArcherScene
         });
     }
 
-    public static Picture Preview(ArcherLevel level) => Picture.Painted(MatchPlan.UsualView, painter =>
+    public static Picture Preview(ArcherLevel level, Seating seating) => Picture.Painted(MatchPlan.UsualView, painter =>
     {
-        var count = level.IsDuel ? PlayerSlots.Count : 1;
+        var count = seating.Count(rivals: 0);
         level.Place.PaintBackdrop(painter);
         painter.Picture(Ground(level.Place), new Vector2(0, ArcherPlace.GroundY), MatchPlan.UsualView.X);
         foreach (var (lane, kind) in level.Lanes.Index())
@@ -55,7 +55,7 @@ internal static class ArcherScene
         foreach (var top in Islands(level, count))
             painter.Picture(ArcherArt.Island, top, ArcherProps.IslandWidth, colour: level.Place.Turf);
         foreach (var (slot, spot) in level.Spawns(count).Take(count).Index())
-            ArcherFigure.Paint(painter, spot.Position, ArcherManager.FacingAt(spot), Palette.Of((PlayerColor)slot));
+            ArcherFigure.Paint(painter, spot.Position, ArcherManager.FacingAt(spot), Palette.Of(seating.ColourOf(slot)));
     });
 
     private static IEnumerable<Vector2> Islands(ArcherLevel level, int playerCount) =>

@@ -18,6 +18,6 @@ public static class CatGame
         Maps = [FirstScene],
         LevelKey = CatManager.GameKey,
         Build = (game, scene) => CatScene.Build(game, CatLevel.All[scene - FirstScene], scene - FirstScene + 1),
-        Preview = (scene, alone) => CatScene.Preview(CatLevel.All[scene - FirstScene], alone),
+        Preview = (scene, seating) => CatScene.Preview(CatLevel.All[scene - FirstScene], seating),
     };
 }

@@ -46,16 +46,15 @@ internal static class CatScene
         });
     }
 
-    /// <param name="alone">A lone player's level: their cat and the white one that races them, each in its own seat.</param>
-    public static Picture Preview(CatLevel level, bool alone) => Picture.Painted(MatchPlan.UsualView, painter =>
+    /// <summary>Alone, the player's cat and the white one that races it, which sits in the opponent's seat.</summary>
+    public static Picture Preview(CatLevel level, Seating seating) => Picture.Painted(MatchPlan.UsualView, painter =>
     {
         level.PaintRoom(painter);
         painter.Picture(CatArt.Diamond, Vector2.Zero, 3);
-        foreach (var (slot, spot) in level.Spawns.Index().Take(alone ? CatManager.OpponentSlot + 1 : level.Spawns.Length))
-        {
-            var isOpponent = alone && slot == CatManager.OpponentSlot;
-            CatFigure.Paint(painter, spot.Position, slot, isOpponent ? CatArt.OpponentFur : Palette.Of((PlayerColor)slot));
-        }
+        foreach (var slot in seating.Players)
+            CatFigure.Paint(painter, level.Spawns[slot].Position, slot, Palette.Of(seating.ColourOf(slot)));
+        foreach (var seat in seating.Rivals(1))
+            CatFigure.Paint(painter, level.Spawns[CatManager.OpponentSlot].Position, CatManager.OpponentSlot, CatArt.OpponentFur);
     });
 
     private static Phrase Goal(int points) => MatchScene.IsAlone

@@ -18,6 +18,6 @@ public static class ChickenGame
         Maps = [FirstScene, FirstScene + 1, FirstScene + 2],
         LevelKey = "ChickenRunLvl_",
         Build = (game, scene) => ChickenScene.Build(game, ChickenCourse.All[scene - FirstScene], scene - FirstScene + 1),
-        Preview = (scene, _) => ChickenScene.Preview(ChickenCourse.All[scene - FirstScene]),
+        Preview = (scene, seating) => ChickenScene.Preview(ChickenCourse.All[scene - FirstScene], seating),
     };
 }

@@ -47,7 +47,7 @@ internal static class ChickenScene
         });
     }
 
-    public static Picture Preview(ChickenCourse course) => Picture.Painted(View, painter =>
+    public static Picture Preview(ChickenCourse course, Seating seating) => Picture.Painted(View, painter =>
     {
         const float CameraX = 17;
         course.Vista.Paint(painter, View, GroundY);
@@ -55,8 +55,9 @@ internal static class ChickenScene
         foreach (var (cell, symbol) in course.Cells.Index())
             ChickenProps.Paint(painter, symbol, new Vector2(XOf(cell) - CameraX, GroundY));
         PaintGround(painter, course, CameraX, shift: -CameraX);
-        ChickenArt.PaintHen(painter, new Vector2(-8.5f, GroundY + 0.9f), 2.6f, Palette.Of(PlayerColor.Blue));
-        ChickenArt.PaintHen(painter, new Vector2(-4.5f, GroundY + 3.4f), 2.6f, Palette.Of(PlayerColor.Red));
+        Vector2[] seats = [new(-4.5f, GroundY + 3.4f), new(-8.5f, GroundY + 0.9f)];
+        foreach (var slot in seating.Players.Take(seats.Length).Reverse())
+            ChickenArt.PaintHen(painter, seats[slot], 2.6f, Palette.Of(seating.ColourOf(slot)));
     });
 
     private static void AddScenery(ChickenCourse course, CameraMovement camera)

@@ -18,6 +18,6 @@ public static class HangmanGame
         Maps = [Scene],
         ChampionshipScenes = [],
         Build = (game, _) => HangmanScene.Build(game),
-        Preview = (_, _) => HangmanScene.Preview(),
+        Preview = (_, seating) => HangmanScene.Preview(seating),
     };
 }

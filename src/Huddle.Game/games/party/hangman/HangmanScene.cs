@@ -58,11 +58,11 @@ internal static class HangmanScene
         });
     }
 
-    public static Picture Preview() => Picture.Painted(Screen.Size, painter =>
+    public static Picture Preview(Seating seating) => Picture.Painted(Screen.Size, painter =>
     {
         HangmanArt.PaintFarm(painter);
-        for (var slot = 0; slot < PlayerSlots.Count; slot++)
-            Scarecrow.Paint(painter, FigureAt(slot, PlayerSlots.Count), Palette.Of((PlayerColor)slot), 6 - slot);
+        foreach (var slot in seating.Players)
+            Scarecrow.Paint(painter, FigureAt(slot, seating.Count(rivals: 0)), Palette.Of(seating.ColourOf(slot)), 6 - slot);
         for (var cell = -3; cell <= 3; cell++)
             painter.Box(new Vector2(cell * 120, -160), new Vector2(104), Palette.Cream, 24, Ui.Outline);
     });

@@ -16,9 +16,12 @@ internal static class JumperArt
     public static readonly Picture Floe = Folder["floe"];
     public static readonly Picture Drop = Folder["drop"];
 
-    public static readonly Picture Emblem = Picture.Painted(new Vector2(120), painter =>
+    public static readonly Picture Emblem = EmblemIn(Palette.Green);
+
+    /// <summary>The emblem with its frog in <paramref name="frog"/>, as a lone player's counter shows it in their colour.</summary>
+    public static Picture EmblemIn(Color frog) => Picture.Painted(new Vector2(120), painter =>
     {
         painter.Picture(Lotus, new Vector2(28, -48), 60);
-        painter.Picture(LeapingFrog, new Vector2(-4, -40), 104, -8, Palette.Green);
+        painter.Picture(LeapingFrog, new Vector2(-4, -40), 104, -8, frog);
     });
 }

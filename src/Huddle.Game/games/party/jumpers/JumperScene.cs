@@ -58,12 +58,12 @@ internal static class JumperScene
         Scenes.World.Child("JumperManager").Add(new JumperManager
         {
             maxGroundJumpCount = pond.Goal,
-            jumpCountTxt = MatchScene.IsAlone ? scene.AddCounter(JumperArt.Emblem, 190) : new Label("", 0),
+            jumpCountTxt = MatchScene.IsAlone ? scene.AddOwnCounter(JumperArt.EmblemIn, 190) : new Label("", 0),
             level = number,
         });
     }
 
-    public static Picture Preview(Pond pond) => Picture.Painted(MatchPlan.UsualView, painter =>
+    public static Picture Preview(Pond pond, Seating seating) => Picture.Painted(MatchPlan.UsualView, painter =>
     {
         var scenery = new PondScenery(pond);
         painter.Picture(scenery.Sky, Vector2.Zero, MatchPlan.UsualView.X);
@@ -72,8 +72,9 @@ internal static class JumperScene
         {
             var (top, leaps) = (new Vector2(slot * 6 - 9, LowestY + slot % 2 * pond.Rise), slot == 1);
             painter.Picture(pond.Perch, top, pond.Widths.First * 1.6f);
-            painter.Picture(leaps ? Frog.Leaping : Frog.Sitting, leaps ? top + new Vector2(2, 2.5f) : top, 3.2f,
-                colour: Palette.Of((PlayerColor)slot));
+            if (seating.Players.Contains(slot))
+                painter.Picture(leaps ? Frog.Leaping : Frog.Sitting, leaps ? top + new Vector2(2, 2.5f) : top, 3.2f,
+                    colour: Palette.Of(seating.ColourOf(slot)));
         }
 
         Array.ForEach(scenery.InFront, layer => layer.Paint(painter, MatchPlan.UsualView));

@@ -16,6 +16,6 @@ public static class JumpersGame
         LevelKey = JumperManager.GameKey,
         Build = (game, scene) =>
             JumperScene.Build(game, MatchScene.IsAlone ? Pond.All[scene - FirstScene] : Pond.ForSeveral, scene - FirstScene + 1),
-        Preview = (scene, _) => JumperScene.Preview(Pond.All[scene - FirstScene]),
+        Preview = (scene, seating) => JumperScene.Preview(Pond.All[scene - FirstScene], seating),
     };
 }

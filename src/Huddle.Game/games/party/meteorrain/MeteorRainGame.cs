@@ -15,6 +15,6 @@ public static class MeteorRainGame
         Maps = [FirstScene, FirstScene + 1, FirstScene + 2],
         LevelKey = MeteorRainManager.GameKey,
         Build = (game, scene) => MeteorRainScene.Build(game, Valley.All[scene - FirstScene], scene - FirstScene + 1),
-        Preview = (scene, _) => MeteorRainScene.Preview(Valley.All[scene - FirstScene]),
+        Preview = (scene, seating) => MeteorRainScene.Preview(Valley.All[scene - FirstScene], seating),
     };
 }

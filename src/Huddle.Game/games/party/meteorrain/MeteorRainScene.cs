@@ -39,14 +39,14 @@ internal static class MeteorRainScene
         Strip("Underground", Valley.GroundY - 8).Add(new MeteorDisableTrigger { meteorRainManager = manager });
     }
 
-    public static Picture Preview(Valley valley) => Picture.Painted(MatchPlan.UsualView, painter =>
+    public static Picture Preview(Valley valley, Seating seating) => Picture.Painted(MatchPlan.UsualView, painter =>
     {
         valley.Paint(painter);
-        foreach (var (slot, spot) in Spawns(valley, PlayerSlots.Count).Index())
-        {
-            MeteorRainArt.PaintDino(painter, spot.Position, 3.2f, Palette.Of((PlayerColor)slot));
+        var seats = Spawns(valley, PlayerSlots.Count);
+        foreach (var (slot, spot) in seats.Index())
             MeteorRainArt.PaintMeteor(painter, spot.Position + new Vector2(1.2f, 5 + slot * 1.1f), 1.7f);
-        }
+        foreach (var slot in seating.Players)
+            MeteorRainArt.PaintDino(painter, Spawns(valley, seating.Count(rivals: 0))[slot].Position, 3.2f, Palette.Of(seating.ColourOf(slot)));
     });
 
     private static Spot[] Spawns(Valley valley, int inPlay)

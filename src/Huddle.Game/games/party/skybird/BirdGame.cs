@@ -19,7 +19,7 @@ public static class BirdGame
         Maps = [SharedScene],
         LevelKey = "SkyBirdLvl_",
         Build = (game, scene) => BirdScene.Build(game, CourseOf(scene), LevelOf(scene)),
-        Preview = (scene, _) => BirdScene.Preview(CourseOf(scene), LevelOf(scene)),
+        Preview = (scene, seating) => BirdScene.Preview(CourseOf(scene), LevelOf(scene), seating),
     };
 
     private static int LevelOf(int scene) => scene == SharedScene ? 0 : scene - FirstLevelScene + 1;

@@ -56,7 +56,7 @@ internal static class BirdScene
             AddScores(scene);
     }
 
-    public static Picture Preview(BirdCourse course, int level) => Picture.Painted(View, painter =>
+    public static Picture Preview(BirdCourse course, int level, Seating seating) => Picture.Painted(View, painter =>
     {
         var camera = new Vector2(14, 0);
         course.Vista.Paint(painter, View, GroundY);
@@ -64,8 +64,9 @@ internal static class BirdScene
         foreach (var (index, gap) in gaps.Index())
             PaintColumns(painter, course, gap with { Centre = gap.Centre - camera }, index);
         PaintGround(painter, course, cameraX: 0);
-        BirdArt.PaintParrot(painter, gaps[0].Centre - camera + new Vector2(3.4f, 0.5f), 3, 15, Palette.Of(PlayerColor.Red));
-        BirdArt.PaintParrot(painter, gaps[0].Centre - camera - new Vector2(3.6f, 0.6f), 3, -10, Palette.Of(PlayerColor.Blue));
+        (Vector2 At, float Tilt)[] seats = [(new(3.4f, 0.5f), 15), (new(-3.6f, -0.6f), -10)];
+        foreach (var slot in seating.Players.Take(seats.Length))
+            BirdArt.PaintParrot(painter, gaps[0].Centre - camera + seats[slot].At, 3, seats[slot].Tilt, Palette.Of(seating.ColourOf(slot)));
     });
 
     private static void AddGround(BirdCourse course, Camera camera, float reach)

@@ -15,6 +15,6 @@ public static class TurtleGame
         Maps = [FirstScene],
         LevelKey = "TurtleLvl_",
         Build = (game, scene) => TurtleScene.Build(game, TurtleTrack.All[scene - FirstScene], scene - FirstScene + 1),
-        Preview = (scene, _) => TurtleScene.Preview(TurtleTrack.All[scene - FirstScene]),
+        Preview = (scene, seating) => TurtleScene.Preview(TurtleTrack.All[scene - FirstScene], seating),
     };
 }

@@ -34,13 +34,17 @@ internal static class TurtleScene
             AddSpectator(track.Spectator, new Vector2(x, -6.45f), seconds: 1.6f + index * 0.3f);
     }
 
-    public static Picture Preview(TurtleTrack track) => Picture.Painted(MatchPlan.UsualView, painter =>
+    public static Picture Preview(TurtleTrack track, Seating seating) => Picture.Painted(MatchPlan.UsualView, painter =>
     {
         track.Paint(painter);
         float[] noses = [5, -2.5f, 1.5f, -5.5f];
+        var rivals = seating.Rivals(track.Paces.Length).ToArray();
         for (var lane = noses.Length - 1; lane >= 0; lane--)
-            TurtleArt.PaintTurtle(painter, new Vector2(noses[lane], LaneY(lane)), TurtleFigure.Unit * 1.5f,
-                Palette.Of((PlayerColor)lane));
+        {
+            var colour = rivals.Contains(lane) ? Palette.Rival : Palette.Of(seating.ColourOf(lane));
+            if (rivals.Contains(lane) || seating.Players.Contains(lane))
+                TurtleArt.PaintTurtle(painter, new Vector2(noses[lane], LaneY(lane)), TurtleFigure.Unit * 1.5f, colour);
+        }
     });
 
     private static void AddSpectator(Picture picture, Vector2 at, float seconds)

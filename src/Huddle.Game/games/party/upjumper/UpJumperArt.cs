@@ -18,9 +18,12 @@ internal static class UpJumperArt
     public static readonly Picture Balloon = Folder["balloon"];
     public static readonly Picture Planet = Folder["planet"];
 
-    public static readonly Picture Emblem = Picture.Painted(new Vector2(120), painter =>
+    public static readonly Picture Emblem = EmblemIn(Palette.Of(PlayerColor.Pink));
+
+    /// <summary>The emblem with its rabbit in <paramref name="rabbit"/>, as a lone player's counter shows it in their colour.</summary>
+    public static Picture EmblemIn(Color rabbit) => Picture.Painted(new Vector2(120), painter =>
     {
         painter.Picture(Log, new Vector2(0, -41), 100);
-        painter.Picture(LeapingRabbit, new Vector2(0, -27), 86, colour: Palette.Of(PlayerColor.Pink));
+        painter.Picture(LeapingRabbit, new Vector2(0, -27), 86, colour: rabbit);
     });
 }

@@ -15,6 +15,6 @@ public static class UpJumperGame
         Maps = [FirstScene, FirstScene + 1, FirstScene + 2],
         LevelKey = UpJumperManager.GameKey,
         Build = (game, scene) => UpJumperScene.Build(game, Shaft.All[scene - FirstScene], scene - FirstScene + 1),
-        Preview = (scene, _) => UpJumperScene.Preview(Shaft.All[scene - FirstScene]),
+        Preview = (scene, seating) => UpJumperScene.Preview(Shaft.All[scene - FirstScene], seating),
     };
 }

@@ -51,14 +51,14 @@ internal static class UpJumperScene
             jumpHeight = 1,
             edges = [Edge(shaft, view.X / 2), Edge(shaft, -view.X / 2)],
             cameraMovement = ClimbingCamera(scene, shaft),
-            jumpCountTxt = MatchScene.IsAlone ? scene.AddCounter(UpJumperArt.Emblem, 190) : new Label("", 0),
+            jumpCountTxt = MatchScene.IsAlone ? scene.AddOwnCounter(UpJumperArt.EmblemIn, 190) : new Label("", 0),
             maxGroundJumpCount = shaft.Goal,
             level = number,
             spawnBirdAfterPlatform = shaft.PlatformsPerBird,
         });
     }
 
-    public static Picture Preview(Shaft shaft) => Picture.Painted(MatchPlan.UsualView, painter =>
+    public static Picture Preview(Shaft shaft, Seating seating) => Picture.Painted(MatchPlan.UsualView, painter =>
     {
         var (scenery, view) = (new ShaftScenery(shaft), MatchPlan.UsualView);
         painter.Picture(scenery.Sky, Vector2.Zero, view.X);
@@ -67,7 +67,8 @@ internal static class UpJumperScene
         foreach (var (slot, at) in ((Vector2[])[new(-4, -2.6f), new(4, -0.4f), new(-1.5f, 2.8f)]).Index())
         {
             painter.Picture(shaft.Ledge, at, shaft.Widths.First * 1.25f);
-            painter.Picture(UpJumperArt.SittingRabbit, at + new Vector2(0, 0.3f), 3, colour: Palette.Of((PlayerColor)slot));
+            if (seating.Players.Contains(slot))
+                painter.Picture(UpJumperArt.SittingRabbit, at + new Vector2(0, 0.3f), 3, colour: Palette.Of(seating.ColourOf(slot)));
         }
 
         Array.ForEach(scenery.Walls, layer => layer.Paint(painter, view));

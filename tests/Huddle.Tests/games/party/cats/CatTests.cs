@@ -20,7 +20,7 @@ public sealed class CatTests : IDisposable
         var game = Catalog.Games.Single(one => one.Name == "Cats");
         int[] Furs(bool alone)
         {
-            using var bitmap = Renderer.Rasterise(game.Preview(scene, alone), 640);
+            using var bitmap = Renderer.Rasterise(game.Preview(scene, alone ? Seating.Lone : Seating.Table), 640);
             var pixels = bitmap.Pixels;
             var colours = Enumerable.Range(0, 4).Select(slot => Palette.Of((PlayerColor)slot)).Append(Color.White);
             return [.. colours.Select(fur => pixels.Count(pixel => pixel == Exactly(fur)))];

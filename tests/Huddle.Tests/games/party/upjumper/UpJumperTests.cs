@@ -103,6 +103,22 @@ public sealed class UpJumperTests : IDisposable
         Assert.InRange(rabbit.Node.Position.Y - Camera.Main!.Node.Position.Y, -8.8f, -8.3f);
     }
 
+    /// <summary>A round's card with nobody left in sight stands on a dimmed field, not adrift on the sky.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_field_dims_under_the_round_s_card_only_while_every_rabbit_has_fallen_out_of_sight(bool allFall)
+    {
+        Open(2);
+        if (!allFall)
+            _match.Player<Jumper>(1).Kill();
+        var ui = Driver.Find<GameUi>();
+        _driver.WaitUntil(() => ui.roundWinnerPanel.Active, 60);
+        Assert.Equal(allFall, ui.roundVeil.Active);
+        _driver.WaitUntil(() => !ui.roundWinnerPanel.Active, 3);
+        Assert.False(ui.roundVeil.Active);
+    }
+
     [Fact]
     public void Rabbits_that_are_left_behind_together_all_lose_the_round()
     {
