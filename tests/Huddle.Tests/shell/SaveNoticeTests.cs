@@ -16,7 +16,8 @@ public sealed class SaveNoticeTests : IDisposable
     {
         // A folder that is not there takes no writes, whoever the player is.
         var folder = canWrite ? _folder : Path.Combine(_folder, "gone");
-        var store = new KeyValueStore(new SaveFile(folder, _ => { }));
+        // Closed before the folder is taken away, so that its writer is done with the folder by then.
+        using var store = new KeyValueStore(new SaveFile(folder, _ => { }));
         using var driver = new Driver(language: language, store: store);
         var walk = new MenuWalk(driver);
 
