@@ -11,4 +11,10 @@ public sealed class Objective : Component
     /// turn changes nothing of what it covers; 0 for a thing that covers what its pictures do.
     /// </summary>
     public float radius;
+
+    /// <summary>
+    /// A part of a long edge that stands still, such as a ring's rim: like a crate, it is kept clear only by the banners
+    /// that keep off every prop, such as the countdown, while the briefing, which needs the room, may lie across it.
+    /// </summary>
+    public bool edge;
 }

@@ -34,7 +34,7 @@ public static class OnScreen
     /// </summary>
     /// <param name="movingOnly">
     /// Only those that a body moves, such as the ball, and the objectives, which play follows; crates and stones that stand
-    /// still are left out.
+    /// still are left out, and so are the objectives that mark a long edge, such as a ring's rim.
     /// </param>
     public static List<Rect> Props(bool movingOnly = false) =>
     [
@@ -44,7 +44,7 @@ public static class OnScreen
             .Select(collider => collider.Bounds)
             .Where(bounds => bounds.Size.X <= LargestBlock && bounds.Size.Y <= LargestBlock)
             .Select(bounds => Seen(bounds, Camera.Main!.Node.Position)),
-        .. Scenes.World.GetAll<Objective>().Where(objective => objective.IsLive).Select(Covered),
+        .. Scenes.World.GetAll<Objective>().Where(objective => objective.IsLive && !(movingOnly && objective.edge)).Select(Covered),
     ];
 
     private static Rect Covered(Objective objective) => objective.radius > 0

@@ -5,6 +5,9 @@ public static class SumoGame
 {
     private const int FirstScene = 44;
 
+    /// <summary>How far the rim that the countdown keeps off reaches to either side of the ring's edge.</summary>
+    private const float RimReach = 0.45f;
+
     private static readonly Phrase HowToPlay = new(
         "Hold to charge along your arrow, let go to turn.", "Держи — бежишь по стрелке и толкаешь, отпусти — поворот.");
 
@@ -36,6 +39,10 @@ public static class SumoGame
         Scenes.World.Child("Ring", SumoRing.Centre).Add(Trigger(ring)).Node.Tag = Tags.DeadZone;
         foreach (var at in ring.Drums)
             SumoTemplates.Drum(SumoRing.Centre + at);
+
+        // The rim is what the bout is about: the countdown keeps off it as it keeps off the drums.
+        foreach (var at in ring.Edge(RimReach))
+            Scenes.World.Child("Rim", SumoRing.Centre + at).Add(new Objective { radius = RimReach, edge = true });
         Scenes.World.Child("SumoManager").Add(new SumoManager { sumoAi = () => SumoTemplates.Opponent(ring), level = number });
     }
 
