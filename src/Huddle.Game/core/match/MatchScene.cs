@@ -11,6 +11,9 @@ public sealed class MatchScene
     private const float BarY = 322;
     private const float BarHeight = 56;
 
+    /// <summary>The lowest that the top bar's pieces, the clock, the pause button and the score plates, reach.</summary>
+    public const float BarFoot = BarY - BarHeight / 2;
+
     private readonly Node _topBar;
 
     public MatchScene(MatchPlan plan)

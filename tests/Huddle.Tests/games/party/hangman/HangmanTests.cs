@@ -251,6 +251,10 @@ public sealed class HangmanTests : IDisposable
         var screen = Rect.Around(Vector2.Zero, Screen.Size);
         Assert.True(screen.Contains(Box(card).Grown(card.Require<Slab>().Lip).Min), "The card's foot is off the screen.");
         Assert.True(cells[0].Node.Size.Y * cells[0].Node.WorldScale.Y >= 40, "The letters are too small to read.");
+
+        // The grown card, its heading with it, leaves the dimmed pause button whole.
+        var pause = Box(Assert.Single(Driver.Showing("Pause")));
+        Assert.All(Tree(card).Where(node => node.IsActive), node => Assert.False(Box(node).Overlaps(pause), $"{node.Name} covers the pause button."));
     }
 
     private void Open(int players, string? words = null, PlayerColor[]? colours = null, string? language = null)
