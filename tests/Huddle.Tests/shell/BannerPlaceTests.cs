@@ -134,6 +134,36 @@ public sealed class BannerPlaceTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The round's winner stays up until the reset while the figures that still stand walk on, and the horde goes back to
+    /// where it started: the card and its medal cover none of them at any moment that they show.
+    /// </summary>
+    [Theory]
+    [InlineData(29), InlineData(30), InlineData(31)]
+    public void The_round_s_winner_keeps_off_every_face_while_it_shows_the_horde_s_too(int scene)
+    {
+        var match = Open(scene, 4)!.Started();
+
+        // One player walks steadily from their corner towards the middle, and goes on once the round is decided.
+        Input.SetKey(Key.W, true);
+        Input.SetKey(Key.D, true);
+        _driver.Wait(0.3f);
+        match.Manager.SetRoundWinner(match.Manager.Players[1]);
+        var shown = 0;
+        for (var tick = 0; tick < GameManager.SecondsBeforeReset * Clock.TicksPerSecond; tick++, _driver.Tick())
+        {
+            var card = Driver.Showing("Round winner").Concat(Driver.Showing("Medal")).Select(Covered).ToList();
+            shown += card.Count > 0 ? 1 : 0;
+            var horde = Scenes.World.GetAll<Zombie.ZombieAi>().Where(zombie => zombie.IsLive).Select(zombie => OnScreen.Drawn(zombie.Node.Parent!));
+            foreach (var figure in FiguresOnScreen().Concat(horde))
+                Assert.All(card, part => Assert.False(part.Overlaps(figure), $"The round's winner covers a figure at {figure} in scene {scene}."));
+        }
+
+        Input.SetKey(Key.W, false);
+        Input.SetKey(Key.D, false);
+        Assert.True(shown > Clock.TicksPerSecond, "The round's winner hardly showed.");
+    }
+
     private static Rect Covered(Node panel) => Rect.Around(panel.Position, panel.Size * panel.Parent!.WorldScale);
 
     // The players' figures as they stand now, each as much of the screen as its pictures, its shapes and its body take.

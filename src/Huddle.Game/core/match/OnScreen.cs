@@ -7,7 +7,17 @@ public static class OnScreen
     private const float LargestBlock = 3;
 
     /// <summary>Every player and opponent, where it stands now.</summary>
-    public static List<Rect> Figures() => [.. LiveFigures().SelectMany(Covered)];
+    public static List<Rect> Figures() => [.. LiveFigures().SelectMany(Covered), .. Opponents().Select(Drawn)];
+
+    /// <summary>
+    /// Every player and opponent, over the way that it goes at its present speed for the next <paramref name="seconds"/>:
+    /// a card that stays up that long leaves in sight those that walk on while it shows.
+    /// </summary>
+    public static List<Rect> Heading(float seconds) =>
+    [
+        .. LiveFigures().SelectMany(figure => Covered(figure).Select(area => Ahead(area, figure.Node, seconds))),
+        .. Opponents().Select(opponent => Ahead(Drawn(opponent), opponent, seconds)),
+    ];
 
     /// <summary>What a figure covers on the screen now, its body drawn along other nodes too.</summary>
     public static IEnumerable<Rect> Covered(Player figure) => ((figure as IHasBody)?.Body ?? [])
@@ -24,7 +34,8 @@ public static class OnScreen
         var players = match.Players;
         var spots = players.Select((player, slot) =>
             Area(player, shown: false).Moved(match.spawnPos[slot].Position - player.Node.Position));
-        var others = LiveFigures().Except(players).Select(figure => Area(figure, shown: true));
+        var others = LiveFigures().Except(players).Select(figure => Area(figure, shown: true))
+            .Concat(Opponents().Select(opponent => Pictures(opponent, shown: true)));
         return [.. spots.Concat(others).Select(area => Seen(area, viewAtStart))];
     }
 
@@ -86,6 +97,16 @@ public static class OnScreen
     }
 
     private static IEnumerable<Player> LiveFigures() => Scenes.World.GetAll<Player>().Where(figure => figure.Node.IsActive);
+
+    private static IEnumerable<Node> Opponents() =>
+        Scenes.World.GetAll<Opponent>().Where(opponent => opponent.IsLive).Select(opponent => opponent.Node);
+
+    // What a thing covers on the screen now and where its body carries it in the time given, and all between.
+    private static Rect Ahead(Rect area, Node thing, float seconds)
+    {
+        var way = (thing.Get<Body>()?.Velocity ?? Vector2.Zero) * seconds * Camera.Main!.Zoom;
+        return area.Union(area.Moved(way));
+    }
 
     private static Rect Seen(Rect area, Vector2 view)
     {

@@ -77,7 +77,8 @@ internal sealed class BannerPlaces : Component
     {
         _viewAtStart = Camera.Main!.Node.Position;
         var match = GameManager.instance;
-        match.RoundEnd.Add(this, _ => Place(Moment.RoundEnd, OnScreen.Figures()));
+        // The round's winner stays up until the reset while the figures that still stand walk on, so it keeps off their way.
+        match.RoundEnd.Add(this, _ => Place(Moment.RoundEnd, OnScreen.Heading(GameManager.SecondsBeforeReset)));
         match.RoundRestarting.Add(this, _ => Place(Moment.Reset, OnScreen.LineUp(match, _viewAtStart)));
     }
 
@@ -95,7 +96,7 @@ internal sealed class BannerPlaces : Component
             return;
         var figures = OnScreen.Figures();
         if (Of(_settling).Any(banner => figures.Any(figure => banner.Covered.Overlaps(figure))))
-            Place(_settling, figures);
+            Place(_settling, _settling == Moment.RoundEnd ? OnScreen.Heading(GameManager.SecondsBeforeReset) : figures);
     }
 
     private void Place(Moment moment, List<Rect> figures)
