@@ -13,7 +13,13 @@ public sealed class Objective : Component
     public float radius;
 
     /// <summary>
-    /// A part of a long edge that stands still, such as a ring's rim: like a crate, it is kept clear only by the banners
+    /// For a thing that is not drawn by itself, such as a stretch of a ring's rim, how far it reaches from its node across
+    /// and up, in the world; zero for one that is.
+    /// </summary>
+    public Vector2 reach;
+
+    /// <summary>
+    /// A stretch of a long edge that stands still, such as a ring's rim: like a crate, it is kept clear only by the banners
     /// that keep off every prop, such as the countdown, while the briefing, which needs the room, may lie across it.
     /// </summary>
     public bool edge;

@@ -58,8 +58,8 @@ public static class OnScreen
         .. Scenes.World.GetAll<Objective>().Where(objective => objective.IsLive && !(movingOnly && objective.edge)).Select(Covered),
     ];
 
-    private static Rect Covered(Objective objective) => objective.radius > 0
-        ? Seen(Rect.Around(objective.Node.Position, new Vector2(2 * objective.radius)), Camera.Main!.Node.Position)
+    private static Rect Covered(Objective objective) => objective.radius > 0 || objective.reach != Vector2.Zero
+        ? Seen(Rect.Around(objective.Node.Position, 2 * Vector2.Max(new Vector2(objective.radius), objective.reach)), Camera.Main!.Node.Position)
         : Drawn(objective.Node);
 
     /// <summary>What the pictures of a thing and its parts cover on the screen now, its soft shadow left out.</summary>
