@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Sumo;
 
 namespace Huddle.Tests;
@@ -140,6 +141,38 @@ public sealed class SumoTests : IDisposable
         Assert.Equal(4, words.Count);
 
         static Vector2 World(Vector2 canvas) => canvas / Camera.Main!.Zoom + Camera.Main.Node.Position;
+    }
+
+    /// <summary>
+    /// A wrestler thrown out under the pause button splashes into the world, which is drawn under the display: the button
+    /// looks the same in every frame from the throw to well after the splash.
+    /// </summary>
+    [Theory]
+    [InlineData(Temple), InlineData(Floe), InlineData(Raft)]
+    public void A_wrestler_thrown_out_under_the_pause_button_leaves_it_in_sight(int scene)
+    {
+        _match = (MatchSetup.Of(scene, 4) with { Colours = [PlayerColor.Black, PlayerColor.Gray, PlayerColor.Brown, PlayerColor.Purple] })
+            .Open(_driver).Started();
+        var (pause, thrown) = (Assert.Single(Driver.Showing("Pause")), _match.Player<SumoWrestler>(1));
+        var under = Camera.Main!.ScreenToWorld(pause.Position);
+        List<SKColor>? first = null;
+        for (var tick = 0; tick < 150; tick++)
+        {
+            // Out across the top edge, to just under the button.
+            if (tick < 20)
+                thrown.Node.Teleport(under - new Vector2(0, 1.2f - tick * 0.06f));
+            _driver.Tick();
+            if (tick % 3 != 0)
+                continue;
+            using var image = _driver.Draw();
+            using var bitmap = SKBitmap.FromImage(image);
+            var (x, y) = (640 + (int)pause.Position.X, 360 - (int)pause.Position.Y);
+            var seen = (from dx in Enumerable.Range(-9, 19) from dy in Enumerable.Range(-9, 19) select bitmap.GetPixel(x + 2 * dx, y + 2 * dy)).ToList();
+            first ??= seen;
+            Assert.True(seen.SequenceEqual(first), $"Something is drawn over the pause button {tick} ticks after the throw in scene {scene}.");
+        }
+
+        Assert.True(thrown.IsDead);
     }
 
     private SumoWrestler Open(int scene, int players) =>
