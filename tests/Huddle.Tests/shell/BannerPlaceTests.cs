@@ -19,17 +19,17 @@ public sealed class BannerPlaceTests : IDisposable
     /// <summary>Every game with as many players as it takes, on its first map.</summary>
     public static TheoryData<int, int> Crowds => [.. CrowdSetups().Select(setup => (setup.Scene, setup.Players))];
 
-    /// <summary>Every game's start, with as many as it takes and alone, in both languages.</summary>
-    public static TheoryData<string, int, int> Starts => Of(CrowdSetups().Concat(FirstLevels()));
-
-    /// <summary>Those, and every lone level of tanks on time, whose robots leave the briefing the least room.</summary>
-    public static TheoryData<string, int, int> Briefings =>
+    /// <summary>
+    /// Every game's start, with as many as it takes and alone, in both languages, and every lone level of tanks on time,
+    /// whose robots leave the banners the least room and fire as soon as play begins.
+    /// </summary>
+    public static TheoryData<string, int, int> Crowded =>
         Of(CrowdSetups().Concat(FirstLevels()).Concat([MatchSetup.Of(8, 1), MatchSetup.Of(9, 1)]));
 
     public void Dispose() => _driver?.Dispose();
 
     [Theory]
-    [MemberData(nameof(Briefings))]
+    [MemberData(nameof(Crowded))]
     public void The_briefing_reads_and_leaves_every_figure_and_the_ball_in_sight(string language, int scene, int players)
     {
         if (Open(scene, players, language) == null)
@@ -79,7 +79,7 @@ public sealed class BannerPlaceTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(Starts))]
+    [MemberData(nameof(Crowded))]
     public void Every_word_of_the_countdown_leaves_the_figures_the_props_and_the_briefing_in_sight(
         string language, int scene, int players)
     {
