@@ -269,7 +269,10 @@ public sealed class HangmanTests : IDisposable
         if (words != null)
             Scenes.Loaded.Add(Driver.Find<PlayerSlots>(), _ => Scenes.FindAll<LetterBoard>().ForEach(board => board.enWords = board.ruWords = words));
         _match = (MatchSetup.Of(25, players) with { Colours = colours ?? [] }).Open(_driver).Started();
-        _driver.Wait(0.5f);
+
+        // Until "Go!" has gone, which comes up a frame into play.
+        var count = Scenes.Canvas.GetAll<Label>().Single(label => label.Node.Parent!.Name == "Countdown place");
+        _driver.WaitUntil(() => !count.IsLive, 1);
         _game = Driver.Find<HangManManager>();
     }
 
