@@ -7,11 +7,12 @@ public static class OnScreen
     private const float LargestBlock = 3;
 
     /// <summary>Every player and opponent, where it stands now.</summary>
-    public static List<Rect> Figures() => [.. LiveFigures().SelectMany(Covered), .. Opponents().Select(Drawn)];
+    public static List<Rect> Figures() => [.. LiveFigures().SelectMany(Covered)];
 
     /// <summary>
-    /// Every player and opponent, over the way that it goes at its present speed for the next <paramref name="seconds"/>:
-    /// a card that stays up that long leaves in sight those that walk on while it shows.
+    /// Every player and opponent, and every <see cref="Opponent"/> that is no player's, over the way that it goes at its
+    /// present speed for the next <paramref name="seconds"/>: a card that stays up that long leaves in sight those that walk
+    /// on while it shows.
     /// </summary>
     public static List<Rect> Heading(float seconds) =>
     [
@@ -27,7 +28,8 @@ public static class OnScreen
     /// <summary>
     /// Where the reset between rounds is about to put everyone: each player on its spawn point, seen as the view stood when
     /// the match began, since that is where a scrolling view goes back to. Players count with every picture that they
-    /// have, since the reset brings back what an elimination hid. Opponents stay where they are.
+    /// have, since the reset brings back what an elimination hid. Opponents, and every <see cref="Opponent"/>, stay where
+    /// they are.
     /// </summary>
     public static List<Rect> LineUp(GameManager match, Vector2 viewAtStart)
     {

@@ -94,9 +94,9 @@ internal sealed class BannerPlaces : Component
 
         if (Time.Now > _settledAt)
             return;
-        var figures = OnScreen.Figures();
+        var figures = _settling == Moment.RoundEnd ? OnScreen.Heading(GameManager.SecondsBeforeReset) : OnScreen.Figures();
         if (Of(_settling).Any(banner => figures.Any(figure => banner.Covered.Overlaps(figure))))
-            Place(_settling, _settling == Moment.RoundEnd ? OnScreen.Heading(GameManager.SecondsBeforeReset) : figures);
+            Place(_settling, figures);
     }
 
     private void Place(Moment moment, List<Rect> figures)
