@@ -57,9 +57,6 @@ public sealed class MatchScene
     /// <summary>Where a game's own widgets go: above the world and below every panel.</summary>
     public Node Hud { get; }
 
-    /// <summary>Holds the pause button, and the clock and the counters once they are added.</summary>
-    public Node TopBar => _topBar;
-
     /// <summary>Fades the top bar while a hazard passes behind it.</summary>
     public SeeThrough TopBarClears { get; }
 
