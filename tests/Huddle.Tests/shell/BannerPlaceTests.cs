@@ -19,17 +19,17 @@ public sealed class BannerPlaceTests : IDisposable
     /// <summary>Every game with as many players as it takes, on its first map.</summary>
     public static TheoryData<int, int> Crowds => [.. CrowdSetups().Select(setup => (setup.Scene, setup.Players))];
 
-    /// <summary>Every game's start, with as many as it takes and alone, in both languages.</summary>
-    public static TheoryData<string, int, int> Starts => Of(CrowdSetups().Concat(FirstLevels()));
-
-    /// <summary>Those, and every lone level of tanks on time, whose robots leave the briefing the least room.</summary>
-    public static TheoryData<string, int, int> Briefings =>
+    /// <summary>
+    /// Every game's start, with as many as it takes and alone, in both languages, and every lone level of tanks on time,
+    /// whose robots leave the banners the least room and fire as soon as play begins.
+    /// </summary>
+    public static TheoryData<string, int, int> Crowded =>
         Of(CrowdSetups().Concat(FirstLevels()).Concat([MatchSetup.Of(8, 1), MatchSetup.Of(9, 1)]));
 
     public void Dispose() => _driver?.Dispose();
 
     [Theory]
-    [MemberData(nameof(Briefings))]
+    [MemberData(nameof(Crowded))]
     public void The_briefing_reads_and_leaves_every_figure_and_the_ball_in_sight(string language, int scene, int players)
     {
         if (Open(scene, players, language) == null)
@@ -79,7 +79,7 @@ public sealed class BannerPlaceTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(Starts))]
+    [MemberData(nameof(Crowded))]
     public void Every_word_of_the_countdown_leaves_the_figures_the_props_and_the_briefing_in_sight(
         string language, int scene, int players)
     {
@@ -132,6 +132,36 @@ public sealed class BannerPlaceTests : IDisposable
                     Assert.False(panel.Overlaps(figure), $"A round's banner covers a figure at {figure} in scene {scene}.");
             }
         }
+    }
+
+    /// <summary>
+    /// The round's winner stays up until the reset while the figures that still stand walk on, and the horde goes back to
+    /// where it started: the card and its medal cover none of them at any moment that they show.
+    /// </summary>
+    [Theory]
+    [InlineData(29), InlineData(30), InlineData(31)]
+    public void The_round_s_winner_keeps_off_every_face_while_it_shows_the_horde_s_too(int scene)
+    {
+        var match = Open(scene, 4)!.Started();
+
+        // One player walks steadily from their corner towards the middle, and goes on once the round is decided.
+        Input.SetKey(Key.W, true);
+        Input.SetKey(Key.D, true);
+        _driver.Wait(0.3f);
+        match.Manager.SetRoundWinner(match.Manager.Players[1]);
+        var shown = 0;
+        for (var tick = 0; tick < GameManager.SecondsBeforeReset * Clock.TicksPerSecond; tick++, _driver.Tick())
+        {
+            var card = Driver.Showing("Round winner").Concat(Driver.Showing("Medal")).Select(Covered).ToList();
+            shown += card.Count > 0 ? 1 : 0;
+            var horde = Scenes.World.GetAll<Zombie.ZombieAi>().Where(zombie => zombie.IsLive).Select(zombie => OnScreen.Drawn(zombie.Node.Parent!));
+            foreach (var figure in FiguresOnScreen().Concat(horde))
+                Assert.All(card, part => Assert.False(part.Overlaps(figure), $"The round's winner covers a figure at {figure} in scene {scene}."));
+        }
+
+        Input.SetKey(Key.W, false);
+        Input.SetKey(Key.D, false);
+        Assert.True(shown > Clock.TicksPerSecond, "The round's winner hardly showed.");
     }
 
     private static Rect Covered(Node panel) => Rect.Around(panel.Position, panel.Size * panel.Parent!.WorldScale);

@@ -5,7 +5,8 @@ public sealed partial class GameManager
 {
     private const int RoundsPerGame = 3;
     private const float LateCountSeconds = 0.1f;
-    private const float SecondsBeforeReset = 2;
+    /// <summary>From a round's end to the reset that lines everyone up for the next.</summary>
+    public const float SecondsBeforeReset = 2;
     private const float SecondsBeforeRound = 1.7f;
     private const float SecondsBeforeVictory = 1;
 

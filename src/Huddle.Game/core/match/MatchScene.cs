@@ -11,6 +11,12 @@ public sealed class MatchScene
     private const float BarY = 322;
     private const float BarHeight = 56;
 
+    /// <summary>How far the top bar fades while a hazard passes behind it.</summary>
+    private const float BarFaded = 0.4f;
+
+    /// <summary>The lowest that the top bar's pieces, the clock, the pause button and the score plates, reach.</summary>
+    public const float BarFoot = BarY - BarHeight / 2;
+
     private readonly Node _topBar;
 
     public MatchScene(MatchPlan plan)
@@ -20,6 +26,9 @@ public sealed class MatchScene
         var controls = Enumerable.Range(0, PlayerSlots.Count).Select(slot => plan.Control(Hud, slot)).ToArray();
         _topBar = Hud.Child("Top bar", new Vector2(0, BarY));
         var ui = HudPanels.Build(plan, _topBar);
+
+        // The clock, the pause button and the plates are no player's, and simply fade.
+        TopBarClears = _topBar.Add(new SeeThrough(clearness => _topBar.Alpha = float.Lerp(1, BarFaded, clearness)));
 
         var node = Scenes.World.Child("GameManager");
         node.Add(new AudioSource());
@@ -48,8 +57,8 @@ public sealed class MatchScene
     /// <summary>Where a game's own widgets go: above the world and below every panel.</summary>
     public Node Hud { get; }
 
-    /// <summary>Holds the pause button, and the clock and the counters once they are added.</summary>
-    public Node TopBar => _topBar;
+    /// <summary>Fades the top bar while a hazard passes behind it.</summary>
+    public SeeThrough TopBarClears { get; }
 
     /// <summary>Hangs a picture behind everything, filling the view wherever the camera goes.</summary>
     public void AddBackdrop(Picture picture)

@@ -11,4 +11,16 @@ public sealed class Objective : Component
     /// turn changes nothing of what it covers; 0 for a thing that covers what its pictures do.
     /// </summary>
     public float radius;
+
+    /// <summary>
+    /// For a thing that is not drawn by itself, such as a stretch of a ring's rim, how far it reaches from its node across
+    /// and up, in the world; zero for one that is.
+    /// </summary>
+    public Vector2 reach;
+
+    /// <summary>
+    /// A stretch of a long edge that stands still, such as a ring's rim: like a crate, it is kept clear only by the banners
+    /// that keep off every prop, such as the countdown, while the briefing, which needs the room, may lie across it.
+    /// </summary>
+    public bool edge;
 }

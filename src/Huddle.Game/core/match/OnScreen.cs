@@ -19,6 +19,7 @@ public static class OnScreen
     private static readonly List<Collider> FoundColliders = [];
     private static readonly List<Sprite> FoundSprites = [];
     private static readonly List<Objective> FoundObjectives = [];
+    private static readonly List<Opponent> FoundOpponents = [];
 
     /// <summary>Every player and opponent, where it stands now, a snake's body piece by piece.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -55,9 +56,41 @@ public static class OnScreen
     }
 
     /// <summary>
+    /// Every player and opponent, and every <see cref="Opponent"/> that is no player's, over the way that it goes at its
+    /// present speed for the next <paramref name="seconds"/>: a card that stays up that long leaves in sight those that walk
+    /// on while it shows.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Heading(float seconds, List<Rect> into)
+    {
+        into.Clear();
+        var view = Camera.Main!.Node.Position;
+        Scenes.World.GetAll(FoundFigures);
+        foreach (var figure in FoundFigures)
+        {
+            if (!figure.Node.IsActive)
+                continue;
+            into.Add(Ahead(Seen(Area(figure, shown: true), view), figure.Node, seconds));
+            if (figure is IHasBody { Body: var body })
+            {
+                for (var piece = 0; piece < body.Count; piece++)
+                    into.Add(Ahead(Seen(body[piece], view), figure.Node, seconds));
+            }
+        }
+
+        Scenes.World.GetAll(FoundOpponents);
+        foreach (var opponent in FoundOpponents)
+        {
+            if (opponent.IsLive)
+                into.Add(Ahead(Drawn(opponent.Node), opponent.Node, seconds));
+        }
+    }
+
+    /// <summary>
     /// Where the reset between rounds is about to put everyone: each player on its spawn point, seen as the view stood when
     /// the match began, since that is where a scrolling view goes back to. Players count with every picture that they
-    /// have, since the reset brings back what an elimination hid. Opponents stay where they are.
+    /// have, since the reset brings back what an elimination hid. Opponents, and every <see cref="Opponent"/>, stay where
+    /// they are.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void LineUp(GameManager match, Vector2 viewAtStart, List<Rect> into)
@@ -77,6 +110,13 @@ public static class OnScreen
             if (figure.Node.IsActive && !players.Contains(figure))
                 into.Add(Seen(Area(figure, shown: true), viewAtStart));
         }
+
+        Scenes.World.GetAll(FoundOpponents);
+        foreach (var opponent in FoundOpponents)
+        {
+            if (opponent.IsLive)
+                into.Add(Seen(Pictures(opponent.Node, shown: true), viewAtStart));
+        }
     }
 
     /// <summary>
@@ -85,7 +125,7 @@ public static class OnScreen
     /// </summary>
     /// <param name="movingOnly">
     /// Only those that a body moves, such as the ball, and the objectives, which play follows; crates and stones that stand
-    /// still are left out.
+    /// still are left out, and so are the objectives that mark a long edge, such as a ring's rim.
     /// </param>
     public static List<Rect> Props(bool movingOnly = false)
     {
@@ -115,13 +155,13 @@ public static class OnScreen
         Scenes.World.GetAll(FoundObjectives);
         foreach (var objective in FoundObjectives)
         {
-            if (objective.IsLive)
+            if (objective.IsLive && !(movingOnly && objective.edge))
                 to.Add(Covered(objective));
         }
     }
 
-    private static Rect Covered(Objective objective) => objective.radius > 0
-        ? Seen(Rect.Around(objective.Node.Position, new Vector2(2 * objective.radius)), Camera.Main!.Node.Position)
+    private static Rect Covered(Objective objective) => objective.radius > 0 || objective.reach != Vector2.Zero
+        ? Seen(Rect.Around(objective.Node.Position, 2 * Vector2.Max(new Vector2(objective.radius), objective.reach)), Camera.Main!.Node.Position)
         : Drawn(objective.Node);
 
     /// <summary>What the pictures of a thing and its parts cover on the screen now, its soft shadow left out.</summary>
@@ -175,6 +215,13 @@ public static class OnScreen
         }
 
         return new Rect(low, high);
+    }
+
+    // What a thing covers on the screen now and where its body carries it in the time given, and all between.
+    private static Rect Ahead(Rect area, Node thing, float seconds)
+    {
+        var way = (thing.Get<Body>()?.Velocity ?? Vector2.Zero) * seconds * Camera.Main!.Zoom;
+        return area.Union(area.Moved(way));
     }
 
     private static Rect Seen(Rect area, Vector2 view)

@@ -92,9 +92,10 @@ internal sealed class BannerPlaces : Component
     {
         _viewAtStart = Camera.Main!.Node.Position;
         var match = GameManager.instance;
+        // The round's winner stays up until the reset while the figures that still stand walk on, so it keeps off their way.
         match.RoundEnd.Add(this, _ =>
         {
-            OnScreen.Figures(_figures);
+            OnScreen.Heading(GameManager.SecondsBeforeReset, _figures);
             Place(Moment.RoundEnd);
         });
         match.RoundRestarting.Add(this, _ =>
@@ -121,7 +122,10 @@ internal sealed class BannerPlaces : Component
 
         if (Time.Now > _settledAt)
             return;
-        OnScreen.Figures(_figures);
+        if (_settling == Moment.RoundEnd)
+            OnScreen.Heading(GameManager.SecondsBeforeReset, _figures);
+        else
+            OnScreen.Figures(_figures);
         if (AnyCovers(_settling))
             Place(_settling);
     }

@@ -85,6 +85,9 @@ internal static class HudBanners
             card.Active = false;
             if (plan.StartDelay == 0)
                 yield break;
+
+            // A frame into play, so that "Go!" keeps off the shots that the robots fire the moment that play begins.
+            yield return Wait.Frame;
             Flash(HudTexts.Go, MatchSounds.Go);
             places.Refit(countPlace, count.Covers(count.Text));
             yield return Wait.Seconds(GoSeconds);

@@ -32,6 +32,24 @@ internal static class HudPanels
         return ui;
     }
 
+    /// <summary>
+    /// Stands a result card that has grown between the top bar and the foot of the screen, so that its heading covers
+    /// neither the pause button nor the clock and its foot stays on the screen. A card too tall for that room shrinks, and
+    /// its dimmed backdrop with it, grown to fill the screen still.
+    /// </summary>
+    /// <param name="gap">Kept between the card and the bar, and between its foot and the edge of the screen.</param>
+    public static void FitUnderTopBar(Node panel, float gap)
+    {
+        var card = panel.Children.Single(child => child.Name == "Card");
+        var rise = card.Children.Aggregate(card.Size.Y / 2, (top, child) => MathF.Max(top, child.LocalPosition.Y + child.Size.Y / 2));
+        var drop = card.Size.Y / 2 + card.Require<Slab>().Lip;
+        var (ceiling, floor) = (MatchScene.BarFoot - gap, gap - Screen.Height / 2);
+        var scale = MathF.Min(1, (ceiling - floor) / (rise + drop));
+        (panel.Scale, panel.Size) = (new Vector2(scale), Screen.Size / scale);
+        var y = MathF.Min(MathF.Max(card.LocalPosition.Y, floor / scale + drop), ceiling / scale - rise);
+        card.LocalPosition = new Vector2(card.LocalPosition.X, y);
+    }
+
     private static void AddWinPanel(GameUi ui, bool hasNextLevel)
     {
         ui.winPanel = ui.Node.Modal("Win panel", new Vector2(680, 520), out var card);

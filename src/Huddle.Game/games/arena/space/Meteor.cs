@@ -28,6 +28,7 @@ public sealed class Meteor : Component, IWraps
     private Vector2 _startPos;
     private Animator _animator = null!;
     private Body _rb = null!;
+    private Hazard _hazard = null!;
 
     /// <summary>Raised each time the rock is broken.</summary>
     public new Signal IsDestroyed { get; } = new();
@@ -37,7 +38,7 @@ public sealed class Meteor : Component, IWraps
         if (!isEnable) return;
         if (increaseAchievement) AchievementsHandler.instance.IncreaseAchievement(AchievementEnum.SpaceWarMeteorDestroy);
         _animator.Set("Destroy", true);
-        (isEnable, _rb.Velocity) = (false, Vector2.Zero);
+        (isEnable, _hazard.Enabled, _rb.Velocity) = (false, false, Vector2.Zero);
 
         // A round's end breaks them all at once, and so many at full volume would clip.
         Audio.Play(destroySound, volume: increaseAchievement ? 1 : 0.15f);
@@ -51,7 +52,7 @@ public sealed class Meteor : Component, IWraps
     public void ReSpawnSelf()
     {
         _animator.Set("Destroy", false);
-        isEnable = true;
+        isEnable = _hazard.Enabled = true;
     }
 
     public void IncreaseSpeed() => (speed, rotateSpeed) = (speed + SpeedStep, rotateSpeed + SpinStep);
@@ -60,7 +61,7 @@ public sealed class Meteor : Component, IWraps
 
     protected override void OnStart()
     {
-        (_startPos, _rb, _animator) = (Node.Position, Node.Require<Body>(), Node.Require<Animator>());
+        (_startPos, _rb, _animator, _hazard) = (Node.Position, Node.Require<Body>(), Node.Require<Animator>(), Node.Require<Hazard>());
         GameManager.instance.RoundEnd.Add(this, _ => DestroyMeteor(false));
         if (speedUp) Every(speedIncreaseRate, IncreaseSpeed, SecondsToFirstStep);
     }

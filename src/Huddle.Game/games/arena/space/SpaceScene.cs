@@ -3,8 +3,6 @@ namespace Space_war;
 /// <summary>Lays out a scene of either space game.</summary>
 internal static class SpaceScene
 {
-    private const float BarFaded = 0.4f;
-
     private static readonly Vector2[] UfoStops = [new(-5, 4), new(5, 4), new(-5, -4), new(5, -4), new(-9, 0), new(9, 0), Vector2.Zero];
 
     public static void Build(GameEntry game, SpaceLevel level, int number)
@@ -38,16 +36,14 @@ internal static class SpaceScene
             ufoSpawnTime = level.UfoComesAfter,
         });
 
+        // Space fills the whole screen, so the ships clear the widgets as the meteors do.
         foreach (var control in scene.Manager.inputs)
         {
             var look = control.Node.Add(new SeeThroughControl(control));
-            control.Node.Add(new SeeThrough(control.Node.Size, meteors, clearness => look.Clearness = clearness));
+            control.Node.Add(new SeeThrough(clearness => look.Clearness = clearness) { figures = true });
         }
 
-        // The clock and the pause button are no player's, and simply fade.
-        var bar = scene.TopBar;
-        var barSize = new Vector2(bar.Children.Sum(item => item.Size.X), bar.Children.Max(item => item.Size.Y));
-        bar.Add(new SeeThrough(barSize, meteors, clearness => bar.Alpha = float.Lerp(1, BarFaded, clearness)));
+        scene.TopBarClears.figures = true;
     }
 
     public static Picture Preview(SpaceLevel level, Seating seating) => Picture.Painted(MatchPlan.UsualView, painter =>

@@ -81,6 +81,7 @@ internal static class SpaceTemplates
         node.Add(new CircleCollider(lane.Width * 0.38f) { IsTrigger = true });
         var look = node.Child("Look");
         look.Add(new Sprite(lane.Picture, lane.Width) { Colour = level.Sky.Rock });
+        node.Add(new Hazard { radius = lane.Width / 2 });
         var cracks = look.Add(new Sprite(SpaceArt.Cracks, lane.Width) { Enabled = false });
         var shards = Debris(SpaceArt.Shard, lane.Width * 0.4f, level.Sky.Rock);
         node.Add(new Animator().When("Destroy",

@@ -69,11 +69,10 @@ internal static class RingPaintings
     /// <summary>A raft of planks on a lily pond.</summary>
     public static void Raft(Painter painter, SumoRing ring)
     {
-        const float Corner = 0.5f;
         const int Planks = 11;
         var (dice, wood) = (new SeededRandom(3), Color.Hex(0xf0c98c));
-        Water(painter, ring, dice, Color.Hex(0x3fb5a5), Corner);
-        Platform(painter, ring, Corner, wood, Color.Hex(0x9a6a3f), floor =>
+        Water(painter, ring, dice, Color.Hex(0x3fb5a5), ring.Corner);
+        Platform(painter, ring, ring.Corner, wood, Color.Hex(0x9a6a3f), floor =>
         {
             var (size, seam) = (new Vector2(ring.Size.X, ring.Size.Y / Planks), new Stroke(Color.Hex(0xc4955a), 0.06f));
             for (var plank = 0; plank < Planks; plank++)
@@ -86,7 +85,7 @@ internal static class RingPaintings
                 floor.Circle(joint - new Vector2(0.2f, 0), 0.05f, seam.Color);
             }
 
-            floor.Box(Centre, ring.Size, default, Corner, new Stroke(Color.Hex(0xe2574c), 0.45f));
+            floor.Box(Centre, ring.Size, default, ring.Corner, new Stroke(Color.Hex(0xe2574c), 0.45f));
         });
         Pond(painter, dice, ring);
     }

@@ -5,6 +5,12 @@ public static class SumoGame
 {
     private const int FirstScene = 44;
 
+    /// <summary>How far the rim that the countdown keeps off reaches to either side of the ring's edge.</summary>
+    private const float RimReach = 0.45f;
+
+    private const float RimStep = 0.1f;
+    private const int RimStretches = 8;
+
     private static readonly Phrase HowToPlay = new(
         "Hold to charge along your arrow, let go to turn.", "Держи — бежишь по стрелке и толкаешь, отпусти — поворот.");
 
@@ -36,6 +42,15 @@ public static class SumoGame
         Scenes.World.Child("Ring", SumoRing.Centre).Add(Trigger(ring)).Node.Tag = Tags.DeadZone;
         foreach (var at in ring.Drums)
             SumoTemplates.Drum(SumoRing.Centre + at);
+
+        // The rim is what the bout is about: the countdown keeps off it as it keeps off the drums. A few stretches, each the
+        // box round its piece of the edge, keep the search for a clear spot short; fewer leave the count no room at all.
+        var edge = ring.Edge(RimStep).ToArray();
+        foreach (var stretch in edge.Chunk((int)MathF.Ceiling(edge.Length / (float)RimStretches)))
+        {
+            var box = stretch.Aggregate(Rect.Around(stretch[0], Vector2.Zero), (all, at) => all.Union(Rect.Around(at, Vector2.Zero))).Grown(RimReach);
+            Scenes.World.Child("Rim", SumoRing.Centre + box.Centre).Add(new Objective { reach = box.Size / 2, edge = true });
+        }
         Scenes.World.Child("SumoManager").Add(new SumoManager { sumoAi = () => SumoTemplates.Opponent(ring), level = number });
     }
 

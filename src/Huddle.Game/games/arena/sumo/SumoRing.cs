@@ -10,6 +10,9 @@ internal sealed record SumoRing(Vector2 Size, bool IsRound, Action<Painter, Sumo
 
     private const float SpawnRadius = 2.95f;
 
+    /// <summary>Of a ring that is not round, whose edge runs straight between its corners.</summary>
+    private const float SquareCorner = 0.5f;
+
     public static readonly SumoRing[] All =
     [
         new(new Vector2(11.6f), IsRound: true, RingPaintings.Temple)
@@ -29,6 +32,9 @@ internal sealed record SumoRing(Vector2 Size, bool IsRound, Action<Painter, Sumo
             Drums = [new(-5.75f, 0), new(5.75f, 0), new(0, -4.45f), new(0, 4.45f)],
         },
     ];
+
+    /// <summary>The radius of the ring's rounded corners: half its width for a ring that is round.</summary>
+    public float Corner => IsRound ? MathF.Min(Size.X, Size.Y) / 2 : SquareCorner;
 
     /// <summary>The drag of the ground. A shove carries about its impulse divided by this.</summary>
     public float Grip { get; init; }
@@ -58,4 +64,25 @@ internal sealed record SumoRing(Vector2 Size, bool IsRound, Action<Painter, Sumo
             .Select(slot => 270 + (slot - 0.5f) * 360 / count + (count == 3 ? TrioTurn : 0))
             .Select(angle => new Spot(Centre + Geometry.Direction(angle) * SpawnRadius, angle + 90)),
     ];
+
+    /// <summary>Points along the ring's edge, measured from the centre, no further apart than <paramref name="step"/>.</summary>
+    public IEnumerable<Vector2> Edge(float step)
+    {
+        var straight = Size / 2 - new Vector2(Corner);
+        var arc = (int)MathF.Ceiling(MathF.PI / 2 * Corner / step);
+        for (var quarter = 0; quarter < 4; quarter++)
+        {
+            // Round each corner anticlockwise from the right, then along the side to the next.
+            var (from, to) = (CornerAt(quarter), CornerAt(quarter + 1));
+            var turn = quarter * 90f;
+            for (var i = 0; i < arc; i++)
+                yield return from + Geometry.Direction(turn + 90f * i / arc) * Corner;
+            var (start, end) = (from + Geometry.Direction(turn + 90) * Corner, to + Geometry.Direction(turn + 90) * Corner);
+            var side = (int)MathF.Ceiling(Vector2.Distance(start, end) / step);
+            for (var i = 0; i < side; i++)
+                yield return Vector2.Lerp(start, end, (float)i / side);
+        }
+
+        Vector2 CornerAt(int quarter) => straight * new Vector2(quarter % 4 is 0 or 3 ? 1 : -1, quarter % 4 < 2 ? 1 : -1);
+    }
 }

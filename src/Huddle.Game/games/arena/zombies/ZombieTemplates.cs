@@ -63,6 +63,7 @@ internal static class ZombieTemplates
     private static (Walker Walker, ZombieAi Zombie) Zombie(NavGrid ways, float speed, float secondsPerSpeedUp)
     {
         var walker = new Walker("Zombie", Undead, SoldierArena.Hunters);
+        walker.Node.Add(new Opponent());
         walker.ShowFeet(Outfit.ZombieSkin);
         walker.Animator.Speed = CosmeticRng.Float(0.65f, 0.85f);
         walker.Animator

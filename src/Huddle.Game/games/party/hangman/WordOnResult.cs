@@ -3,7 +3,8 @@ namespace Hang_man;
 /// <summary>
 /// Keeps the word in sight once the result comes up. The panel that names the winner, or says that the word was not found,
 /// would cover it; so its card grows at the foot by a strip, under the ways out, and the word's plate moves into that strip,
-/// a little smaller than on the board and shrunk further only as far as the card's width asks.
+/// a little smaller than on the board and shrunk further only as far as the card's width asks. The card then stands clear
+/// of the top bar and the foot of the screen.
 /// </summary>
 internal sealed class WordOnResult : Component
 {
@@ -29,6 +30,7 @@ internal sealed class WordOnResult : Component
         var lip = Node.Require<Slab>().Lip;
         var fit = MathF.Min(MostScale, (card.Size.X - 2 * Gap) / Node.Size.X);
         Lengthen(card, fit * (Node.Size.Y + lip) + Gap);
+        HudPanels.FitUnderTopBar(panel, Gap);
 
         Node.SetParent(card, keepWorldPose: false);
         Node.LocalPosition = new Vector2(0, Gap - card.Size.Y / 2 + fit * (lip + Node.Size.Y / 2));
@@ -38,15 +40,12 @@ internal sealed class WordOnResult : Component
         Remove();
     }
 
-    // Adds a strip at the card's foot, leaving all that is on the card where it stands, and raises the card should its foot
-    // then fall off the screen.
+    // Adds a strip at the card's foot, leaving all that is on the card where it stands.
     private static void Lengthen(Node card, float strip)
     {
         card.Size += new Vector2(0, strip);
         card.LocalPosition -= new Vector2(0, strip / 2);
         foreach (var child in card.Children)
             child.LocalPosition += new Vector2(0, strip / 2);
-        var foot = card.LocalPosition.Y - card.Size.Y / 2 - card.Require<Slab>().Lip;
-        card.LocalPosition += new Vector2(0, MathF.Max(0, Gap - Screen.Height / 2 - foot));
     }
 }

@@ -13,6 +13,7 @@ public sealed class DinoMeteor : Component
 
     private Animator _animator = null!;
     private Body _rigidBody2D = null!;
+    private Hazard _hazard = null!;
 
     public bool Destroyed { get; private set; }
 
@@ -24,6 +25,7 @@ public sealed class DinoMeteor : Component
         explosion.Trigger(PlayTrigger);
         audioSource.PlayOneShot(destroySfx);
         Destroyed = true;
+        _hazard.Enabled = false;
         _animator.Set(DestroyFlag, true);
     }
 
@@ -31,6 +33,7 @@ public sealed class DinoMeteor : Component
     public void ReSpawn()
     {
         Destroyed = false;
+        _hazard.Enabled = true;
         _animator.Set(DestroyFlag, false);
         _rigidBody2D.Velocity = Vector2.Zero;
     }
@@ -38,7 +41,7 @@ public sealed class DinoMeteor : Component
     protected override void OnCreate()
     {
         explosion.Node.SetParent(null);
-        (_animator, _rigidBody2D) = (Node.Require<Animator>(), Node.Require<Body>());
+        (_animator, _rigidBody2D, _hazard) = (Node.Require<Animator>(), Node.Require<Body>(), Node.Require<Hazard>());
         GameManager.instance.RoundEnd.Add(this, _ => DestroyMeteor());
         GameManager.instance.GameEnd.Add(this, _ => DestroyMeteor());
     }

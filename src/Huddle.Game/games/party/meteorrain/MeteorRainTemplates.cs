@@ -77,6 +77,7 @@ internal static class MeteorRainTemplates
         var embers = node.Add(new Particles(Embers.Scaled(radius * 1.6f)) { Rate = 12, IsEmitting = true });
 
         var width = radius * 2.4f;
+        node.Add(new Hazard { radius = width / 2 });
         var look = node.Child("Look");
         var flame = look.Child("Flame").Add(new Sprite(Flame, width * FlameWidth)).Node;
         look.Child("Rock").Add(new Sprite(Meteor, width));

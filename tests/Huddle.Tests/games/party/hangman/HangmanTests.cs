@@ -251,6 +251,10 @@ public sealed class HangmanTests : IDisposable
         var screen = Rect.Around(Vector2.Zero, Screen.Size);
         Assert.True(screen.Contains(Box(card).Grown(card.Require<Slab>().Lip).Min), "The card's foot is off the screen.");
         Assert.True(cells[0].Node.Size.Y * cells[0].Node.WorldScale.Y >= 40, "The letters are too small to read.");
+
+        // The grown card, its heading with it, leaves the dimmed pause button whole.
+        var pause = Box(Assert.Single(Driver.Showing("Pause")));
+        Assert.All(Tree(card).Where(node => node.IsActive), node => Assert.False(Box(node).Overlaps(pause), $"{node.Name} covers the pause button."));
     }
 
     private void Open(int players, string? words = null, PlayerColor[]? colours = null, string? language = null)
@@ -265,7 +269,10 @@ public sealed class HangmanTests : IDisposable
         if (words != null)
             Scenes.Loaded.Add(Driver.Find<PlayerSlots>(), _ => Scenes.FindAll<LetterBoard>().ForEach(board => board.enWords = board.ruWords = words));
         _match = (MatchSetup.Of(25, players) with { Colours = colours ?? [] }).Open(_driver).Started();
-        _driver.Wait(0.5f);
+
+        // Until "Go!" has gone, which comes up a frame into play.
+        var count = Scenes.Canvas.GetAll<Label>().Single(label => label.Node.Parent!.Name == "Countdown place");
+        _driver.WaitUntil(() => !count.IsLive, 1);
         _game = Driver.Find<HangManManager>();
     }
 
