@@ -20,18 +20,26 @@ public static class OnScreen
     private static readonly List<Sprite> FoundSprites = [];
     private static readonly List<Objective> FoundObjectives = [];
 
+    // The figures of the world, in the order of the tree, with the sprites and colliders of each, kept for as long as the
+    // tree stays as it was: the display asks on every frame for a moment, and the figures seldom gain or lose a part.
+    private static readonly List<Player> KeptFigures = [];
+    private static readonly List<List<Sprite>> KeptSprites = [];
+    private static readonly List<List<Collider>> KeptColliders = [];
+    private static (Node? World, int Version) _keptFor;
+
     /// <summary>Every player and opponent, where it stands now, a snake's body piece by piece.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Figures(List<Rect> into)
     {
         into.Clear();
         var view = Camera.Main!.Node.Position;
-        Scenes.World.GetAll(FoundFigures);
-        foreach (var figure in FoundFigures)
+        KeepParts();
+        for (var i = 0; i < KeptFigures.Count; i++)
         {
+            var figure = KeptFigures[i];
             if (!figure.Node.IsActive)
                 continue;
-            into.Add(Seen(Area(figure, shown: true), view));
+            into.Add(Seen(Area(figure, KeptSprites[i], KeptColliders[i], shown: true), view));
             if (figure is IHasBody { Body: var body })
             {
                 for (var piece = 0; piece < body.Count; piece++)
@@ -118,12 +126,18 @@ public static class OnScreen
     /// shadow on the ground is no part of it.
     /// </summary>
     /// <param name="shown">Only the pictures that show now.</param>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Rect Area(Player figure, bool shown)
     {
-        var all = Pictures(figure.Node, shown);
+        figure.Node.GetAll(FoundSprites);
         figure.Node.GetAll(FoundColliders);
-        foreach (var collider in FoundColliders)
+        return Area(figure, FoundSprites, FoundColliders, shown);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Rect Area(Player figure, List<Sprite> sprites, List<Collider> colliders, bool shown)
+    {
+        var all = Pictures(figure.Node, sprites, shown);
+        foreach (var collider in colliders)
         {
             if ((!shown || collider.Node.IsActive) && !collider.IsTrigger)
                 all = all.Union(collider.Bounds);
@@ -132,18 +146,43 @@ public static class OnScreen
         return all;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Rect Pictures(Node thing, bool shown)
     {
-        var all = Rect.Around(thing.Position, Vector2.Zero);
         thing.GetAll(FoundSprites);
-        foreach (var sprite in FoundSprites)
+        return Pictures(thing, FoundSprites, shown);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Rect Pictures(Node thing, List<Sprite> sprites, bool shown)
+    {
+        var all = Rect.Around(thing.Position, Vector2.Zero);
+        foreach (var sprite in sprites)
         {
             if (sprite.Picture != null && sprite.Picture != Effects.Shadow && (!shown || (sprite.IsLive && sprite.Node.Alpha > 0)))
                 all = all.Union(Placed(sprite.Area, sprite.Node));
         }
 
         return all;
+    }
+
+    // Lists the figures and their parts again where the tree has changed since they were last listed.
+    private static void KeepParts()
+    {
+        if (_keptFor == (Scenes.World, Node.TreeVersion))
+            return;
+        _keptFor = (Scenes.World, Node.TreeVersion);
+        Scenes.World.GetAll(KeptFigures);
+        for (var i = 0; i < KeptFigures.Count; i++)
+        {
+            if (i == KeptSprites.Count)
+            {
+                KeptSprites.Add([]);
+                KeptColliders.Add([]);
+            }
+
+            KeptFigures[i].Node.GetAll(KeptSprites[i]);
+            KeptFigures[i].Node.GetAll(KeptColliders[i]);
+        }
     }
 
     // Through the node's place, turn and scale in the world; an upright rectangle round what that makes of the area.
