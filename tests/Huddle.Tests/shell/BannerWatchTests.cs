@@ -80,6 +80,32 @@ public sealed class BannerWatchTests : IDisposable
         Assert.Equal(count + 1, figures.Count);
     }
 
+    /// <summary>
+    /// Where each picture of a figure stands is kept while its node stays put: a figure that moves, or a part of it that
+    /// turns or grows, since it was last asked after counts where it stands now.
+    /// </summary>
+    [Fact]
+    public void Where_the_figures_stand_answers_to_moves_since_the_last_asking()
+    {
+        Open(44, 4);
+        var (figures, figure) = (new List<Rect>(), GameManager.instance.Players[0]);
+        var part = figure.Node.GetAll<Sprite>().Last(sprite => sprite.Picture != null && sprite.Node != figure.Node).Node;
+        OnScreen.Figures(figures);
+
+        foreach (var move in (Action[])[
+                     () => figure.Node.Teleport(figure.Node.Position + new Vector2(2, 1)),
+                     () => part.LocalRotation += 90,
+                     () => part.Scale *= 3])
+        {
+            move();
+            OnScreen.Figures(figures);
+            var stands = Seen(OnScreen.Area(figure, shown: true));
+            Assert.True(
+                Vector2.Distance(stands.Min, figures[0].Min) < 0.01f && Vector2.Distance(stands.Max, figures[0].Max) < 0.01f,
+                $"The figure is counted at {figures[0]} but stands at {stands}.");
+        }
+    }
+
     private void Open(int scene, int players)
     {
         _driver = new Driver();

@@ -25,6 +25,10 @@ public static class OnScreen
     private static readonly List<Player> KeptFigures = [];
     private static readonly List<List<Sprite>> KeptSprites = [];
     private static readonly List<List<Collider>> KeptColliders = [];
+
+    // Where each kept sprite's picture was last placed in the world, and for which pose of its node and which area, so that
+    // a figure that stands still is not worked out again.
+    private static readonly List<List<(int Pose, Rect Area, Rect Placed)>> KeptPlaces = [];
     private static (Node? World, int Version) _keptFor;
 
     /// <summary>Every player and opponent, where it stands now, a snake's body piece by piece.</summary>
@@ -39,7 +43,7 @@ public static class OnScreen
             var figure = KeptFigures[i];
             if (!figure.Node.IsActive)
                 continue;
-            into.Add(Seen(Area(figure, KeptSprites[i], KeptColliders[i], shown: true), view));
+            into.Add(Seen(Area(figure, KeptSprites[i], KeptPlaces[i], KeptColliders[i], shown: true), view));
             if (figure is IHasBody { Body: var body })
             {
                 for (var piece = 0; piece < body.Count; piece++)
@@ -130,13 +134,14 @@ public static class OnScreen
     {
         figure.Node.GetAll(FoundSprites);
         figure.Node.GetAll(FoundColliders);
-        return Area(figure, FoundSprites, FoundColliders, shown);
+        return Area(figure, FoundSprites, null, FoundColliders, shown);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static Rect Area(Player figure, List<Sprite> sprites, List<Collider> colliders, bool shown)
+    private static Rect Area(
+        Player figure, List<Sprite> sprites, List<(int Pose, Rect Area, Rect Placed)>? places, List<Collider> colliders, bool shown)
     {
-        var all = Pictures(figure.Node, sprites, shown);
+        var all = Pictures(figure.Node, sprites, places, shown);
         foreach (var collider in colliders)
         {
             if ((!shown || collider.Node.IsActive) && !collider.IsTrigger)
@@ -149,20 +154,36 @@ public static class OnScreen
     private static Rect Pictures(Node thing, bool shown)
     {
         thing.GetAll(FoundSprites);
-        return Pictures(thing, FoundSprites, shown);
+        return Pictures(thing, FoundSprites, null, shown);
     }
 
+    /// <param name="places">Where the sprites were last placed, if they are kept; each is placed anew only once it has moved.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static Rect Pictures(Node thing, List<Sprite> sprites, bool shown)
+    private static Rect Pictures(Node thing, List<Sprite> sprites, List<(int Pose, Rect Area, Rect Placed)>? places, bool shown)
     {
         var all = Rect.Around(thing.Position, Vector2.Zero);
-        foreach (var sprite in sprites)
+        for (var i = 0; i < sprites.Count; i++)
         {
+            var sprite = sprites[i];
             if (sprite.Picture != null && sprite.Picture != Effects.Shadow && (!shown || (sprite.IsLive && sprite.Node.Alpha > 0)))
-                all = all.Union(Placed(sprite.Area, sprite.Node));
+                all = all.Union(places == null ? Placed(sprite.Area, sprite.Node) : PlacedAgain(places, i, sprite));
         }
 
         return all;
+    }
+
+    // As placed last time, unless the node has moved, turned or grown since, or the picture's area has changed.
+    private static Rect PlacedAgain(List<(int Pose, Rect Area, Rect Placed)> places, int index, Sprite sprite)
+    {
+        var (area, node) = (sprite.Area, sprite.Node);
+        var kept = places[index];
+        if (kept.Pose == node.PoseVersion && kept.Area == area)
+            return kept.Placed;
+
+        // Placing reads the node's pose, so the version read after it is the one that a later move will change.
+        var placed = Placed(area, node);
+        places[index] = (node.PoseVersion, area, placed);
+        return placed;
     }
 
     // Lists the figures and their parts again where the tree has changed since they were last listed.
@@ -178,9 +199,13 @@ public static class OnScreen
             {
                 KeptSprites.Add([]);
                 KeptColliders.Add([]);
+                KeptPlaces.Add([]);
             }
 
             KeptFigures[i].Node.GetAll(KeptSprites[i]);
+            KeptPlaces[i].Clear();
+            for (var sprite = 0; sprite < KeptSprites[i].Count; sprite++)
+                KeptPlaces[i].Add((-1, default, default));
             KeptFigures[i].Node.GetAll(KeptColliders[i]);
         }
     }
