@@ -173,11 +173,12 @@ public static class OnScreen
     }
 
     // As placed last time, unless the node has moved, turned or grown since, or the picture's area has changed.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Rect PlacedAgain(List<(int Pose, Rect Area, Rect Placed)> places, int index, Sprite sprite)
     {
         var (area, node) = (sprite.Area, sprite.Node);
         var kept = places[index];
-        if (kept.Pose == node.PoseVersion && kept.Area == area)
+        if (kept.Pose == node.PoseVersion && kept.Area.Min == area.Min && kept.Area.Max == area.Max)
             return kept.Placed;
 
         // Placing reads the node's pose, so the version read after it is the one that a later move will change.
@@ -187,9 +188,10 @@ public static class OnScreen
     }
 
     // Lists the figures and their parts again where the tree has changed since they were last listed.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void KeepParts()
     {
-        if (_keptFor == (Scenes.World, Node.TreeVersion))
+        if (_keptFor.World == Scenes.World && _keptFor.Version == Node.TreeVersion)
             return;
         _keptFor = (Scenes.World, Node.TreeVersion);
         Scenes.World.GetAll(KeptFigures);

@@ -66,6 +66,7 @@ internal sealed class ClearSpot
     /// What the banner covers around its node at full size in each form that it can take, by preference, and the smallest
     /// scale to which the form may shrink.
     /// </param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public (int Form, Vector2 At, float Scale) Find(
         Vector2 home, IReadOnlyList<(Rect Area, float Smallest)> forms, IReadOnlyList<Rect> clearOf)
     {
@@ -240,6 +241,7 @@ internal sealed class ClearSpot
     }
 
     // The lines' places in the list, by how far each lies from home, nearest first; as far, the one laid first.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void ByDistance(List<float> lines, float home, ref ulong[] order)
     {
         Fit(ref order, lines.Count);
@@ -297,6 +299,7 @@ internal sealed class ClearSpot
     // The spots on a grid through home at which the banner stays in the room, and those at which it just clears an edge of
     // what it keeps clear of, for a gap that is hardly wider than the banner; false when the banner does not fit, which
     // leaves home itself.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool LaySpots(Vector2 home, Rect area, float scale, List<Rect> keep)
     {
         var (low, high) = (Room.Min - area.Min * scale, Room.Max - area.Max * scale);
@@ -324,12 +327,14 @@ internal sealed class ClearSpot
             Beside(lines, axis(rect.Max - area.Min * scale), low, high);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Beside(List<float> lines, float edge, float low, float high)
     {
         Keep(lines, edge - Clearance, low, high, onGrid: false);
         Keep(lines, edge + Clearance, low, high, onGrid: false);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Keep(List<float> lines, float line, float low, float high, bool onGrid)
     {
         if ((onGrid || (line >= low && line <= high)) && _lines.Add(line))
