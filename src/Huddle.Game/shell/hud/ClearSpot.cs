@@ -43,13 +43,14 @@ internal sealed class ClearSpot
     private ulong[] _xOrder = [];
     private ulong[] _yOrder = [];
 
-    // The rows from the lowest up, packed as above; for each row as laid its place among them; and by that place how low
-    // and how high the banner reaches there, and how many of what it keeps clear of cover it there in the column weighed.
+    // The rows from the lowest up, packed as above; for each row as laid its place among them; by that place how low and
+    // how high the banner reaches there; and, a bit for each place, whether what it keeps clear of covers it there in the
+    // column weighed.
     private ulong[] _upward = [];
     private int[] _rank = [];
     private float[] _lows = [];
     private float[] _highs = [];
-    private int[] _covers = [];
+    private ulong[] _covered = [];
 
     // For each of what the banner keeps clear of, the run of rows from the lowest up at which it covers the banner, in any
     // column that it meets: the first of them and the one past the last.
@@ -148,7 +149,7 @@ internal sealed class ClearSpot
 
                 // Of spots as near, the one laid first.
                 var index = column * rows + row;
-                if ((cost < bestCost || index < bestIndex) && _covers[_rank[row]] == 0)
+                if ((cost < bestCost || index < bestIndex) && !IsCovered(_rank[row]))
                     (best, bestCost, bestIndex) = (at, cost, index);
             }
         }
@@ -188,29 +189,52 @@ internal sealed class ClearSpot
             (_firsts[i], _ends[i]) = (FirstReaching(_highs, rows, keep[i].Min.Y), FirstBeyond(_lows, rows, keep[i].Max.Y));
     }
 
-    // How many of what it keeps clear of cover the banner at each row, for the column that it spans across: a rectangle
-    // covers it where they meet across and each reaches the other up and down, as the rectangles' own test has it. False
-    // where every row of the column is covered.
+    // At which rows what it keeps clear of covers the banner, for the column that it spans across: a rectangle covers it
+    // where they meet across and each reaches the other up and down, as the rectangles' own test has it. False where every
+    // row of the column is covered.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool CoverRows(Rect across, List<Rect> keep)
     {
         var rows = _ys.Count;
-        Fit(ref _covers, rows + 1);
-        Array.Clear(_covers, 0, rows + 1);
+        var words = (rows + 63) / 64;
+        Fit(ref _covered, words);
+        Array.Clear(_covered, 0, words);
         for (var i = 0; i < keep.Count; i++)
         {
             var rect = keep[i];
             if (across.Min.X > rect.Max.X || rect.Min.X > across.Max.X || _firsts[i] >= _ends[i])
                 continue;
-            _covers[_firsts[i]]++;
-            _covers[_ends[i]]--;
+            Cover(_firsts[i], _ends[i]);
         }
 
-        var anyClear = _covers[0] == 0;
-        for (var rank = 1; rank < rows; rank++)
-            anyClear |= (_covers[rank] += _covers[rank - 1]) == 0;
-        return anyClear;
+        for (var word = 0; word < words; word++)
+        {
+            var all = word < words - 1 || rows % 64 == 0 ? ulong.MaxValue : (1UL << (rows % 64)) - 1;
+            if ((_covered[word] & all) != all)
+                return true;
+        }
+
+        return false;
     }
+
+    // Marks the rows from the first up to, but not including, the end as covered.
+    private void Cover(int first, int end)
+    {
+        var (firstWord, lastWord) = (first / 64, (end - 1) / 64);
+        var (from, upTo) = (ulong.MaxValue << (first % 64), ulong.MaxValue >> (63 - (end - 1) % 64));
+        if (firstWord == lastWord)
+        {
+            _covered[firstWord] |= from & upTo;
+            return;
+        }
+
+        _covered[firstWord] |= from;
+        for (var word = firstWord + 1; word < lastWord; word++)
+            _covered[word] = ulong.MaxValue;
+        _covered[lastWord] |= upTo;
+    }
+
+    private bool IsCovered(int rank) => (_covered[rank / 64] & (1UL << (rank % 64))) != 0;
 
     // The first row at which the banner reaches up to the line; the count of rows where it reaches nowhere near.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
