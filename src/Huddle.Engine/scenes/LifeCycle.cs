@@ -81,7 +81,7 @@ internal sealed class LifeCycle
         for (var i = 0; i < _doomedComponents.Count; i++)
         {
             _doomedComponents[i].Destroy();
-            _doomedComponents[i].Node.Components.Remove(_doomedComponents[i]);
+            _doomedComponents[i].Node.Detach(_doomedComponents[i]);
         }
 
         // Cleared before the nodes go, since their last words may doom more components.

@@ -33,8 +33,11 @@ public sealed partial class Node
     public Vector2 Right => Geometry.Direction(Rotation);
     public Vector2 Up => Geometry.Direction(Rotation + 90);
 
-    /// <summary>Grows whenever the world pose may have changed.</summary>
-    internal int PoseVersion { get; private set; }
+    /// <summary>
+    /// Grows whenever the world pose may have changed since it was last read: what is worked out from the pose, once it has
+    /// been read, may be kept for as long as this stays the same.
+    /// </summary>
+    public int PoseVersion { get; private set; }
 
     internal Matrix3x2 ToWorld
     {

@@ -22,6 +22,12 @@ public sealed partial class Node(string name)
     /// <summary>The rectangle, centred on the node, that widgets fill, fit into and are hit in.</summary>
     public Vector2 Size { get; set; }
 
+    /// <summary>
+    /// Grows whenever a node anywhere joins a parent, leaves it or moves among its siblings, and whenever a component joins
+    /// or leaves a node: what lists the components of a tree may keep its list for as long as this stays the same.
+    /// </summary>
+    public static int TreeVersion { get; private set; }
+
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => ChildList;
     public bool IsDestroyed { get; private set; }
@@ -46,6 +52,13 @@ public sealed partial class Node(string name)
     internal List<Node> ChildList { get; } = [];
     internal List<Component> Components { get; } = [];
 
+    /// <summary>Takes a component off the node, once it has been destroyed.</summary>
+    internal void Detach(Component component)
+    {
+        Components.Remove(component);
+        TreeVersion++;
+    }
+
     public Node Child(string name, Vector2 at = default, Vector2 size = default)
     {
         var child = new Node(name) { LocalPosition = at, Size = size, Layer = Layer };
@@ -57,6 +70,7 @@ public sealed partial class Node(string name)
     {
         component.Node = this;
         Components.Add(component);
+        TreeVersion++;
         component.Create();
         component.Refresh();
         return component;
@@ -101,6 +115,7 @@ public sealed partial class Node(string name)
         Parent?.ChildList.Remove(this);
         Parent = parent ?? Scenes.World;
         Parent.ChildList.Add(this);
+        TreeVersion++;
         Invalidate();
         if (keepWorldPose)
             (Position, Rotation, Scale) = (position, rotation, scale / Parent.WorldScale);
@@ -114,6 +129,7 @@ public sealed partial class Node(string name)
         var siblings = Parent!.ChildList;
         siblings.Remove(this);
         siblings.Insert(Math.Min(index, siblings.Count), this);
+        TreeVersion++;
     }
 
     public void BringToFront() => SetSiblingIndex(int.MaxValue);
@@ -136,6 +152,7 @@ public sealed partial class Node(string name)
         foreach (var child in ChildList.ToArray())
             child.DestroyNow();
         Parent?.ChildList.Remove(this);
+        TreeVersion++;
     }
 
     /// <summary>Sets <see cref="IsActive"/> down the tree and lists the components that this concerns.</summary>

@@ -51,6 +51,61 @@ public sealed class BannerWatchTests : IDisposable
         Assert.Equal((Vector2.Zero, Vector2.One), (place.LocalPosition, place.Scale));
     }
 
+    /// <summary>
+    /// The figures' parts are kept from one asking to the next while nothing joins or leaves the tree: a picture that a
+    /// figure gains, or loses, since it was last asked after still counts as it stands now, and so does a figure that joins.
+    /// </summary>
+    [Fact]
+    public void Where_the_figures_stand_answers_to_parts_and_figures_that_join_or_leave_since_the_last_asking()
+    {
+        Open(44, 4);
+        var (figures, figure) = (new List<Rect>(), GameManager.instance.Players[0]);
+        var far = figure.Node.Child("Far picture", new Vector2(6, 0));
+        OnScreen.Figures(figures);
+        var (before, count) = (figures[0], figures.Count);
+
+        var picture = figure.Node.GetAll<Sprite>().First(sprite => sprite.Picture != null).Picture;
+        far.Add(new Sprite(picture, 1));
+        OnScreen.Figures(figures);
+        Assert.True(figures[0].Max.X > before.Max.X + 50, $"The figure's new picture is not counted: {figures[0]} against {before}.");
+
+        far.Destroy();
+        _driver.Tick();
+        OnScreen.Figures(figures);
+        Assert.Equal(before, figures[0]);
+
+        var twin = figure.Node.Parent!.Child("Twin");
+        twin.Add(new StandInFigure());
+        OnScreen.Figures(figures);
+        Assert.Equal(count + 1, figures.Count);
+    }
+
+    /// <summary>
+    /// Where each picture of a figure stands is kept while its node stays put: a figure that moves, or a part of it that
+    /// turns or grows, since it was last asked after counts where it stands now.
+    /// </summary>
+    [Fact]
+    public void Where_the_figures_stand_answers_to_moves_since_the_last_asking()
+    {
+        Open(44, 4);
+        var (figures, figure) = (new List<Rect>(), GameManager.instance.Players[0]);
+        var part = figure.Node.GetAll<Sprite>().Last(sprite => sprite.Picture != null && sprite.Node != figure.Node).Node;
+        OnScreen.Figures(figures);
+
+        foreach (var move in (Action[])[
+                     () => figure.Node.Teleport(figure.Node.Position + new Vector2(2, 1)),
+                     () => part.LocalRotation += 90,
+                     () => part.Scale *= 3])
+        {
+            move();
+            OnScreen.Figures(figures);
+            var stands = Seen(OnScreen.Area(figure, shown: true));
+            Assert.True(
+                Vector2.Distance(stands.Min, figures[0].Min) < 0.01f && Vector2.Distance(stands.Max, figures[0].Max) < 0.01f,
+                $"The figure is counted at {figures[0]} but stands at {stands}.");
+        }
+    }
+
     private void Open(int scene, int players)
     {
         _driver = new Driver();
@@ -63,6 +118,14 @@ public sealed class BannerWatchTests : IDisposable
     private static Node Briefing() => Assert.Single(Assert.Single(Driver.Showing("Briefing")).Children, form => form.IsActive);
 
     private static Rect Covered(Node panel) => Rect.Around(panel.Position, panel.Size * panel.Parent!.WorldScale);
+
+    /// <summary>A figure of no game, which counts as one wherever it joins.</summary>
+    private sealed class StandInFigure : Player
+    {
+        public override void Kill() { }
+
+        public override void ReSpawn() { }
+    }
 
     private static Rect Seen(Rect area)
     {

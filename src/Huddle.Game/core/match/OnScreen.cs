@@ -21,18 +21,30 @@ public static class OnScreen
     private static readonly List<Objective> FoundObjectives = [];
     private static readonly List<Opponent> FoundOpponents = [];
 
+    // The figures of the world, in the order of the tree, with the sprites and colliders of each, kept for as long as the
+    // tree stays as it was: the display asks on every frame for a moment, and the figures seldom gain or lose a part.
+    private static readonly List<Player> KeptFigures = [];
+    private static readonly List<List<Sprite>> KeptSprites = [];
+    private static readonly List<List<Collider>> KeptColliders = [];
+
+    // Where each kept sprite's picture was last placed in the world, and for which pose of its node and which area, so that
+    // a figure that stands still is not worked out again.
+    private static readonly List<List<(int Pose, Rect Area, Rect Placed)>> KeptPlaces = [];
+    private static (Node? World, int Version) _keptFor;
+
     /// <summary>Every player and opponent, where it stands now, a snake's body piece by piece.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Figures(List<Rect> into)
     {
         into.Clear();
         var view = Camera.Main!.Node.Position;
-        Scenes.World.GetAll(FoundFigures);
-        foreach (var figure in FoundFigures)
+        KeepParts();
+        for (var i = 0; i < KeptFigures.Count; i++)
         {
+            var figure = KeptFigures[i];
             if (!figure.Node.IsActive)
                 continue;
-            into.Add(Seen(Area(figure, shown: true), view));
+            into.Add(Seen(Area(figure, KeptSprites[i], KeptPlaces[i], KeptColliders[i], shown: true), view));
             if (figure is IHasBody { Body: var body })
             {
                 for (var piece = 0; piece < body.Count; piece++)
@@ -65,12 +77,13 @@ public static class OnScreen
     {
         into.Clear();
         var view = Camera.Main!.Node.Position;
-        Scenes.World.GetAll(FoundFigures);
-        foreach (var figure in FoundFigures)
+        KeepParts();
+        for (var i = 0; i < KeptFigures.Count; i++)
         {
+            var figure = KeptFigures[i];
             if (!figure.Node.IsActive)
                 continue;
-            into.Add(Ahead(Seen(Area(figure, shown: true), view), figure.Node, seconds));
+            into.Add(Ahead(Seen(Area(figure, KeptSprites[i], KeptPlaces[i], KeptColliders[i], shown: true), view), figure.Node, seconds));
             if (figure is IHasBody { Body: var body })
             {
                 for (var piece = 0; piece < body.Count; piece++)
@@ -172,12 +185,19 @@ public static class OnScreen
     /// shadow on the ground is no part of it.
     /// </summary>
     /// <param name="shown">Only the pictures that show now.</param>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Rect Area(Player figure, bool shown)
     {
-        var all = Pictures(figure.Node, shown);
+        figure.Node.GetAll(FoundSprites);
         figure.Node.GetAll(FoundColliders);
-        foreach (var collider in FoundColliders)
+        return Area(figure, FoundSprites, null, FoundColliders, shown);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Rect Area(
+        Player figure, List<Sprite> sprites, List<(int Pose, Rect Area, Rect Placed)>? places, List<Collider> colliders, bool shown)
+    {
+        var all = Pictures(figure.Node, sprites, places, shown);
+        foreach (var collider in colliders)
         {
             if ((!shown || collider.Node.IsActive) && !collider.IsTrigger)
                 all = all.Union(collider.Bounds);
@@ -186,18 +206,65 @@ public static class OnScreen
         return all;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Rect Pictures(Node thing, bool shown)
     {
-        var all = Rect.Around(thing.Position, Vector2.Zero);
         thing.GetAll(FoundSprites);
-        foreach (var sprite in FoundSprites)
+        return Pictures(thing, FoundSprites, null, shown);
+    }
+
+    /// <param name="places">Where the sprites were last placed, if they are kept; each is placed anew only once it has moved.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Rect Pictures(Node thing, List<Sprite> sprites, List<(int Pose, Rect Area, Rect Placed)>? places, bool shown)
+    {
+        var all = Rect.Around(thing.Position, Vector2.Zero);
+        for (var i = 0; i < sprites.Count; i++)
         {
+            var sprite = sprites[i];
             if (sprite.Picture != null && sprite.Picture != Effects.Shadow && (!shown || (sprite.IsLive && sprite.Node.Alpha > 0)))
-                all = all.Union(Placed(sprite.Area, sprite.Node));
+                all = all.Union(places == null ? Placed(sprite.Area, sprite.Node) : PlacedAgain(places, i, sprite));
         }
 
         return all;
+    }
+
+    // As placed last time, unless the node has moved, turned or grown since, or the picture's area has changed.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Rect PlacedAgain(List<(int Pose, Rect Area, Rect Placed)> places, int index, Sprite sprite)
+    {
+        var (area, node) = (sprite.Area, sprite.Node);
+        var kept = places[index];
+        if (kept.Pose == node.PoseVersion && kept.Area.Min == area.Min && kept.Area.Max == area.Max)
+            return kept.Placed;
+
+        // Placing reads the node's pose, so the version read after it is the one that a later move will change.
+        var placed = Placed(area, node);
+        places[index] = (node.PoseVersion, area, placed);
+        return placed;
+    }
+
+    // Lists the figures and their parts again where the tree has changed since they were last listed.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void KeepParts()
+    {
+        if (_keptFor.World == Scenes.World && _keptFor.Version == Node.TreeVersion)
+            return;
+        _keptFor = (Scenes.World, Node.TreeVersion);
+        Scenes.World.GetAll(KeptFigures);
+        for (var i = 0; i < KeptFigures.Count; i++)
+        {
+            if (i == KeptSprites.Count)
+            {
+                KeptSprites.Add([]);
+                KeptColliders.Add([]);
+                KeptPlaces.Add([]);
+            }
+
+            KeptFigures[i].Node.GetAll(KeptSprites[i]);
+            KeptPlaces[i].Clear();
+            for (var sprite = 0; sprite < KeptSprites[i].Count; sprite++)
+                KeptPlaces[i].Add((-1, default, default));
+            KeptFigures[i].Node.GetAll(KeptColliders[i]);
+        }
     }
 
     // Through the node's place, turn and scale in the world; an upright rectangle round what that makes of the area.

@@ -38,16 +38,24 @@ internal sealed class ClearSpot
     private readonly List<float> _ys = [];
     private readonly HashSet<float> _lines = [];
 
-    private readonly List<(float Away, int Index)> _xOrder = [];
-    private readonly List<(float Away, int Index)> _yOrder = [];
+    // The columns' and rows' places in the lists, nearest home first, each packed with its distance into one number, so
+    // that sorting them is sorting plain numbers.
+    private ulong[] _xOrder = [];
+    private ulong[] _yOrder = [];
 
-    // The rows from the lowest up, each with its place among the rows as laid, how low and how high the banner reaches
-    // there, and how many of what it keeps clear of cover it there in the column weighed.
-    private readonly List<(float Y, int Index)> _upward = [];
-    private readonly List<int> _rank = [];
-    private readonly List<float> _lows = [];
-    private readonly List<float> _highs = [];
-    private readonly List<int> _covers = [];
+    // The rows from the lowest up, packed as above; for each row as laid its place among them; by that place how low and
+    // how high the banner reaches there; and, a bit for each place, whether what it keeps clear of covers it there in the
+    // column weighed.
+    private ulong[] _upward = [];
+    private int[] _rank = [];
+    private float[] _lows = [];
+    private float[] _highs = [];
+    private ulong[] _covered = [];
+
+    // For each of what the banner keeps clear of, the run of rows from the lowest up at which it covers the banner, in any
+    // column that it meets: the first of them and the one past the last.
+    private int[] _firsts = [];
+    private int[] _ends = [];
 
     /// <summary>
     /// The spot nearest <paramref name="home"/> where the banner covers nothing of <paramref name="clearOf"/>, in the
@@ -59,6 +67,7 @@ internal sealed class ClearSpot
     /// What the banner covers around its node at full size in each form that it can take, by preference, and the smallest
     /// scale to which the form may shrink.
     /// </param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public (int Form, Vector2 At, float Scale) Find(
         Vector2 home, IReadOnlyList<(Rect Area, float Smallest)> forms, IReadOnlyList<Rect> clearOf)
     {
@@ -112,27 +121,35 @@ internal sealed class ClearSpot
     {
         if (!LaySpots(home, area, scale, keep))
             return IsClear(Covered(home, area, scale), keep) ? home : null;
-        ByDistance(_xs, home.X, _xOrder);
-        ByDistance(_ys, home.Y, _yOrder);
+        var (columns, rows) = (_xs.Count, _ys.Count);
+        ByDistance(_xs, home.X, ref _xOrder);
+        ByDistance(_ys, home.Y, ref _yOrder);
         RowsFromBelow(home, area, scale);
+        RowRuns(keep);
         var (best, bestCost, bestIndex) = ((Vector2?)null, float.PositiveInfinity, int.MaxValue);
-        foreach (var (sideways, column) in _xOrder)
+        for (var i = 0; i < columns; i++)
         {
+            var (sideways, column) = Unpacked(_xOrder[i]);
+
             // The sideways move alone costs more than the best spot: so does every spot from here on.
             if (sideways * SidewaysCost > bestCost)
                 break;
             var x = _xs[column];
-            CoverRows(Covered(new Vector2(x, home.Y), area, scale), keep);
-            foreach (var (_, row) in _yOrder)
+
+            // A column covered at every row has no spot to weigh.
+            if (!CoverRows(Covered(new Vector2(x, home.Y), area, scale), keep))
+                continue;
+            for (var j = 0; j < rows; j++)
             {
+                var row = Unpacked(_yOrder[j]).Index;
                 var at = new Vector2(x, _ys[row]);
                 var cost = Cost(at - home);
                 if (cost > bestCost)
                     break;
 
                 // Of spots as near, the one laid first.
-                var index = column * _ys.Count + row;
-                if ((cost < bestCost || index < bestIndex) && _covers[_rank[row]] == 0)
+                var index = column * rows + row;
+                if ((cost < bestCost || index < bestIndex) && !IsCovered(_rank[row]))
                     (best, bestCost, bestIndex) = (at, cost, index);
             }
         }
@@ -145,54 +162,85 @@ internal sealed class ClearSpot
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void RowsFromBelow(Vector2 home, Rect area, float scale)
     {
-        _upward.Clear();
-        _lows.Clear();
-        _highs.Clear();
-        _rank.Clear();
-        for (var row = 0; row < _ys.Count; row++)
+        var rows = _ys.Count;
+        Fit(ref _upward, rows);
+        Fit(ref _rank, rows);
+        Fit(ref _lows, rows);
+        Fit(ref _highs, rows);
+        for (var row = 0; row < rows; row++)
+            _upward[row] = Packed(Ascending(_ys[row]), row);
+        Array.Sort(_upward, 0, rows);
+        for (var rank = 0; rank < rows; rank++)
         {
-            _upward.Add((_ys[row], row));
-            _rank.Add(0);
-        }
-
-        _upward.Sort();
-        for (var rank = 0; rank < _upward.Count; rank++)
-        {
-            var reach = Covered(new Vector2(home.X, _upward[rank].Y), area, scale);
-            _lows.Add(reach.Min.Y);
-            _highs.Add(reach.Max.Y);
-            _rank[_upward[rank].Index] = rank;
+            var row = Unpacked(_upward[rank]).Index;
+            var reach = Covered(new Vector2(home.X, _ys[row]), area, scale);
+            (_lows[rank], _highs[rank], _rank[row]) = (reach.Min.Y, reach.Max.Y, rank);
         }
     }
 
-    // How many of what it keeps clear of cover the banner at each row, for the column that it spans across: a rectangle
-    // covers it where they meet across and each reaches the other up and down, as the rectangles' own test has it.
+    // The run of rows that each of what it keeps clear of covers: the same in every column that the two meet in.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void CoverRows(Rect across, List<Rect> keep)
+    private void RowRuns(List<Rect> keep)
     {
-        _covers.Clear();
-        for (var rank = 0; rank <= _upward.Count; rank++)
-            _covers.Add(0);
-        foreach (var rect in keep)
+        var rows = _ys.Count;
+        Fit(ref _firsts, keep.Count);
+        Fit(ref _ends, keep.Count);
+        for (var i = 0; i < keep.Count; i++)
+            (_firsts[i], _ends[i]) = (FirstReaching(_highs, rows, keep[i].Min.Y), FirstBeyond(_lows, rows, keep[i].Max.Y));
+    }
+
+    // At which rows what it keeps clear of covers the banner, for the column that it spans across: a rectangle covers it
+    // where they meet across and each reaches the other up and down, as the rectangles' own test has it. False where every
+    // row of the column is covered.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private bool CoverRows(Rect across, List<Rect> keep)
+    {
+        var rows = _ys.Count;
+        var words = (rows + 63) / 64;
+        Fit(ref _covered, words);
+        Array.Clear(_covered, 0, words);
+        for (var i = 0; i < keep.Count; i++)
         {
-            if (across.Min.X > rect.Max.X || rect.Min.X > across.Max.X)
+            var rect = keep[i];
+            if (across.Min.X > rect.Max.X || rect.Min.X > across.Max.X || _firsts[i] >= _ends[i])
                 continue;
-            var (first, end) = (FirstReaching(_highs, rect.Min.Y), FirstBeyond(_lows, rect.Max.Y));
-            if (first >= end)
-                continue;
-            _covers[first]++;
-            _covers[end]--;
+            Cover(_firsts[i], _ends[i]);
         }
 
-        for (var rank = 1; rank < _upward.Count; rank++)
-            _covers[rank] += _covers[rank - 1];
+        for (var word = 0; word < words; word++)
+        {
+            var all = word < words - 1 || rows % 64 == 0 ? ulong.MaxValue : (1UL << (rows % 64)) - 1;
+            if ((_covered[word] & all) != all)
+                return true;
+        }
+
+        return false;
     }
+
+    // Marks the rows from the first up to, but not including, the end as covered.
+    private void Cover(int first, int end)
+    {
+        var (firstWord, lastWord) = (first / 64, (end - 1) / 64);
+        var (from, upTo) = (ulong.MaxValue << (first % 64), ulong.MaxValue >> (63 - (end - 1) % 64));
+        if (firstWord == lastWord)
+        {
+            _covered[firstWord] |= from & upTo;
+            return;
+        }
+
+        _covered[firstWord] |= from;
+        for (var word = firstWord + 1; word < lastWord; word++)
+            _covered[word] = ulong.MaxValue;
+        _covered[lastWord] |= upTo;
+    }
+
+    private bool IsCovered(int rank) => (_covered[rank / 64] & (1UL << (rank % 64))) != 0;
 
     // The first row at which the banner reaches up to the line; the count of rows where it reaches nowhere near.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static int FirstReaching(List<float> highs, float line)
+    private static int FirstReaching(float[] highs, int count, float line)
     {
-        var (low, high) = (0, highs.Count);
+        var (low, high) = (0, count);
         while (low < high)
         {
             var middle = (low + high) / 2;
@@ -204,9 +252,9 @@ internal sealed class ClearSpot
 
     // The first row at which the banner's foot is above the line.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static int FirstBeyond(List<float> lows, float line)
+    private static int FirstBeyond(float[] lows, int count, float line)
     {
-        var (low, high) = (0, lows.Count);
+        var (low, high) = (0, count);
         while (low < high)
         {
             var middle = (low + high) / 2;
@@ -217,12 +265,32 @@ internal sealed class ClearSpot
     }
 
     // The lines' places in the list, by how far each lies from home, nearest first; as far, the one laid first.
-    private static void ByDistance(List<float> lines, float home, List<(float Away, int Index)> order)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void ByDistance(List<float> lines, float home, ref ulong[] order)
     {
-        order.Clear();
+        Fit(ref order, lines.Count);
         for (var i = 0; i < lines.Count; i++)
-            order.Add((MathF.Abs(lines[i] - home), i));
-        order.Sort();
+            order[i] = Packed(BitConverter.SingleToUInt32Bits(MathF.Abs(lines[i] - home)), i);
+        Array.Sort(order, 0, lines.Count);
+    }
+
+    // A number for a line's distance or height and its place, which sorts as they do, the place deciding between equals.
+    private static ulong Packed(uint key, int index) => ((ulong)key << 32) | (uint)index;
+
+    private static (float Away, int Index) Unpacked(ulong packed) =>
+        (BitConverter.UInt32BitsToSingle((uint)(packed >> 32)), (int)(uint)packed);
+
+    // The bits of a height turned so that they sort as the heights do, below zero too; zero below it counts as zero.
+    private static uint Ascending(float height)
+    {
+        var bits = BitConverter.SingleToUInt32Bits(height + 0f);
+        return (bits & 0x80000000) != 0 ? ~bits : bits | 0x80000000;
+    }
+
+    private static void Fit<T>(ref T[] array, int count)
+    {
+        if (array.Length < count)
+            array = new T[Math.Max(count, 2 * array.Length)];
     }
 
     // Of the spots, the one that covers least of what it keeps clear of; then the nearest home, and then the first.
@@ -255,6 +323,7 @@ internal sealed class ClearSpot
     // The spots on a grid through home at which the banner stays in the room, and those at which it just clears an edge of
     // what it keeps clear of, for a gap that is hardly wider than the banner; false when the banner does not fit, which
     // leaves home itself.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool LaySpots(Vector2 home, Rect area, float scale, List<Rect> keep)
     {
         var (low, high) = (Room.Min - area.Min * scale, Room.Max - area.Max * scale);
@@ -282,12 +351,14 @@ internal sealed class ClearSpot
             Beside(lines, axis(rect.Max - area.Min * scale), low, high);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Beside(List<float> lines, float edge, float low, float high)
     {
         Keep(lines, edge - Clearance, low, high, onGrid: false);
         Keep(lines, edge + Clearance, low, high, onGrid: false);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Keep(List<float> lines, float line, float low, float high, bool onGrid)
     {
         if ((onGrid || (line >= low && line <= high)) && _lines.Add(line))
