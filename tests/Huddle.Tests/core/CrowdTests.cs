@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Huddle.Tests;
 
 public sealed class CrowdTests : IDisposable
@@ -100,34 +98,14 @@ public sealed class CrowdTests : IDisposable
 
         var shares = players.Select(player =>
         {
-            var seen = Shown(player.Node);
+            var seen = _driver.Shown(player.Node);
             var others = players.Where(other => other != player).ToList();
             others.ForEach(other => other.Node.Alpha = 0);
-            var alone = Shown(player.Node);
+            var alone = _driver.Shown(player.Node);
             others.ForEach(other => other.Node.Alpha = 1);
             return (float)seen / alone;
         }).ToList();
         Assert.True(shares.Min() >= 5f / 6, $"the figures show {string.Join(", ", shares.Select(share => $"{share:P0}"))} of themselves");
-    }
-
-    /// <summary>How many pixels a node's drawing changes.</summary>
-    private int Shown(Node node)
-    {
-        using var with = Pixels();
-        node.Alpha = 0;
-        using var without = Pixels();
-        node.Alpha = 1;
-        var count = 0;
-        for (var y = 0; y < with.Height; y++)
-            for (var x = 0; x < with.Width; x++)
-                count += with.GetPixel(x, y) == without.GetPixel(x, y) ? 0 : 1;
-        return count;
-    }
-
-    private SKBitmap Pixels()
-    {
-        using var image = _driver.Draw(640, 360);
-        return SKBitmap.FromImage(image);
     }
 
     private static Node Under(Node node, string name) => Find(node, name) ?? throw new InvalidOperationException($"{node} has no {name}");

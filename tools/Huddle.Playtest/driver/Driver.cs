@@ -110,6 +110,30 @@ public sealed class Driver : IDisposable
         return surface.Snapshot();
     }
 
+    /// <summary>How many pixels of a frame at half size the node's drawing changes: what of it shows, with all else drawn.</summary>
+    public int Shown(Node node)
+    {
+        using var with = Pixels();
+        var alpha = node.Alpha;
+        node.Alpha = 0;
+        using var without = Pixels();
+        node.Alpha = alpha;
+        var count = 0;
+        for (var y = 0; y < with.Height; y++)
+        {
+            for (var x = 0; x < with.Width; x++)
+                count += with.GetPixel(x, y) == without.GetPixel(x, y) ? 0 : 1;
+        }
+
+        return count;
+
+        SKBitmap Pixels()
+        {
+            using var image = Draw((int)Screen.Width / 2, (int)Screen.Height / 2);
+            return SKBitmap.FromImage(image);
+        }
+    }
+
     /// <summary>Draws a small frame and throws it away, to find out whether drawing fails.</summary>
     public void CheckDrawing() => Draw(160, 90).Dispose();
 

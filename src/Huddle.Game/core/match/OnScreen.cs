@@ -33,24 +33,10 @@ public static class OnScreen
     private static (Node? World, int Version) _keptFor;
 
     /// <summary>Every player and opponent, where it stands now, a snake's body piece by piece.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Figures(List<Rect> into)
     {
         into.Clear();
-        var view = Camera.Main!.Node.Position;
-        KeepParts();
-        for (var i = 0; i < KeptFigures.Count; i++)
-        {
-            var figure = KeptFigures[i];
-            if (!figure.Node.IsActive)
-                continue;
-            into.Add(Seen(Area(figure, KeptSprites[i], KeptPlaces[i], KeptColliders[i], shown: true), view));
-            if (figure is IHasBody { Body: var body })
-            {
-                for (var piece = 0; piece < body.Count; piece++)
-                    into.Add(Seen(body[piece], view));
-            }
-        }
+        AddFigures(into, seconds: 0);
     }
 
     /// <summary>Whether the middle of any player or opponent is on the screen now: one that has fallen past an edge is not.</summary>
@@ -76,6 +62,19 @@ public static class OnScreen
     public static void Heading(float seconds, List<Rect> into)
     {
         into.Clear();
+        AddFigures(into, seconds);
+        Scenes.World.GetAll(FoundOpponents);
+        foreach (var opponent in FoundOpponents)
+        {
+            if (opponent.IsLive)
+                into.Add(Ahead(Drawn(opponent.Node), opponent.Node, seconds));
+        }
+    }
+
+    // Each figure where it stands now, or over the way that it goes for the seconds given, its body piece by piece.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void AddFigures(List<Rect> into, float seconds)
+    {
         var view = Camera.Main!.Node.Position;
         KeepParts();
         for (var i = 0; i < KeptFigures.Count; i++)
@@ -89,13 +88,6 @@ public static class OnScreen
                 for (var piece = 0; piece < body.Count; piece++)
                     into.Add(Ahead(Seen(body[piece], view), figure.Node, seconds));
             }
-        }
-
-        Scenes.World.GetAll(FoundOpponents);
-        foreach (var opponent in FoundOpponents)
-        {
-            if (opponent.IsLive)
-                into.Add(Ahead(Drawn(opponent.Node), opponent.Node, seconds));
         }
     }
 
@@ -287,6 +279,8 @@ public static class OnScreen
     // What a thing covers on the screen now and where its body carries it in the time given, and all between.
     private static Rect Ahead(Rect area, Node thing, float seconds)
     {
+        if (seconds == 0)
+            return area;
         var way = (thing.Get<Body>()?.Velocity ?? Vector2.Zero) * seconds * Camera.Main!.Zoom;
         return area.Union(area.Moved(way));
     }

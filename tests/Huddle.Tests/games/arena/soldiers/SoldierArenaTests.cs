@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Huddle.Tests;
 
 public sealed class SoldierArenaTests : OnFootTest
@@ -30,31 +28,11 @@ public sealed class SoldierArenaTests : OnFootTest
             .Distinct().ToList();
         foreach (var (slot, player) in GameManager.instance.Players.Index())
         {
-            var seen = Shown(player.Node);
+            var seen = Play.Shown(player.Node);
             obstacles.ForEach(obstacle => obstacle.Alpha = 0);
-            var whole = Shown(player.Node);
+            var whole = Play.Shown(player.Node);
             obstacles.ForEach(obstacle => obstacle.Alpha = 1);
             Assert.True(seen >= 0.9f * whole, $"slot {slot}'s figure shows {seen} of its {whole} pixels at {player.Node.Position}");
         }
-    }
-
-    /// <summary>How many pixels a node's drawing changes.</summary>
-    private int Shown(Node node)
-    {
-        using var with = Pixels();
-        node.Alpha = 0;
-        using var without = Pixels();
-        node.Alpha = 1;
-        var count = 0;
-        for (var y = 0; y < with.Height; y++)
-            for (var x = 0; x < with.Width; x++)
-                count += with.GetPixel(x, y) == without.GetPixel(x, y) ? 0 : 1;
-        return count;
-    }
-
-    private SKBitmap Pixels()
-    {
-        using var image = Play.Draw(640, 360);
-        return SKBitmap.FromImage(image);
     }
 }
