@@ -45,7 +45,7 @@ public sealed class BannerPlaceTests : IDisposable
         var said = card.GetAll<Label>().Select(line => line.Text.Replace('\n', ' ')).ToList();
         foreach (var line in briefing.Children.Single(form => form.Name == "Full briefing").GetAll<Label>().Skip(1))
             Assert.Contains(line.Text.Replace('\n', ' '), said);
-        foreach (var thing in FiguresOnScreen().Concat(OnScreen.Props(movingOnly: true)))
+        foreach (var thing in FiguresOnScreen().Concat(Props(movingOnly: true)))
             Assert.False(Covered(card).Overlaps(thing), $"The briefing covers {thing} in scene {scene}.");
         foreach (var line in card.GetAll<Label>())
         {
@@ -99,7 +99,7 @@ public sealed class BannerPlaceTests : IDisposable
             var covers = count.Covers(count.Text);
             var word = new Rect(place.Position + covers.Min * place.WorldScale, place.Position + covers.Max * place.WorldScale);
             var card = Driver.Showing("Briefing").SelectMany(briefing => briefing.Children).Where(form => form.IsActive);
-            foreach (var thing in FiguresOnScreen().Concat(OnScreen.Props()).Concat(card.Select(Covered)))
+            foreach (var thing in FiguresOnScreen().Concat(Props(movingOnly: false)).Concat(card.Select(Covered)))
                 Assert.False(word.Overlaps(thing), $"\"{count.Text}\" at {word} covers {thing} in scene {scene}.");
         }
 
@@ -173,6 +173,14 @@ public sealed class BannerPlaceTests : IDisposable
         var bodies = GameManager.instance.Players
             .SelectMany(player => ((player as IHasBody)?.Body ?? []).Prepend(OnScreen.Area(player, shown: true)));
         return [.. bodies.Select(area => new Rect(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)))];
+    }
+
+    // What the banners keep off of the field, as the display reads it.
+    private static List<Rect> Props(bool movingOnly)
+    {
+        var props = new List<Rect>();
+        OnScreen.AddProps(props, movingOnly);
+        return props;
     }
 
     private static IEnumerable<MatchSetup> CrowdSetups() => MatchSetup.All()

@@ -132,14 +132,6 @@ public static class OnScreen
     /// Only those that a body moves, such as the ball, and the objectives, which play follows; crates and stones that stand
     /// still are left out, and so are the objectives that mark a long edge, such as a ring's rim.
     /// </param>
-    public static List<Rect> Props(bool movingOnly = false)
-    {
-        var props = new List<Rect>();
-        AddProps(props, movingOnly);
-        return props;
-    }
-
-    /// <summary>Adds the props, as <see cref="Props"/> tells them, to what a list holds.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void AddProps(List<Rect> to, bool movingOnly)
     {

@@ -92,10 +92,9 @@ internal sealed class BannerPlaces : Component
     {
         _viewAtStart = Camera.Main!.Node.Position;
         var match = GameManager.instance;
-        // The round's winner stays up until the reset while the figures that still stand walk on, so it keeps off their way.
         match.RoundEnd.Add(this, _ =>
         {
-            OnScreen.Heading(GameManager.SecondsBeforeReset, _figures);
+            GatherFigures(Moment.RoundEnd);
             Place(Moment.RoundEnd);
         });
         match.RoundRestarting.Add(this, _ =>
@@ -122,12 +121,19 @@ internal sealed class BannerPlaces : Component
 
         if (Time.Now > _settledAt)
             return;
-        if (_settling == Moment.RoundEnd)
+        GatherFigures(_settling);
+        if (AnyCovers(_settling))
+            Place(_settling);
+    }
+
+    // The figures as the banners of the moment keep clear of them. The round's winner stays up until the reset while the
+    // figures that still stand walk on, so it keeps off their way.
+    private void GatherFigures(Moment moment)
+    {
+        if (moment == Moment.RoundEnd)
             OnScreen.Heading(GameManager.SecondsBeforeReset, _figures);
         else
             OnScreen.Figures(_figures);
-        if (AnyCovers(_settling))
-            Place(_settling);
     }
 
     // Whether a banner of the moment that still shows covers one of the figures.
