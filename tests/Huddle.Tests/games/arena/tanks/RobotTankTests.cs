@@ -83,14 +83,7 @@ public sealed class RobotTankTests : IDisposable
     [Fact]
     public void Wrecks_and_robots_wear_tones_that_no_players_tank_comes_near()
     {
-        var match = MatchSetup.Of(Timed, 1).Open(_driver).Started();
-        var (player, robot) = (match.Player<TankController>(0), Driver.Find<TankManager>().AiTanks[0]);
-        HitFromBehind(robot, player);
-        player.Kill();
-        _driver.Tick();
-
-        var wrecks = Scenes.FindAll<Sprite>().Where(sprite => sprite.Node.Name == "Wreck" && sprite.IsLive).ToList();
-        Assert.Equal(2, wrecks.Count);
+        var (robot, wrecks) = TwoWrecksOnTime();
         var hull = robot.Node.Children.Single(child => child.Name == "Look").Require<Sprite>();
         Assert.All(wrecks.Select(wreck => wreck.Colour).Append(hull.Colour), tone => Assert.Null(Perceived.Resembles(tone)));
     }
@@ -99,13 +92,7 @@ public sealed class RobotTankTests : IDisposable
     [Fact]
     public void In_the_time_mode_the_wrecks_left_on_the_field_cool_into_scorches_and_then_fade_away()
     {
-        var match = MatchSetup.Of(Timed, 1).Open(_driver).Started();
-        var (player, robot) = (match.Player<TankController>(0), Driver.Find<TankManager>().AiTanks[0]);
-        HitFromBehind(robot, player);
-        player.Kill();
-        _driver.Tick();
-        var wrecks = Scenes.FindAll<Sprite>().Where(sprite => sprite.Node.Name == "Wreck" && sprite.IsLive).ToList();
-        Assert.Equal(2, wrecks.Count);
+        var (_, wrecks) = TwoWrecksOnTime();
 
         // Fifteen seconds from the blast to the last of the scorch.
         _driver.Wait(7.5f);
@@ -113,6 +100,19 @@ public sealed class RobotTankTests : IDisposable
         _driver.Wait(7.5f);
         _driver.Tick();
         Assert.All(wrecks, wreck => Assert.True(wreck.Node.IsDestroyed, $"a scorch is left at {wreck.Node.Position}"));
+    }
+
+    // Alone on time, a robot hit from behind and the player put out: the two wrecks that they leave on the field.
+    private (AiTank Robot, List<Sprite> Wrecks) TwoWrecksOnTime()
+    {
+        var match = MatchSetup.Of(Timed, 1).Open(_driver).Started();
+        var (player, robot) = (match.Player<TankController>(0), Driver.Find<TankManager>().AiTanks[0]);
+        HitFromBehind(robot, player);
+        player.Kill();
+        _driver.Tick();
+        var wrecks = Scenes.FindAll<Sprite>().Where(sprite => sprite.Node.Name == "Wreck" && sprite.IsLive).ToList();
+        Assert.Equal(2, wrecks.Count);
+        return (robot, wrecks);
     }
 
     private void HitFromBehind(AiTank robot, TankController player)
