@@ -155,6 +155,29 @@ public sealed class HudTests : StandInMatch
         Assert.Equal((1, 1f, false, false), (Scenes.Index, Time.Scale, Ui.pausePanel.Active, Game.IsDecided));
     }
 
+    /// <summary>However the match ends, its card stands under the top bar and leaves the pause button and the clock whole.</summary>
+    [Theory]
+    [InlineData("win")]
+    [InlineData("draw")]
+    [InlineData("loss")]
+    public void A_result_card_leaves_the_top_bar_whole(string ending)
+    {
+        Open(2);
+        End(ending);
+        Driver.Wait(3);
+        var panel = ending switch { "win" => Ui.winPanel, "draw" => Ui.drawPanel, _ => Ui.losePanel };
+        Assert.True(panel.Active);
+        var bar = Assert.Single(Driver.Showing("Top bar")).Children.Where(piece => piece.IsActive).Select(Box).ToList();
+        Assert.NotEmpty(bar);
+        var card = panel.Children.Single(child => child.Name == "Card");
+        foreach (var node in Tree(card).Where(node => node.IsActive && node.Size != Vector2.Zero))
+            Assert.All(bar, piece => Assert.False(Box(node).Overlaps(piece), $"{node.Name} covers the top bar at {piece}."));
+    }
+
+    private static IEnumerable<Node> Tree(Node node) => node.Children.SelectMany(Tree).Prepend(node);
+
+    private static Rect Box(Node node) => Rect.Around(node.Position, node.Size * node.WorldScale);
+
     private void End(string ending)
     {
         switch (ending)

@@ -6,6 +6,9 @@ internal static class HudPanels
     /// <summary>Where the draw card's line stands, and where it rises to over a lone player's "how near" line.</summary>
     public const float DrawLineY = -58, DrawLineOverNearY = -14;
 
+    /// <summary>Kept between a card and the top bar, and between a card's foot and the edge of the screen.</summary>
+    public const float UnderTopBarGap = 14;
+
     public static GameUi Build(MatchPlan plan, Node topBar)
     {
         var root = Scenes.Canvas.Child("GameUi");
@@ -27,15 +30,18 @@ internal static class HudPanels
         ui.losePanel = Ending(ui, "Lose panel", HudTexts.Loss, Palette.Of(PlayerColor.Red), Icons.Sad, HudTexts.LossLine);
         AddDrawPanel(ui);
         AddPausePanel(ui, plan);
+        foreach (var panel in (Node[])[ui.winPanel, ui.losePanel, ui.drawPanel, ui.pausePanel])
+            FitUnderTopBar(panel, UnderTopBarGap);
 
         ui.championshipPanel = ChampionshipBoard.Build(ui);
         return ui;
     }
 
     /// <summary>
-    /// Stands a result card that has grown between the top bar and the foot of the screen, so that its heading covers
-    /// neither the pause button nor the clock and its foot stays on the screen. A card too tall for that room shrinks, and
-    /// its dimmed backdrop with it, grown to fill the screen still.
+    /// Stands a panel's card between the top bar and the foot of the screen, so that its heading covers neither the pause
+    /// button nor the clock and its foot stays on the screen: every result card as it is built, and again one that grows,
+    /// as hangman's does. A card too tall for that room shrinks, and its dimmed backdrop with it, grown to fill the screen
+    /// still.
     /// </summary>
     /// <param name="gap">Kept between the card and the bar, and between its foot and the edge of the screen.</param>
     public static void FitUnderTopBar(Node panel, float gap)

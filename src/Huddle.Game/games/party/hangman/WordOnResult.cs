@@ -8,7 +8,7 @@ namespace Hang_man;
 /// </summary>
 internal sealed class WordOnResult : Component
 {
-    /// <summary>Round the plate on the card, and between the card and the edge of the screen.</summary>
+    /// <summary>Round the plate on the card.</summary>
     private const float Gap = 14;
 
     /// <summary>On the card the word makes room for the panel's own lines.</summary>
@@ -30,7 +30,7 @@ internal sealed class WordOnResult : Component
         var lip = Node.Require<Slab>().Lip;
         var fit = MathF.Min(MostScale, (card.Size.X - 2 * Gap) / Node.Size.X);
         Lengthen(card, fit * (Node.Size.Y + lip) + Gap);
-        HudPanels.FitUnderTopBar(panel, Gap);
+        HudPanels.FitUnderTopBar(panel, HudPanels.UnderTopBarGap);
 
         Node.SetParent(card, keepWorldPose: false);
         Node.LocalPosition = new Vector2(0, Gap - card.Size.Y / 2 + fit * (lip + Node.Size.Y / 2));
