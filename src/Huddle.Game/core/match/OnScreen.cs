@@ -15,15 +15,15 @@ public static class OnScreen
 
     // One of each for the queries to walk the world with, since only one stage runs at a time. Each is filled and read
     // within one query, and no query that fills one is called while another reads it.
-    private static readonly List<Player> FoundFigures = [];
     private static readonly List<Collider> FoundColliders = [];
     private static readonly List<Sprite> FoundSprites = [];
     private static readonly List<Objective> FoundObjectives = [];
-    private static readonly List<Opponent> FoundOpponents = [];
 
-    // The figures of the world, in the order of the tree, with the sprites and colliders of each, kept for as long as the
-    // tree stays as it was: the display asks on every frame for a moment, and the figures seldom gain or lose a part.
+    // The figures of the world, in the order of the tree, with the sprites and colliders of each, and the opponents that
+    // are no player's, kept for as long as the tree stays as it was: the display asks on every frame for a moment, and the
+    // figures seldom gain or lose a part.
     private static readonly List<Player> KeptFigures = [];
+    private static readonly List<Opponent> KeptOpponents = [];
     private static readonly List<List<Sprite>> KeptSprites = [];
     private static readonly List<List<Collider>> KeptColliders = [];
 
@@ -43,8 +43,8 @@ public static class OnScreen
     public static bool AnyFigureInSight()
     {
         var (screen, view) = (Rect.Around(Vector2.Zero, Screen.Size), Camera.Main!.Node.Position);
-        Scenes.World.GetAll(FoundFigures);
-        foreach (var figure in FoundFigures)
+        KeepParts();
+        foreach (var figure in KeptFigures)
         {
             if (figure.Node.IsActive && screen.Contains(Seen(Area(figure, shown: true), view).Centre))
                 return true;
@@ -63,8 +63,7 @@ public static class OnScreen
     {
         into.Clear();
         AddFigures(into, seconds);
-        Scenes.World.GetAll(FoundOpponents);
-        foreach (var opponent in FoundOpponents)
+        foreach (var opponent in KeptOpponents)
         {
             if (opponent.IsLive)
                 into.Add(Ahead(Drawn(opponent.Node), opponent.Node, seconds));
@@ -109,15 +108,14 @@ public static class OnScreen
             into.Add(Seen(spot, viewAtStart));
         }
 
-        Scenes.World.GetAll(FoundFigures);
-        foreach (var figure in FoundFigures)
+        KeepParts();
+        foreach (var figure in KeptFigures)
         {
             if (figure.Node.IsActive && !players.Contains(figure))
                 into.Add(Seen(Area(figure, shown: true), viewAtStart));
         }
 
-        Scenes.World.GetAll(FoundOpponents);
-        foreach (var opponent in FoundOpponents)
+        foreach (var opponent in KeptOpponents)
         {
             if (opponent.IsLive)
                 into.Add(Seen(Pictures(opponent.Node, shown: true), viewAtStart));
@@ -226,13 +224,14 @@ public static class OnScreen
         return placed;
     }
 
-    // Lists the figures and their parts again where the tree has changed since they were last listed.
+    // Lists the figures with their parts, and the opponents, again where the tree has changed since they were last listed.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void KeepParts()
     {
         if (_keptFor.World == Scenes.World && _keptFor.Version == Node.TreeVersion)
             return;
         _keptFor = (Scenes.World, Node.TreeVersion);
+        Scenes.World.GetAll(KeptOpponents);
         Scenes.World.GetAll(KeptFigures);
         for (var i = 0; i < KeptFigures.Count; i++)
         {
