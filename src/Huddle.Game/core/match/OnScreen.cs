@@ -203,7 +203,7 @@ public static class OnScreen
         {
             var sprite = sprites[i];
             if (sprite.Picture != null && sprite.Picture != Effects.Shadow && (!shown || (sprite.IsLive && sprite.Node.Alpha > 0)))
-                all = all.Union(places == null ? Placed(sprite.Area, sprite.Node) : PlacedAgain(places, i, sprite));
+                all = all.Union(places == null ? sprite.Node.ToWorldBox(sprite.Area) : PlacedAgain(places, i, sprite));
         }
 
         return all;
@@ -219,7 +219,7 @@ public static class OnScreen
             return kept.Placed;
 
         // Placing reads the node's pose, so the version read after it is the one that a later move will change.
-        var placed = Placed(area, node);
+        var placed = node.ToWorldBox(area);
         places[index] = (node.PoseVersion, area, placed);
         return placed;
     }
@@ -248,23 +248,6 @@ public static class OnScreen
                 KeptPlaces[i].Add((-1, default, default));
             KeptFigures[i].Node.GetAll(KeptColliders[i]);
         }
-    }
-
-    // Through the node's place, turn and scale in the world; an upright rectangle round what that makes of the area.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static Rect Placed(Rect area, Node node)
-    {
-        var matrix = Matrix3x2.CreateScale(node.WorldScale) * Matrix3x2.CreateRotation(float.DegreesToRadians(node.Rotation))
-            * Matrix3x2.CreateTranslation(node.Position);
-        Span<Vector2> corners = [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)];
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in corners)
-        {
-            var point = Vector2.Transform(corner, matrix);
-            (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
-        }
-
-        return new Rect(low, high);
     }
 
     // What a thing covers on the screen now and where its body carries it in the time given, and all between.
