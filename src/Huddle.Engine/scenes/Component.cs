@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Huddle.Engine;
 
 /// <summary>
@@ -11,6 +13,8 @@ namespace Huddle.Engine;
 /// </summary>
 public abstract class Component
 {
+    private static readonly Dictionary<Type, (bool Steps, bool Frames)> KindHooks = [];
+
     private bool _isCreated;
 
     public Node Node { get; internal set; } = null!;
@@ -73,6 +77,20 @@ public abstract class Component
     protected internal virtual void OnCollisionExit(Collision collision) { }
     protected virtual void OnDisable() { }
     protected virtual void OnDestroy() { }
+
+    /// <summary>
+    /// Whether a kind of component has a physics step and a frame of its own, or from a kind that it comes from, rather
+    /// than the empty ones here. Worked out once for each kind, which never changes.
+    /// </summary>
+    internal static (bool Steps, bool Frames) Hooks(Type kind)
+    {
+        if (!KindHooks.TryGetValue(kind, out var hooks))
+            KindHooks[kind] = hooks = (IsOwn(kind, nameof(OnPhysicsStep)), IsOwn(kind, nameof(OnFrame)));
+        return hooks;
+    }
+
+    private static bool IsOwn(Type kind, string hook) =>
+        kind.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
 
     internal void Create()
     {

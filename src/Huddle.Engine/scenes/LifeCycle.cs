@@ -3,7 +3,11 @@ namespace Huddle.Engine;
 /// <summary>Takes every component through the life that <see cref="Component"/> describes.</summary>
 internal sealed class LifeCycle
 {
-    private readonly List<Component> _created = [];
+    // Of the components created, those whose kind has a physics step, and those whose kind has a frame, each in the order
+    // of creation. Most kinds, such as pictures, texts and shapes, have neither, and a scene holds hundreds of them: every
+    // tick would otherwise call them all twice for nothing.
+    private readonly List<Component> _physicsSteppers = [];
+    private readonly List<Component> _framers = [];
     private readonly List<Component> _newcomers = [];
     private readonly List<(Node Node, double Due)> _doomedNodes = [];
     private readonly List<Component> _doomedComponents = [];
@@ -11,7 +15,14 @@ internal sealed class LifeCycle
     // Used as a stack, because a component may switch other nodes while it is being switched itself.
     private readonly List<Component> _switching = [];
 
-    public void Admit(Component component) => _created.Add(component);
+    public void Admit(Component component)
+    {
+        var (steps, frames) = Component.Hooks(component.GetType());
+        if (steps)
+            _physicsSteppers.Add(component);
+        if (frames)
+            _framers.Add(component);
+    }
 
     public void QueueStart(Component component) => _newcomers.Add(component);
 
@@ -59,9 +70,9 @@ internal sealed class LifeCycle
     public void PhysicsStep()
     {
         StartNewcomers();
-        for (var i = 0; i < _created.Count; i++)
+        for (var i = 0; i < _physicsSteppers.Count; i++)
         {
-            if (_created[i] is { IsLive: true, HasStarted: true } component)
+            if (_physicsSteppers[i] is { IsLive: true, HasStarted: true } component)
                 component.OnPhysicsStep();
         }
     }
@@ -69,9 +80,9 @@ internal sealed class LifeCycle
     public void FrameStep()
     {
         StartNewcomers();
-        for (var i = 0; i < _created.Count; i++)
+        for (var i = 0; i < _framers.Count; i++)
         {
-            if (_created[i] is { IsLive: true, HasStarted: true } component)
+            if (_framers[i] is { IsLive: true, HasStarted: true } component)
                 component.OnFrame();
         }
     }
@@ -97,5 +108,9 @@ internal sealed class LifeCycle
             ForgetDestroyed();
     }
 
-    public void ForgetDestroyed() => _created.RemoveAll(static component => component.IsDestroyed);
+    public void ForgetDestroyed()
+    {
+        _physicsSteppers.RemoveAll(static component => component.IsDestroyed);
+        _framers.RemoveAll(static component => component.IsDestroyed);
+    }
 }

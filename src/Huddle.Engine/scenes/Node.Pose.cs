@@ -59,6 +59,21 @@ public sealed partial class Node
         Snap();
     }
 
+    /// <summary>The upright box round what a rectangle in the node's own units covers in the world (or the canvas).</summary>
+    public Rect ToWorldBox(Rect area)
+    {
+        var matrix = ToWorld;
+        Span<Vector2> corners = [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)];
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+        {
+            var point = Vector2.Transform(corner, matrix);
+            (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+        }
+
+        return new Rect(low, high);
+    }
+
     /// <summary>A point of the world (or the canvas) as this node sees it.</summary>
     public Vector2 ToLocal(Vector2 point) =>
         Matrix3x2.Invert(ToWorld, out var inverse) ? Vector2.Transform(point, inverse) : new Vector2(float.MaxValue);

@@ -9,6 +9,10 @@ public sealed class Label(string text, float fontSize) : Visual
 {
     private const float LineHeight = 1.2f;
     private const float ShrinkStep = 0.94f;
+    private const int MostKeptWidths = 4096;
+
+    /// <summary>The width of each line measured lately, at a font size of one.</summary>
+    private static readonly Dictionary<string, float> KeptWidths = [];
 
     private readonly List<(SKTextBlob? Blob, float Width)> _lines = [];
     private (string? Text, float FontSize, Vector2 Box) _shapedFor;
@@ -94,7 +98,17 @@ public sealed class Label(string text, float fontSize) : Visual
 
     public static float WidthOf(string line, float fontSize) => UnitWidth(line) * fontSize;
 
-    private static float UnitWidth(string line) => Typeface.Font.MeasureText(line) / Typeface.Size;
+    // Measuring is most of what fitting a text costs. The same lines are measured at every step by which a text shrinks,
+    // and again whenever a scene is built anew, so each width is kept; past a bound the memo starts afresh, since texts
+    // such as scores and clocks never repeat.
+    private static float UnitWidth(string line)
+    {
+        if (KeptWidths.TryGetValue(line, out var width))
+            return width;
+        if (KeptWidths.Count == MostKeptWidths)
+            KeptWidths.Clear();
+        return KeptWidths[line] = Typeface.Font.MeasureText(line) / Typeface.Size;
+    }
 
     private void Shape()
     {

@@ -135,11 +135,36 @@ public sealed class LifeCycleTests : EngineTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void Each_kind_takes_the_steps_that_it_has_of_its_own_or_from_a_kind_that_it_comes_from()
+    {
+        Scenes.World.Child("walker").Add(new Walker(Heard));
+        Scenes.World.Child("runner").Add(new Runner(Heard));
+        Scenes.World.Child("faller").Add(new Faller(Heard));
+        Scenes.World.Child("still").Add(new Animator());
+        Tick();
+        Heard.Clear();
+        Tick();
+        AssertHeard("faller falls, walker walks, runner walks");
+    }
+
     private IEnumerator<Wait> Steps(float pause)
     {
         Heard.Add("first step");
         yield return Wait.Seconds(pause);
         Heard.Add("second step");
+    }
+
+    private class Walker(List<string> heard) : Component
+    {
+        protected override void OnFrame() => heard.Add($"{Node} walks");
+    }
+
+    private sealed class Runner(List<string> heard) : Walker(heard);
+
+    private sealed class Faller(List<string> heard) : Component
+    {
+        protected override void OnPhysicsStep() => heard.Add($"{Node} falls");
     }
 
     private sealed class Probe(List<string> heard, bool isBoss = false) : Component

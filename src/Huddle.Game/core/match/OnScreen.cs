@@ -15,15 +15,15 @@ public static class OnScreen
 
     // One of each for the queries to walk the world with, since only one stage runs at a time. Each is filled and read
     // within one query, and no query that fills one is called while another reads it.
-    private static readonly List<Player> FoundFigures = [];
     private static readonly List<Collider> FoundColliders = [];
     private static readonly List<Sprite> FoundSprites = [];
     private static readonly List<Objective> FoundObjectives = [];
-    private static readonly List<Opponent> FoundOpponents = [];
 
-    // The figures of the world, in the order of the tree, with the sprites and colliders of each, kept for as long as the
-    // tree stays as it was: the display asks on every frame for a moment, and the figures seldom gain or lose a part.
+    // The figures of the world, in the order of the tree, with the sprites and colliders of each, and the opponents that
+    // are no player's, kept for as long as the tree stays as it was: the display asks on every frame for a moment, and the
+    // figures seldom gain or lose a part.
     private static readonly List<Player> KeptFigures = [];
+    private static readonly List<Opponent> KeptOpponents = [];
     private static readonly List<List<Sprite>> KeptSprites = [];
     private static readonly List<List<Collider>> KeptColliders = [];
 
@@ -43,8 +43,8 @@ public static class OnScreen
     public static bool AnyFigureInSight()
     {
         var (screen, view) = (Rect.Around(Vector2.Zero, Screen.Size), Camera.Main!.Node.Position);
-        Scenes.World.GetAll(FoundFigures);
-        foreach (var figure in FoundFigures)
+        KeepParts();
+        foreach (var figure in KeptFigures)
         {
             if (figure.Node.IsActive && screen.Contains(Seen(Area(figure, shown: true), view).Centre))
                 return true;
@@ -63,8 +63,7 @@ public static class OnScreen
     {
         into.Clear();
         AddFigures(into, seconds);
-        Scenes.World.GetAll(FoundOpponents);
-        foreach (var opponent in FoundOpponents)
+        foreach (var opponent in KeptOpponents)
         {
             if (opponent.IsLive)
                 into.Add(Ahead(Drawn(opponent.Node), opponent.Node, seconds));
@@ -109,15 +108,14 @@ public static class OnScreen
             into.Add(Seen(spot, viewAtStart));
         }
 
-        Scenes.World.GetAll(FoundFigures);
-        foreach (var figure in FoundFigures)
+        KeepParts();
+        foreach (var figure in KeptFigures)
         {
             if (figure.Node.IsActive && !players.Contains(figure))
                 into.Add(Seen(Area(figure, shown: true), viewAtStart));
         }
 
-        Scenes.World.GetAll(FoundOpponents);
-        foreach (var opponent in FoundOpponents)
+        foreach (var opponent in KeptOpponents)
         {
             if (opponent.IsLive)
                 into.Add(Seen(Pictures(opponent.Node, shown: true), viewAtStart));
@@ -205,7 +203,7 @@ public static class OnScreen
         {
             var sprite = sprites[i];
             if (sprite.Picture != null && sprite.Picture != Effects.Shadow && (!shown || (sprite.IsLive && sprite.Node.Alpha > 0)))
-                all = all.Union(places == null ? Placed(sprite.Area, sprite.Node) : PlacedAgain(places, i, sprite));
+                all = all.Union(places == null ? sprite.Node.ToWorldBox(sprite.Area) : PlacedAgain(places, i, sprite));
         }
 
         return all;
@@ -221,18 +219,19 @@ public static class OnScreen
             return kept.Placed;
 
         // Placing reads the node's pose, so the version read after it is the one that a later move will change.
-        var placed = Placed(area, node);
+        var placed = node.ToWorldBox(area);
         places[index] = (node.PoseVersion, area, placed);
         return placed;
     }
 
-    // Lists the figures and their parts again where the tree has changed since they were last listed.
+    // Lists the figures with their parts, and the opponents, again where the tree has changed since they were last listed.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void KeepParts()
     {
         if (_keptFor.World == Scenes.World && _keptFor.Version == Node.TreeVersion)
             return;
         _keptFor = (Scenes.World, Node.TreeVersion);
+        Scenes.World.GetAll(KeptOpponents);
         Scenes.World.GetAll(KeptFigures);
         for (var i = 0; i < KeptFigures.Count; i++)
         {
@@ -249,23 +248,6 @@ public static class OnScreen
                 KeptPlaces[i].Add((-1, default, default));
             KeptFigures[i].Node.GetAll(KeptColliders[i]);
         }
-    }
-
-    // Through the node's place, turn and scale in the world; an upright rectangle round what that makes of the area.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static Rect Placed(Rect area, Node node)
-    {
-        var matrix = Matrix3x2.CreateScale(node.WorldScale) * Matrix3x2.CreateRotation(float.DegreesToRadians(node.Rotation))
-            * Matrix3x2.CreateTranslation(node.Position);
-        Span<Vector2> corners = [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)];
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in corners)
-        {
-            var point = Vector2.Transform(corner, matrix);
-            (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
-        }
-
-        return new Rect(low, high);
     }
 
     // What a thing covers on the screen now and where its body carries it in the time given, and all between.
