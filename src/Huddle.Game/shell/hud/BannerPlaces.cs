@@ -42,9 +42,12 @@ internal sealed class BannerPlaces : Component
 
     private readonly List<Banner> _banners = [];
 
+    // One search serves every match, since only one stage runs at a time, so that the lists it grows on the first match
+    // are not grown again, as garbage, on every match after it.
+    private static readonly ClearSpot Search = new();
+
     // Kept from one placing to the next, as is the search, so that placing a banner and watching the figures under it
     // leave no garbage.
-    private readonly ClearSpot _search = new();
     private readonly List<Rect> _figures = [];
     private readonly List<Rect> _taken = [];
     private readonly List<Rect> _clearOf = [];
@@ -174,9 +177,9 @@ internal sealed class BannerPlaces : Component
         if (banner.KeepsOff != Props.None)
             OnScreen.AddProps(_clearOf, movingOnly: banner.KeepsOff == Props.Moving);
         var shapes = banner.Shapes;
-        var (shown, at, scale) = _search.Find(banner.Home, shapes, Under(banner.Over));
+        var (shown, at, scale) = Search.Find(banner.Home, shapes, Under(banner.Over));
         if (banner.Over != null && !ClearSpot.IsClear(ClearSpot.Covered(at, shapes[shown].Area, scale), _clearOf))
-            (shown, at, scale) = _search.Find(banner.Home, shapes, _clearOf);
+            (shown, at, scale) = Search.Find(banner.Home, shapes, _clearOf);
         banner.Show(shown);
         (banner.Node.LocalPosition, banner.Node.Scale) = (at, new Vector2(scale));
     }
