@@ -59,10 +59,6 @@ public sealed class SeeThrough(Action<float> clear) : Component
         return false;
     }
 
-    // Touching counts, as it did for a figure's middle on the edge of its reach.
-    private static bool Covers(Node piece, Rect seen)
-    {
-        var widget = Rect.Around(piece.Position, piece.Size);
-        return seen.Min.X <= widget.Max.X && widget.Min.X <= seen.Max.X && seen.Min.Y <= widget.Max.Y && widget.Min.Y <= seen.Max.Y;
-    }
+    // Touching counts, as it did for a figure's middle on the edge of its reach, and as rectangles overlap.
+    private static bool Covers(Node piece, Rect seen) => Rect.Around(piece.Position, piece.Size).Overlaps(seen);
 }
