@@ -14,7 +14,9 @@ public sealed class ToolTests : EngineTest
     [InlineData(4, 3, "3/3")]
     [InlineData(14, 5, "5/5")]
     [InlineData(-2, 3, "-2/3")]
-    public void A_count_against_its_goal_never_reads_past_it(int count, int goal, string shown) =>
+    [InlineData(4, 0, "4")]
+    [InlineData(-2, 0, "-2")]
+    public void A_count_against_its_goal_never_reads_past_it_and_one_without_a_goal_stands_alone(int count, int goal, string shown) =>
         Assert.Equal(shown, Progress.Of(count, goal));
 
     [Fact]

@@ -37,7 +37,7 @@ public sealed class Muncher : Player, IWraps
 
     public void StopMove() => _canMove = false;
 
-    public void ShowPoints() => pointText.Text = MaxPoint == 0 ? $"{Point}" : Progress.Of(Point, MaxPoint);
+    public void ShowPoints() => pointText.Text = Progress.Of(Point, MaxPoint);
 
     public Vector2? WrapFrom(Vector2 position) => Maze.OppositeExit(position, MoveDir) + MoveDir * WrapInset;
 

@@ -69,7 +69,7 @@ public sealed partial class TankController : Player
         set
         {
             field = Scores.Move(field, value);
-            killCountTxt?.Text = maxKillCount == 0 ? $"{field}" : Progress.Of(field, maxKillCount);
+            killCountTxt?.Text = Progress.Of(field, maxKillCount);
         }
     }
 

@@ -84,7 +84,7 @@ public sealed class Cat : Component
     }
 
     private void ShowScore() =>
-        scoreTxt?.Text = Lose ? Out : goal > 0 ? Progress.Of(Score, goal) : $"{Score}";
+        scoreTxt?.Text = Lose ? Out : Progress.Of(Score, goal);
 
     private IEnumerator<Wait> Grab()
     {
