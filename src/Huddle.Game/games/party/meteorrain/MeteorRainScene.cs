@@ -42,11 +42,11 @@ internal static class MeteorRainScene
     public static Picture Preview(Valley valley, Seating seating) => Picture.Painted(MatchPlan.UsualView, painter =>
     {
         valley.Paint(painter);
-        var seats = Spawns(valley, PlayerSlots.Count);
-        foreach (var (slot, spot) in seats.Index())
+        foreach (var (slot, spot) in Spawns(valley, PlayerSlots.Count).Index())
             MeteorRainArt.PaintMeteor(painter, spot.Position + new Vector2(1.2f, 5 + slot * 1.1f), 1.7f);
+        var seats = Spawns(valley, seating.Count(rivals: 0));
         foreach (var slot in seating.Players)
-            MeteorRainArt.PaintDino(painter, Spawns(valley, seating.Count(rivals: 0))[slot].Position, 3.2f, Palette.Of(seating.ColourOf(slot)));
+            MeteorRainArt.PaintDino(painter, seats[slot].Position, 3.2f, Palette.Of(seating.ColourOf(slot)));
     });
 
     private static Spot[] Spawns(Valley valley, int inPlay)
