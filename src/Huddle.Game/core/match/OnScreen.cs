@@ -44,9 +44,9 @@ public static class OnScreen
     {
         var (screen, view) = (Rect.Around(Vector2.Zero, Screen.Size), Camera.Main!.Node.Position);
         KeepParts();
-        foreach (var figure in KeptFigures)
+        for (var i = 0; i < KeptFigures.Count; i++)
         {
-            if (figure.Node.IsActive && screen.Contains(Seen(Area(figure, shown: true), view).Centre))
+            if (KeptFigures[i].Node.IsActive && screen.Contains(Seen(KeptArea(i), view).Centre))
                 return true;
         }
 
@@ -81,7 +81,7 @@ public static class OnScreen
             var figure = KeptFigures[i];
             if (!figure.Node.IsActive)
                 continue;
-            into.Add(Ahead(Seen(Area(figure, KeptSprites[i], KeptPlaces[i], KeptColliders[i], shown: true), view), figure.Node, seconds));
+            into.Add(Ahead(Seen(KeptArea(i), view), figure.Node, seconds));
             if (figure is IHasBody { Body: var body })
             {
                 for (var piece = 0; piece < body.Count; piece++)
@@ -109,10 +109,10 @@ public static class OnScreen
         }
 
         KeepParts();
-        foreach (var figure in KeptFigures)
+        for (var i = 0; i < KeptFigures.Count; i++)
         {
-            if (figure.Node.IsActive && !players.Contains(figure))
-                into.Add(Seen(Area(figure, shown: true), viewAtStart));
+            if (KeptFigures[i].Node.IsActive && !players.Contains(KeptFigures[i]))
+                into.Add(Seen(KeptArea(i), viewAtStart));
         }
 
         foreach (var opponent in KeptOpponents)
@@ -187,6 +187,10 @@ public static class OnScreen
 
         return all;
     }
+
+    // What a kept figure covers, as it shows now, through its kept parts and places.
+    private static Rect KeptArea(int index) =>
+        Area(KeptFigures[index], KeptSprites[index], KeptPlaces[index], KeptColliders[index], shown: true);
 
     private static Rect Pictures(Node thing, bool shown)
     {
