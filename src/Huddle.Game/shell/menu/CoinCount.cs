@@ -9,7 +9,11 @@ internal sealed class CoinCount(Label label) : Component
     private int _shown;
 
     /// <summary>Shows the stored total now, ending any count that is under way.</summary>
-    public void Show() => Stop(Store.GetCount(StoreKeys.Coins));
+    public void Show()
+    {
+        StopRoutines();
+        Write(Store.GetCount(StoreKeys.Coins));
+    }
 
     /// <summary>Counts from what is shown to the stored total while the coins of a burst land, one after another.</summary>
     /// <param name="firstLands">Seconds until the first coin lands.</param>
@@ -30,12 +34,6 @@ internal sealed class CoinCount(Label label) : Component
         }
 
         Write(to);
-    }
-
-    private void Stop(int total)
-    {
-        StopRoutines();
-        Write(total);
     }
 
     // A new text only when the number changes, so that a count allocates no more than it shows.
