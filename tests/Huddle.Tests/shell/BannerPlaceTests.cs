@@ -46,7 +46,7 @@ public sealed class BannerPlaceTests : IDisposable
         foreach (var line in briefing.Children.Single(form => form.Name == "Full briefing").GetAll<Label>().Skip(1))
             Assert.Contains(line.Text.Replace('\n', ' '), said);
         foreach (var thing in FiguresOnScreen().Concat(Props(movingOnly: true)))
-            Assert.False(Covered(card).Overlaps(thing), $"The briefing covers {thing} in scene {scene}.");
+            Assert.False(Drawn.Settled(card).Overlaps(thing), $"The briefing covers {thing} in scene {scene}.");
         foreach (var line in card.GetAll<Label>())
         {
             var size = line.FittedSize * line.Node.WorldScale.Y;
@@ -65,7 +65,7 @@ public sealed class BannerPlaceTests : IDisposable
         // widens the upright rectangle round it.
         Open(scene, players, "ru");
         _driver.Tick();
-        var card = Covered(Assert.Single(Assert.Single(Driver.Showing("Briefing")).Children, form => form.IsActive));
+        var card = Drawn.Settled(Assert.Single(Assert.Single(Driver.Showing("Briefing")).Children, form => form.IsActive));
         var count = Scenes.Canvas.GetAll<Label>().Single(label => label.Node.Parent!.Name == "Countdown place");
         var (place, digit) = (count.Node.Parent!, count.Covers("2"));
         var word = new Rect(place.Position + digit.Min * place.WorldScale, place.Position + digit.Max * place.WorldScale);
@@ -99,7 +99,7 @@ public sealed class BannerPlaceTests : IDisposable
             var covers = count.Covers(count.Text);
             var word = new Rect(place.Position + covers.Min * place.WorldScale, place.Position + covers.Max * place.WorldScale);
             var card = Driver.Showing("Briefing").SelectMany(briefing => briefing.Children).Where(form => form.IsActive);
-            foreach (var thing in FiguresOnScreen().Concat(Props(movingOnly: false)).Concat(card.Select(Covered)))
+            foreach (var thing in FiguresOnScreen().Concat(Props(movingOnly: false)).Concat(card.Select(Drawn.Settled)))
                 Assert.False(word.Overlaps(thing), $"\"{count.Text}\" at {word} covers {thing} in scene {scene}.");
         }
 
@@ -126,7 +126,7 @@ public sealed class BannerPlaceTests : IDisposable
         {
             _driver.Wait(wait);
             var panels = (string[])["Round panel", "Final round", "Round tally"];
-            foreach (var panel in panels.SelectMany(Driver.Showing).Select(Covered))
+            foreach (var panel in panels.SelectMany(Driver.Showing).Select(Drawn.Settled))
             {
                 foreach (var figure in FiguresOnScreen())
                     Assert.False(panel.Overlaps(figure), $"A round's banner covers a figure at {figure} in scene {scene}.");
@@ -152,7 +152,7 @@ public sealed class BannerPlaceTests : IDisposable
         var shown = 0;
         for (var tick = 0; tick < GameManager.SecondsBeforeReset * Clock.TicksPerSecond; tick++, _driver.Tick())
         {
-            var card = Driver.Showing("Round winner").Concat(Driver.Showing("Medal")).Select(Covered).ToList();
+            var card = Driver.Showing("Round winner").Concat(Driver.Showing("Medal")).Select(Drawn.Settled).ToList();
             shown += card.Count > 0 ? 1 : 0;
             var horde = Scenes.World.GetAll<Zombie.ZombieAi>().Where(zombie => zombie.IsLive).Select(zombie => OnScreen.Drawn(zombie.Node.Parent!));
             foreach (var figure in FiguresOnScreen().Concat(horde))
@@ -163,8 +163,6 @@ public sealed class BannerPlaceTests : IDisposable
         Input.SetKey(Key.D, false);
         Assert.True(shown > Clock.TicksPerSecond, "The round's winner hardly showed.");
     }
-
-    private static Rect Covered(Node panel) => Rect.Around(panel.Position, panel.Size * panel.Parent!.WorldScale);
 
     // The players' figures as they stand now, each as much of the screen as its pictures, its shapes and its body take.
     private static List<Rect> FiguresOnScreen()

@@ -20,13 +20,13 @@ public sealed class BannerWatchTests : IDisposable
     {
         Open(scene, players);
         var card = Briefing();
-        var (placed, figure) = (Covered(card), GameManager.instance.Players[0]);
+        var (placed, figure) = (Drawn.Settled(card), GameManager.instance.Players[0]);
 
         figure.Node.Teleport(Camera.Main!.ScreenToWorld(placed.Centre));
         _driver.Tick(3);
         var stands = Seen(OnScreen.Area(figure, shown: true));
         Assert.True(stands.Overlaps(placed), $"The figure at {stands} never came under the briefing at {placed}.");
-        Assert.False(Covered(Briefing()).Overlaps(stands), $"The briefing at {Covered(Briefing())} covers the figure at {stands}.");
+        Assert.False(Drawn.Settled(Briefing()).Overlaps(stands), $"The briefing at {Drawn.Settled(Briefing())} covers the figure at {stands}.");
     }
 
     /// <summary>
@@ -116,8 +116,6 @@ public sealed class BannerWatchTests : IDisposable
     }
 
     private static Node Briefing() => Assert.Single(Assert.Single(Driver.Showing("Briefing")).Children, form => form.IsActive);
-
-    private static Rect Covered(Node panel) => Rect.Around(panel.Position, panel.Size * panel.Parent!.WorldScale);
 
     /// <summary>A figure of no game, which counts as one wherever it joins.</summary>
     private sealed class StandInFigure : Player

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Huddle.Tests;
 
 /// <summary>A lone player's counter that shows a figure shows it in that player's colour, not in some other player's.</summary>
@@ -17,13 +15,9 @@ public sealed class CounterIconTests
         new MatchSetup(game, scene, 1) { Colours = [colour] }.Open(driver);
         var plate = Driver.Showing("Counter").Single(node => node.Children.Any(child => child.Name == "Image"));
         var icon = plate.Children.Single(child => child.Name == "Image").Require<Sprite>().Picture!;
-        using var bitmap = Renderer.Rasterise(icon, 240);
-        int Pixels(PlayerColor of) => bitmap.Pixels.Count(pixel => pixel == Exactly(Palette.Of(of)));
+        var pixels = Drawn.PixelsOf(icon, 240, Palette.Of(colour), Palette.Of(emblem));
 
-        Assert.True(Pixels(colour) > 300, $"The counter shows {Pixels(colour)} pixels of the player's {colour}");
-        Assert.True(Pixels(emblem) < 10, $"The counter shows {Pixels(emblem)} pixels of the {emblem} player's colour");
+        Assert.True(pixels[0] > 300, $"The counter shows {pixels[0]} pixels of the player's {colour}");
+        Assert.True(pixels[1] < 10, $"The counter shows {pixels[1]} pixels of the {emblem} player's colour");
     }
-
-    private static SKColor Exactly(Color colour) =>
-        new((byte)MathF.Round(colour.R * 255), (byte)MathF.Round(colour.G * 255), (byte)MathF.Round(colour.B * 255));
 }

@@ -167,16 +167,14 @@ public sealed class HudTests : StandInMatch
         Driver.Wait(3);
         var panel = ending switch { "win" => Ui.winPanel, "draw" => Ui.drawPanel, _ => Ui.losePanel };
         Assert.True(panel.Active);
-        var bar = Assert.Single(Driver.Showing("Top bar")).Children.Where(piece => piece.IsActive).Select(Box).ToList();
+        var bar = Assert.Single(Driver.Showing("Top bar")).Children.Where(piece => piece.IsActive).Select(Drawn.Box).ToList();
         Assert.NotEmpty(bar);
         var card = panel.Children.Single(child => child.Name == "Card");
         foreach (var node in Tree(card).Where(node => node.IsActive && node.Size != Vector2.Zero))
-            Assert.All(bar, piece => Assert.False(Box(node).Overlaps(piece), $"{node.Name} covers the top bar at {piece}."));
+            Assert.All(bar, piece => Assert.False(Drawn.Box(node).Overlaps(piece), $"{node.Name} covers the top bar at {piece}."));
     }
 
     private static IEnumerable<Node> Tree(Node node) => node.Children.SelectMany(Tree).Prepend(node);
-
-    private static Rect Box(Node node) => Rect.Around(node.Position, node.Size * node.WorldScale);
 
     private void End(string ending)
     {

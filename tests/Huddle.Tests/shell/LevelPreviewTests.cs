@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Huddle.Tests;
 
 /// <summary>A level panel previews whom its scene seats: a lone player's level, that player and the computer's rivals.</summary>
@@ -81,13 +79,5 @@ public sealed class LevelPreviewTests
             Assert.True(table[slot] - usualTable[slot] > 80, $"The table's {chosen[slot]}: {table[slot]} pixels against {usualTable[slot]}");
     }
 
-    private static int[] Count(Picture picture, Color[] colours)
-    {
-        using var bitmap = Renderer.Rasterise(picture, 640);
-        var pixels = bitmap.Pixels;
-        return [.. colours.Select(colour => pixels.Count(pixel => pixel == Exactly(colour)))];
-    }
-
-    private static SKColor Exactly(Color colour) =>
-        new((byte)MathF.Round(colour.R * 255), (byte)MathF.Round(colour.G * 255), (byte)MathF.Round(colour.B * 255));
+    private static int[] Count(Picture picture, Color[] colours) => Drawn.PixelsOf(picture, 640, colours);
 }

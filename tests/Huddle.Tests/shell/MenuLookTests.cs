@@ -21,8 +21,8 @@ public sealed class MenuLookTests
         Assert.NotEmpty(locked);
         foreach (var cell in locked)
         {
-            var stars = cell.achievements.Select(star => Box(star.Node.Parent!)).Aggregate((a, b) => a.Union(b));
-            Assert.All(Lock(cell)!.Children, part => Assert.False(Box(part).Overlaps(stars), $"{cell.gameName}: {part.Name}"));
+            var stars = cell.achievements.Select(star => Drawn.Box(star.Node.Parent!)).Aggregate((a, b) => a.Union(b));
+            Assert.All(Lock(cell)!.Children, part => Assert.False(Drawn.Box(part).Overlaps(stars), $"{cell.gameName}: {part.Name}"));
         }
     }
 
@@ -38,8 +38,8 @@ public sealed class MenuLookTests
             var cell = Scenes.FindAll<GameSelector>().Single(each => each.gameName == game);
             var icon = cell.Node.GetAll<Sprite>().Single(sprite => sprite.Picture == cell.gameIco);
             Assert.Equal(number, cell.selectedCount.Text);
-            Assert.False(Box(cell.selectedCount.Node).Overlaps(Box(icon.Node)), game);
-            Assert.False(Box(cell.selectedCount.Node.Parent!).Overlaps(Box(icon.Node)), game);
+            Assert.False(Drawn.Box(cell.selectedCount.Node).Overlaps(Drawn.Box(icon.Node)), game);
+            Assert.False(Drawn.Box(cell.selectedCount.Node.Parent!).Overlaps(Drawn.Box(icon.Node)), game);
         }
     }
 
@@ -52,7 +52,7 @@ public sealed class MenuLookTests
         foreach (var card in cards)
         {
             var tip = card.Children.Single(child => child.Name == "Tip");
-            var (inner, outer) = (Box(tip), Box(card));
+            var (inner, outer) = (Drawn.Box(tip), Drawn.Box(card));
             Assert.True(inner.Min.Y >= outer.Min.Y && inner.Max.Y <= outer.Max.Y, card.Name);
         }
     }
@@ -85,10 +85,8 @@ public sealed class MenuLookTests
         }
 
         driver.Wait(0.5f);
-        var close = Box(Assert.Single(Driver.Showing("Close")));
+        var close = Drawn.Box(Assert.Single(Driver.Showing("Close")));
         foreach (var bar in (string[])["Coins", "Free coins"])
-            Assert.All(Driver.Showing(bar), part => Assert.False(close.Overlaps(Box(part)), $"{card}: the close button covers {bar}"));
+            Assert.All(Driver.Showing(bar), part => Assert.False(close.Overlaps(Drawn.Box(part)), $"{card}: the close button covers {bar}"));
     }
-
-    private static Rect Box(Node node) => Rect.Around(node.Position, node.Size * node.WorldScale);
 }

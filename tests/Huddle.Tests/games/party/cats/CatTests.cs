@@ -18,21 +18,13 @@ public sealed class CatTests : IDisposable
     public void A_lone_level_s_preview_seats_the_player_and_the_white_cat_and_a_map_all_four(int scene)
     {
         var game = Catalog.Games.Single(one => one.Name == "Cats");
-        int[] Furs(bool alone)
-        {
-            using var bitmap = Renderer.Rasterise(game.Preview(scene, alone ? Seating.Lone : Seating.Table), 640);
-            var pixels = bitmap.Pixels;
-            var colours = Enumerable.Range(0, 4).Select(slot => Palette.Of((PlayerColor)slot)).Append(Color.White);
-            return [.. colours.Select(fur => pixels.Count(pixel => pixel == Exactly(fur)))];
-        }
+        Color[] furs = [.. Enumerable.Range(0, 4).Select(slot => Palette.Of((PlayerColor)slot)), Color.White];
+        int[] Furs(bool alone) => Drawn.PixelsOf(game.Preview(scene, alone ? Seating.Lone : Seating.Table), 640, furs);
 
         var (lone, table) = (Furs(alone: true), Furs(alone: false));
         Assert.All(table[..4], fur => Assert.True(fur > 200, $"A map shows a cat of {fur} pixels"));
         Assert.True(lone[0] > 200 && lone[4] - table[4] > 200, $"Alone: {string.Join(", ", lone)} against {string.Join(", ", table)}");
         Assert.All(lone[1..4], fur => Assert.True(fur < 20, $"A lone level shows a third cat of {fur} pixels"));
-
-        static SkiaSharp.SKColor Exactly(Color colour) =>
-            new((byte)MathF.Round(colour.R * 255), (byte)MathF.Round(colour.G * 255), (byte)MathF.Round(colour.B * 255));
     }
 
     [Fact]

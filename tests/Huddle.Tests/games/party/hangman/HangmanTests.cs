@@ -187,13 +187,13 @@ public sealed class HangmanTests : IDisposable
         Open(players, language: language);
         Tap(language == "en" ? "Q" : "Ъ");
         _driver.Wait(0.7f);
-        var (root, alphabet) = (_game.Node, Box(_game.board.letterBoardContent));
-        var (figure, word) = (Figure(_game.hangMans[0]), Box(_game.board.wordContent));
+        var (root, alphabet) = (_game.Node, Drawn.Box(_game.board.letterBoardContent));
+        var (figure, word) = (Figure(_game.hangMans[0]), Drawn.Box(_game.board.wordContent));
         Assert.All((Rect[])[word, alphabet, .. players == 1 ? [figure] : (Rect[])[]], box => Assert.Equal(0, box.Centre.X, 1f));
-        Assert.False(figure.Overlaps(Box(Driver.Showing("Pause").Single())) || figure.Overlaps(word));
+        Assert.False(figure.Overlaps(Drawn.Box(Driver.Showing("Pause").Single())) || figure.Overlaps(word));
 
         var bubble = Rect.Around(_game.nextTurnText.Node.Parent!.Position, _game.nextTurnText.Node.Parent.Size);
-        var list = Box(root.Children.Single(child => child.Name == "Turns"));
+        var list = Drawn.Box(root.Children.Single(child => child.Name == "Turns"));
         foreach (var (other, name) in ((Rect, string)[])[(bubble, "crow's call"), (list, "list of turns")])
         {
             if (name == "list of turns" && players == 1)
@@ -243,18 +243,18 @@ public sealed class HangmanTests : IDisposable
         Assert.Equal(word.ToUpperInvariant(), string.Concat(cells.Select(cell => cell.letterText.Text)));
         var drawn = Tree(Scenes.Canvas).ToList();
         Assert.True(IsUnder(plate, card) && drawn.IndexOf(plate) > drawn.IndexOf(card), "The word is not on the card.");
-        var (box, cardBox) = (Box(plate).Grown(plate.Require<Slab>().Lip * plate.WorldScale.Y), Box(card));
+        var (box, cardBox) = (Drawn.Box(plate).Grown(plate.Require<Slab>().Lip * plate.WorldScale.Y), Drawn.Box(card));
         Assert.True(cardBox.Contains(box.Min) && cardBox.Contains(box.Max), $"The word at {box} hangs off the card at {cardBox}.");
         var others = Tree(card).Where(node => node.IsActive && !IsUnder(node, plate) && node != plate && node != card
             && (node.Get<Label>() is { IsLive: true, Text: not "" } || node.Get<Button>() != null));
-        Assert.All(others, other => Assert.False(Box(other).Overlaps(box), $"The word covers {other.Name}."));
+        Assert.All(others, other => Assert.False(Drawn.Box(other).Overlaps(box), $"The word covers {other.Name}."));
         var screen = Rect.Around(Vector2.Zero, Screen.Size);
-        Assert.True(screen.Contains(Box(card).Grown(card.Require<Slab>().Lip).Min), "The card's foot is off the screen.");
+        Assert.True(screen.Contains(Drawn.Box(card).Grown(card.Require<Slab>().Lip).Min), "The card's foot is off the screen.");
         Assert.True(cells[0].Node.Size.Y * cells[0].Node.WorldScale.Y >= 40, "The letters are too small to read.");
 
         // The grown card, its heading with it, leaves the dimmed pause button whole.
-        var pause = Box(Assert.Single(Driver.Showing("Pause")));
-        Assert.All(Tree(card).Where(node => node.IsActive), node => Assert.False(Box(node).Overlaps(pause), $"{node.Name} covers the pause button."));
+        var pause = Drawn.Box(Assert.Single(Driver.Showing("Pause")));
+        Assert.All(Tree(card).Where(node => node.IsActive), node => Assert.False(Drawn.Box(node).Overlaps(pause), $"{node.Name} covers the pause button."));
     }
 
     private void Open(int players, string? words = null, PlayerColor[]? colours = null, string? language = null)
@@ -293,13 +293,11 @@ public sealed class HangmanTests : IDisposable
 
     private static bool IsUnder(Node node, Node above) => node.Parent is { } parent && (parent == above || IsUnder(parent, above));
 
-    private static Rect Box(Node node) => Rect.Around(node.Position, node.Size * node.WorldScale);
-
     /// <summary>The frame with the sign and the count under it.</summary>
     private static Rect Figure(Node figure)
     {
         var frame = figure.Children.Single(child => child.Name == "Frame");
-        return figure.Children.Where(child => child.Name is "Name" or "Count").Select(Box)
+        return figure.Children.Where(child => child.Name is "Name" or "Count").Select(Drawn.Box)
             .Aggregate(Rect.Around(frame.Position, frame.Require<Sprite>().Picture!.Bounds.Size * frame.WorldScale), (all, box) => all.Union(box));
     }
 
